@@ -1,0 +1,12 @@
+namespace Mournvale.Content;
+
+/// <summary>The services that live from the start of the program to its end, with the content that they carry.</summary>
+public static class LongLivedServices
+{
+    public static void Start(World world)
+    {
+        Add(new GameConfig());
+
+        void Add(Behaviour service) => world.Persistent.AddAt(0, 0, service);
+    }
+}

@@ -1,0 +1,174 @@
+using SkiaSharp;
+
+namespace Mournvale.Engine;
+
+/// <summary>The strokes that visuals are made of. It works in units with y up, and allocates nothing in steady use.</summary>
+internal sealed class Painter(SpriteCache sprites) : IDisposable
+{
+    private const int MostTints = 512;
+
+    /// <summary>Texels per pixel above which a sprite would shimmer without its smaller copies.</summary>
+    private const float StrongShrink = 2.2f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint shapePaint = new() { StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+
+    public enum Mix { Cover, Add, Stain }
+
+    public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>The pixels that show.</summary>
+    public Rect Viewport { get; set; }
+
+    /// <summary>From the units being drawn in to pixels.</summary>
+    public Matrix3x2 Matrix { get; set; }
+
+    private bool IsUpright => Matrix.M12 == 0 && Matrix.M21 == 0;
+
+    public void Stretch(Sprite sprite, Rect area, Color color, Mix mix)
+    {
+        if (BeginImage(sprite, color, mix) is not { } image)
+            return;
+        float pixelsWide = area.Width * new Vector2(Matrix.M11, Matrix.M12).Length();
+        float pixelsHigh = area.Height * new Vector2(Matrix.M21, Matrix.M22).Length();
+        bool isShrunk = image.Width > pixelsWide * StrongShrink && image.Height > pixelsHigh * StrongShrink;
+        Canvas.DrawImage(image, Flipped(area), isShrunk ? Shrunk : Smooth, imagePaint);
+    }
+
+    public void Tile(Sprite sprite, Rect area, Color color, Mix mix)
+    {
+        if (BeginImage(sprite, color, mix) is not { } image || !Matrix3x2.Invert(Matrix, out var toUnits))
+            return;
+        var seen = Viewport.Transformed(toUnits);
+        var size = sprite.Size;
+        int firstColumn = Math.Max((int)((seen.Left - area.Left) / size.X), 0);
+        int firstRow = Math.Max((int)((area.Top - seen.Top) / size.Y), 0);
+        float right = Math.Min(area.Right, seen.Right) - 0.001f, bottom = Math.Max(area.Bottom, seen.Bottom) + 0.001f;
+
+        // Smoothed edges would let the background through along every seam.
+        imagePaint.IsAntialias = false;
+        for (int row = firstRow; area.Top - row * size.Y > bottom; row++)
+        {
+            for (int column = firstColumn; area.Left + column * size.X < right; column++)
+            {
+                var tile = new Rect(area.Left + column * size.X, Math.Max(area.Top - (row + 1) * size.Y, area.Bottom),
+                    Math.Min(area.Left + (column + 1) * size.X, area.Right), area.Top - row * size.Y);
+                var source = new SKRect(0, 0, image.Width * tile.Width / size.X, image.Height * tile.Height / size.Y);
+                Canvas.DrawImage(image, source, Flipped(tile), Smooth, imagePaint);
+            }
+        }
+    }
+
+    /// <summary>Stretches the middle of a sprite over an area, while its rim keeps its width.</summary>
+    public void Frame(Sprite sprite, Rect area, Color color)
+    {
+        if (BeginImage(sprite, color, Mix.Cover) is not { } image)
+            return;
+        var texels = new Vector2(image.Width, image.Height) / sprite.Size;
+        var rim = Vector2.Round(texels * sprite.Rim);
+        var middle = new SKRectI((int)rim.X, (int)rim.Y, image.Width - (int)rim.X, image.Height - (int)rim.Y);
+        Use(Matrix3x2.CreateScale(Vector2.One / texels) * FlipY * Matrix);
+        Canvas.DrawImageNinePatch(image, middle, Flipped(area.Transformed(Matrix3x2.CreateScale(texels))), SKFilterMode.Linear, imagePaint);
+    }
+
+    public void Box(Rect area, float cornerRadius, Color color, float strokeWidth)
+    {
+        BeginShape(Matrix, color, strokeWidth);
+        shapePaint.IsAntialias = cornerRadius > 0 || strokeWidth > 0 || !IsUpright;
+        Canvas.DrawRoundRect(Plain(area), cornerRadius, cornerRadius, shapePaint);
+    }
+
+    public void Path(SKPath path, Color color, float strokeWidth)
+    {
+        BeginShape(Matrix, color, strokeWidth);
+        Canvas.DrawPath(path, shapePaint);
+    }
+
+    public void Line(Vector2 from, Vector2 to, Color color, float width)
+    {
+        BeginShape(Matrix, color, width);
+        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, shapePaint);
+    }
+
+    /// <summary>Draws glyphs from a point on their baseline; the stroke width is in the glyphs' own measure.</summary>
+    public void Glyphs(SKTextBlob glyphs, Vector2 at, float scale, Color color, float strokeWidth)
+    {
+        BeginShape(Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(at) * Matrix, color, strokeWidth);
+        Canvas.DrawText(glyphs, 0, 0, shapePaint);
+    }
+
+    /// <summary>Until <see cref="End"/>, draws only inside an area.</summary>
+    public void BeginClip(Rect area)
+    {
+        Canvas.Save();
+        Use(Matrix);
+        Canvas.ClipRect(Plain(area), antialias: !IsUpright);
+    }
+
+    /// <summary>Until <see cref="End"/>, draws on a clear sheet over an area, so that a stain has something to cling to.</summary>
+    public void BeginStain(Rect area)
+    {
+        Use(Matrix);
+        Canvas.SaveLayer(Plain(area), null);
+    }
+
+    public void End() => Canvas.Restore();
+
+    public void Dispose()
+    {
+        imagePaint.Dispose();
+        shapePaint.Dispose();
+        ForgetTints();
+    }
+
+    public static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
+
+    private static SKRect Plain(Rect r) => new(r.Left, r.Bottom, r.Right, r.Top);
+
+    private static SKRect Flipped(Rect r) => new(r.Left, -r.Top, r.Right, -r.Bottom);
+
+    private void Use(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    private void BeginShape(in Matrix3x2 matrix, Color color, float strokeWidth)
+    {
+        Use(matrix);
+        shapePaint.Color = ToSkia(color);
+        shapePaint.IsAntialias = true;
+        shapePaint.IsStroke = strokeWidth > 0;
+        shapePaint.StrokeWidth = strokeWidth;
+    }
+
+    private SKImage? BeginImage(Sprite sprite, Color color, Mix mix)
+    {
+        Use(FlipY * Matrix);
+        var tint = ToSkia(color);
+        imagePaint.Color = tint;
+        imagePaint.ColorFilter = TintFilter(tint.WithAlpha(255));
+        imagePaint.IsAntialias = !IsUpright;
+        imagePaint.BlendMode = mix switch { Mix.Add => SKBlendMode.Plus, Mix.Stain => SKBlendMode.SrcATop, _ => SKBlendMode.SrcOver };
+        return sprites[sprite];
+    }
+
+    private SKColorFilter? TintFilter(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return null;
+        if (tints.TryGetValue(tint, out var filter))
+            return filter;
+        if (tints.Count >= MostTints)
+            ForgetTints();
+        return tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in tints.Values)
+            filter.Dispose();
+        tints.Clear();
+    }
+}

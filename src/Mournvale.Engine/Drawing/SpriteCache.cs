@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Mournvale.Engine;
+
+/// <summary>Sprites rasterised for the window's size.</summary>
+internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
+{
+    /// <summary>Small sprites get spare pixels, since they are the ones that turn, swell and are zoomed in on.</summary>
+    private const float SmallSpriteDetail = 1.5f;
+    private const float SmallSpriteArea = 30; // square units
+    private const int LongestSide = 4096; // pixels
+
+    private readonly ConcurrentDictionary<Sprite, SKImage?> images = new();
+
+    /// <summary>Pixels that one unit takes in the window at the usual zoom. A marked change drops every image.</summary>
+    public float PixelsPerUnit
+    {
+        get;
+        set
+        {
+            if (value / field is > 0.8f and < 1.15f)
+                return;
+            field = value;
+            var stale = images.Keys.ToList();
+            Release(stale);
+            Prepare(stale).Wait();
+        }
+    } = DisplaySettings.FirstResolution.Height / Stage.Height;
+
+    /// <summary>The sprite's pixels, or null when its sheet cannot be drawn.</summary>
+    public SKImage? this[Sprite sprite]
+    {
+        get
+        {
+            if (!images.ContainsKey(sprite))
+                Rasterise(sprite.Sheet, sprite.Sheet.Sprites.Where(s => s == sprite || IsSmall(s) && !images.ContainsKey(s)));
+            return images[sprite];
+        }
+    }
+
+    public Task Prepare(SceneAssets assets) => Prepare(assets.Sprites);
+
+    public void KeepOnly(SceneAssets assets) => Release(images.Keys.Except(assets.Sprites));
+
+    public void Dispose() => Release(images.Keys);
+
+    private static bool IsSmall(Sprite sprite) => sprite.Size.X * sprite.Size.Y < SmallSpriteArea;
+
+    private Task Prepare(IEnumerable<Sprite> sprites) => Task.WhenAll(sprites
+        .Where(sprite => !images.ContainsKey(sprite))
+        .GroupBy(sprite => sprite.Sheet)
+        .Select(sheet => Task.Run(() => Rasterise(sheet.Key, sheet))));
+
+    private void Release(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            if (images.TryRemove(sprite, out var image))
+                image?.Dispose();
+        }
+    }
+
+    private void Rasterise(SpriteSheet sheet, IEnumerable<Sprite> sprites)
+    {
+        try
+        {
+            using var svg = new SKSvg();
+            svg.FromSvg(sheet.Source);
+            foreach (var sprite in sprites)
+            {
+                using var picture = svg.CreateRetainedScenePicture(svg.SourceDocument!.GetElementById(sprite.Name));
+                images.TryAdd(sprite, Rasterise(sprite, picture));
+            }
+        }
+        catch (Exception fault)
+        {
+            log.Error($"{sheet.Path} cannot be drawn: {fault.Message}");
+            foreach (var sprite in sprites)
+                images.TryAdd(sprite, null);
+        }
+    }
+
+    private SKImage Rasterise(Sprite sprite, SKPicture? picture)
+    {
+        var wanted = sprite.Size * PixelsPerUnit * sprite.Detail * (IsSmall(sprite) ? SmallSpriteDetail : 1);
+        var pixels = Vector2.Clamp(Vector2.Round(wanted), Vector2.One, new(LongestSide));
+        var scale = pixels / (sprite.Size * Sprite.PixelsPerUnit);
+        var corner = sprite.PlaceOnSheet + new Vector2(sprite.Bounds.Left, -sprite.Bounds.Top) * Sprite.PixelsPerUnit;
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888));
+        surface.Canvas.Scale(scale.X, scale.Y);
+        surface.Canvas.Translate(-corner.X, -corner.Y);
+        if (picture is not null)
+            surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Mournvale.Engine;
+
+/// <summary>A named scene. Every subclass in the game's content is found and offered by itself.</summary>
+public abstract class SceneDefinition(string name)
+{
+    public string Name => name;
+
+    /// <summary>Builds the scene under a dormant root, possibly while the scene before it still runs.</summary>
+    public abstract void Build(SceneObject root);
+
+    /// <summary>A scene made of one function, for tests and tools.</summary>
+    public static SceneDefinition From(string name, Action<SceneObject> build) => new Inline(name, build);
+
+    private sealed class Inline(string name, Action<SceneObject> build) : SceneDefinition(name)
+    {
+        public override void Build(SceneObject root) => build(root);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Mournvale.Engine;
+
+/// <summary>Knows the scenes by name and replaces the running one.</summary>
+public sealed class SceneDirector
+{
+    private readonly World world;
+    private readonly SortedDictionary<string, SceneDefinition> scenes = new(StringComparer.Ordinal);
+    private readonly List<IAssetCache> caches = [];
+    private SceneLoad? pending;
+
+    internal SceneDirector(World world)
+    {
+        this.world = world;
+        Root = world.Root.AddChild("");
+        foreach (var scene in world.Assets.Scenes)
+            Add(scene);
+    }
+
+    /// <summary>Raised with a scene's name when it has taken over.</summary>
+    public event Action<string>? Loaded;
+
+    /// <summary>The parent of the running scene's objects.</summary>
+    public SceneObject Root { get; private set; }
+
+    public string CurrentName => Root.Name;
+    public IEnumerable<string> Names => scenes.Keys;
+
+    public void Add(SceneDefinition scene) => scenes[scene.Name] = scene;
+
+    /// <summary>Registers a cache that is to prepare each scene's art or sound before the scene shows.</summary>
+    public void PrepareWith(IAssetCache cache) => caches.Add(cache);
+
+    public bool Exists(string name) => scenes.ContainsKey(name);
+
+    /// <summary>Replaces the running scene as soon as the new one is prepared: in a rehearsed run, next frame.</summary>
+    public void Load(string name)
+    {
+        if (pending is not { IsActivated: true } || pending.Root.Name != name)
+            BeginLoad(name)?.Activate();
+    }
+
+    /// <summary>Starts preparing a scene and holds it until it is activated. An unknown name is an error.</summary>
+    public SceneLoad? BeginLoad(string name)
+    {
+        if (!scenes.TryGetValue(name, out var scene))
+        {
+            world.Log.Error($"Missing scene {name}");
+            return null;
+        }
+
+        var root = new SceneObject(name);
+        var assets = new SceneAssets();
+        try
+        {
+            scene.Build(root);
+            assets.Gather(root);
+            assets.Gather(world.Persistent);
+        }
+        catch (Exception fault)
+        {
+            world.Report(fault, $"Building {name}");
+        }
+        return pending = new(root, assets, Task.WhenAll(caches.Select(cache => cache.Prepare(assets))));
+    }
+
+    internal void SwitchIfDue()
+    {
+        if (pending is not { IsActivated: true, IsPrepared: true } load)
+            return;
+        pending = null;
+        load.AwaitPreparation();
+
+        Root.Destroy();
+        world.Pool.Clear();
+        world.BuryDestroyed();
+        world.Physics.RestoreLayerCollisions();
+        foreach (var cache in caches)
+            cache.KeepOnly(load.Assets);
+
+        Root = load.Root;
+        load.IsDone = true;
+        world.Log.Info($"Loaded scene {CurrentName}");
+        world.Clock.OweStep();
+        Root.SetParent(world.Root);
+        Loaded?.Invoke(CurrentName);
+    }
+}
