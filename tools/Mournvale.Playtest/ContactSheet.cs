@@ -5,20 +5,13 @@ public static class ContactSheet
 {
     private const float Margin = 0.5f; // units
 
-    public static void Save(SpriteSheet sheet, string path)
+    public static void Save(World world, SpriteSheet sheet, string path)
     {
-        var folder = Directory.CreateTempSubdirectory("mournvale-");
-        using (var world = new World(Assets.Folder, new(folder.FullName)))
-        using (var photographer = new Photographer(world))
-        {
-            world.Scenes.Add(SceneDefinition.From(sheet.Path, root => LayOut(sheet, root)));
-            world.Scenes.Load(sheet.Path);
-            world.Advance(0);
-            photographer.Save(path, 1920, 1080);
-            foreach (string error in world.Log.Errors)
-                Console.Error.WriteLine(error);
-        }
-        folder.Delete(recursive: true);
+        using var photographer = new Photographer(world);
+        world.Scenes.Add(SceneDefinition.From(sheet.Path, root => LayOut(sheet, root)));
+        world.Scenes.Load(sheet.Path);
+        world.Advance(0);
+        photographer.Save(path, 1920, 1080);
     }
 
     private static void LayOut(SpriteSheet sheet, SceneObject root)

@@ -3,37 +3,58 @@ namespace Mournvale.Playtest;
 /// <summary>The command line of playtest.</summary>
 public static class Program
 {
-    public static int Main(string[] args)
+    private const string Usage = """
+        playtest scenes
+        playtest sheet SHEET.svg PICTURE.png
+        playtest run SCENE [--route FILE | --monkey SEED] [--mode story|goldfish|speedrun|reality] [--seed N]
+                           [--frames N] [--data-dir DIR] [--draw] [--shots DIR [--every SECONDS]] [--size WxH]
+                           [--wav FILE] [--window [--hands keyboard|gamepad]] [--trace]
+        """;
+
+    public static int Main(string[] args) => StartupException.Guard("playtest", () => args switch
     {
-        string? Option(string name) => Array.IndexOf(args, name) is >= 0 and var at ? args[at + 1] : null;
+        ["scenes"] => Print(string.Join('\n', Assets.Folder.Scenes.Select(scene => scene.Name).Order(StringComparer.Ordinal))),
+        ["sheet", var sheet, var picture] => InWorld(null, 0, world => ContactSheet.Save(world, Assets.Sheet(sheet), picture)),
+        ["run", [not '-', ..] scene, .. var options] => Run(new(scene, options)),
+        [] or [.., "--help"] => Print(Usage),
+        _ => throw new StartupException($"cannot make sense of '{string.Join(' ', args)}' (see --help)"),
+    });
 
-        if (args is ["sheet", var path, var png])
-        {
-            ContactSheet.Save(Assets.Sheet(path), png);
-            return 0;
-        }
+    private static int Print(string text)
+    {
+        Console.WriteLine(text);
+        return 0;
+    }
 
-        string folder = Option("--data-dir") ?? Directory.CreateTempSubdirectory("mournvale-").FullName;
-        using var world = Launch.CreateWorld(new(Directory.CreateDirectory(folder).FullName));
-        if (args is not ["run", var scene, ..])
-        {
-            Console.WriteLine(string.Join('\n', world.Scenes.Names));
-            return 0;
-        }
+    private static int Run(RunOptions options)
+    {
+        Report? report = null;
+        int exitCode = InWorld(options.DataFolder, options.Seed, world => report = new PlayRun(world, options).Play());
+        Console.WriteLine(report!.ToJson());
+        return exitCode;
+    }
 
-        using var camera = Option("--shots") is null ? null : new Photographer(world);
-        int every = (int)(float.Parse(Option("--every") ?? "2") * 60);
-        int frames = int.Parse(Option("--frames") ?? (Option("--route") is null ? "600" : "200000"));
-        using var hands = (Option("--route") is { } route ? Route.Load(route).Play(world) : Enumerable.Repeat(0, frames)).GetEnumerator();
-        Launch.Open(world, scene);
-        for (int frame = 1; frame <= frames && hands.MoveNext(); frame++)
+    /// <summary>Does some work in a world of its own, prints that world's errors and returns the exit code.</summary>
+    private static int InWorld(string? dataFolder, int seed, Action<World> work)
+    {
+        string folder = DataFolder.Make(dataFolder ?? Path.Combine(Path.GetTempPath(), $"mournvale-{Guid.NewGuid():N}"));
+        try
         {
-            world.Advance(1 / 60f);
-            if (frame % every == 0)
-                camera?.Save(Path.Combine(Option("--shots")!, $"{frame:00000}.png"));
+            var world = Launch.CreateWorld(new(folder) { Seed = seed });
+            using (world)
+                work(world);
+            foreach (string error in world.Log.Errors)
+                Console.Error.WriteLine(error);
+            return Math.Sign(world.Log.Errors.Count);
         }
-        Console.WriteLine($"scene {world.Scenes.CurrentName}, frame {world.Clock.Frame}, hero {world.Find<PlatformCharacter>()?.Position}");
-        Console.WriteLine(string.Join('\n', world.Log.Errors));
-        return Math.Sign(world.Log.Errors.Count);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException(e.Message);
+        }
+        finally
+        {
+            if (dataFolder is null)
+                Directory.Delete(folder, recursive: true);
+        }
     }
 }

@@ -1,9 +1,9 @@
+using static Mournvale.Tests.Yard;
+
 namespace Mournvale.Tests;
 
 public class PlatformCharacterTests
 {
-    private const float StandingY = 0.76f;
-
     private PlatformCharacter figure = null!;
 
     private Vector2 Place => figure.Position;
@@ -13,7 +13,7 @@ public class PlatformCharacterTests
     [InlineData(2, 11.3f)]
     public void JumpsReachAsFarAsLevelsAssume(int jumps, float reach)
     {
-        using var rig = Yard(root => Solid(root, new(-50, -1, 50, 0)));
+        using var rig = Open(root => Solid(root, new(-50, -1, 50, 0)));
         rig.Play(0.3f, Button.Right);
         float start = Place.X, highest = 0;
 
@@ -33,7 +33,7 @@ public class PlatformCharacterTests
     [Fact]
     public void ATapJumpsLowerThanAHold()
     {
-        using var rig = Yard(root => Solid(root, new(-5, -1, 5, 0)));
+        using var rig = Open(root => Solid(root, new(-5, -1, 5, 0)));
         rig.Tap(Button.Action).Until(() => figure.Controller.Speed.Y < 0);
         Assert.InRange(Place.Y - StandingY, 0.8f, 1.8f);
     }
@@ -43,7 +43,7 @@ public class PlatformCharacterTests
     [InlineData(10, false)]
     public void AJumpCountsJustAfterTheLedge(int lateFrames, bool counts)
     {
-        using var rig = Yard(root => Solid(root, new(-5, -1, 2, 0)));
+        using var rig = Open(root => Solid(root, new(-5, -1, 2, 0)));
         figure.Parameters.NumberOfJumps = 1;
         rig.Until(() => !figure.Controller.IsGrounded, Button.Right);
         rig.Frames(lateFrames).Frames(2, Button.Action);
@@ -53,7 +53,7 @@ public class PlatformCharacterTests
     [Fact]
     public void AJumpPressedJustBeforeLandingIsKept()
     {
-        using var rig = Yard(root => Solid(root, new(-5, -1, 5, 0)));
+        using var rig = Open(root => Solid(root, new(-5, -1, 5, 0)));
         figure.Parameters.NumberOfJumps = 1;
         rig.Play(0.6f, Button.Action).Until(() => Place.Y < 1.6f);
         rig.Play(0.3f, Button.Action);
@@ -63,7 +63,7 @@ public class PlatformCharacterTests
     [Fact]
     public void FeetStayOnSlopesAndSeamsUntilAWall()
     {
-        using var rig = Yard(root =>
+        using var rig = Open(root =>
         {
             Solid(root, new(-5, -1, 3, 0));
             root.AddAt(0, 0, new Collider(new(3, 0), new(7, 3), new(12, 0)) { Layer = PhysicsLayer.Platforms });
@@ -84,7 +84,7 @@ public class PlatformCharacterTests
     [Fact]
     public void AOneWayPlatformIsOpenFromBelow()
     {
-        using var rig = Yard(root =>
+        using var rig = Open(root =>
         {
             Solid(root, new(-5, -1, 5, 0));
             Solid(root, new(-2, 2, 2, 2.3f)).Layer = PhysicsLayer.OneWayPlatforms;
@@ -100,7 +100,7 @@ public class PlatformCharacterTests
     public void ARiderIsDrawnStillOnAMovingPlatform(float dx, float dy, float turn)
     {
         SceneObject platform = null!;
-        using var rig = Yard(root => platform = Solid(root, new(-3, -0.5f, 3, 0)).Owner);
+        using var rig = Open(root => platform = Solid(root, new(-3, -0.5f, 3, 0)).Owner);
         platform.GlideBy(new(dx, dy), new Timing(2, Ease.OutQuad));
         platform.TurnBy(turn, new Timing(2, Ease.Linear));
 
@@ -118,7 +118,7 @@ public class PlatformCharacterTests
     [Fact]
     public void ASolidSwitchedOnAroundHimSetsHimFree()
     {
-        using var rig = Yard(root => Solid(root, new(-9, -1, 9, 0)));
+        using var rig = Open(root => Solid(root, new(-9, -1, 9, 0)));
         var block = Solid(rig.Root, new(-3, 0, 1, 6));
         rig.Play(0.2f);
         Assert.False(block.Overlaps(figure.Controller.Box));
@@ -128,7 +128,7 @@ public class PlatformCharacterTests
     [Fact]
     public void ASteadyWalkIsDrawnEvenly()
     {
-        using var rig = Yard(root => Solid(root, new(-5, -1, 50, 0)));
+        using var rig = Open(root => Solid(root, new(-5, -1, 50, 0)));
         rig.Play(0.5f, Button.Right);
         for (int frame = 0; frame < 30; frame++)
         {
@@ -138,27 +138,9 @@ public class PlatformCharacterTests
         }
     }
 
-    private static Collider Solid(SceneObject root, Rect area) =>
-        root.AddAt(0, 0, new Collider(Collider.Box(area)) { Layer = PhysicsLayer.Platforms });
-
-    private Rig Yard(Action<SceneObject> buildGround) => Rig.Engine(root =>
+    private Rig Open(Action<SceneObject> buildGround) => Rig.Engine(root =>
     {
         buildGround(root);
-        var body = root.AddChild("Figure", 0, StandingY);
-        body.Add(new PlatformController(0.8f, 1.5f));
-        figure = body.Add(new PlatformCharacter());
-        body.Add(new Steering(figure));
+        figure = Figure(root);
     }).Frames(3);
-
-    private sealed class Steering(PlatformCharacter figure) : Behaviour
-    {
-        protected override void OnFrame()
-        {
-            figure.SetHorizontalMove(Input.Horizontal);
-            if (Input.WasPressed(Button.Action))
-                figure.JumpStart();
-            if (Input.WasReleased(Button.Action))
-                figure.JumpStop();
-        }
-    }
 }

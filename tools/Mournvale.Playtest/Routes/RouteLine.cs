@@ -1,0 +1,15 @@
+namespace Mournvale.Playtest;
+
+/// <summary>One line of a route.</summary>
+public abstract record RouteLine
+{
+    /// <summary>The file, the line number and the words as they were written.</summary>
+    public string Source { get; init; } = "";
+
+    /// <summary>Holds some buttons and taps others, for some frames or until a condition holds within them.</summary>
+    public sealed record Press(int Frames, Button[] Held, Button[] Tapped, Func<Watcher, bool>? Until) : RouteLine;
+
+    public sealed record Click(Vector2 StagePosition) : RouteLine;
+
+    public sealed record Typing(string Characters) : RouteLine;
+}

@@ -1,0 +1,76 @@
+namespace Mournvale.Playtest;
+
+/// <summary>Plays a route a frame at a time: call <see cref="Step"/>, advance the world, and repeat.</summary>
+public sealed class RoutePlayer
+{
+    private const int TapPeriod = 8; // frames
+    private const int TapLength = 2; // frames
+
+    private readonly IHands hands;
+    private readonly IEnumerator<RouteLine> frames;
+
+    public RoutePlayer(IEnumerable<RouteLine> lines, World world, IHands? hands = null)
+    {
+        this.hands = hands ?? new DirectHands(world.Input);
+        Watcher = new(world);
+        frames = Play(lines).GetEnumerator();
+    }
+
+    public event Action<RouteLine>? LineEnded;
+
+    public Watcher Watcher { get; }
+
+    /// <summary>Sets the hands for the next frame. False once the route is over, or a line has timed out.</summary>
+    public bool Step()
+    {
+        Watcher.Look();
+        if (frames.MoveNext())
+            return true;
+        Hold([]);
+        return false;
+    }
+
+    private IEnumerable<RouteLine> Play(IEnumerable<RouteLine> lines)
+    {
+        foreach (var line in lines)
+        {
+            for (int frame = 0; Act(line, frame); frame++)
+                yield return line;
+            LineEnded?.Invoke(line);
+            if (line is RouteLine.Press { Until: { } holds } && !holds(Watcher))
+            {
+                Watcher.World.Log.Error(
+                    $"Timed out in {Watcher.World.Scenes.CurrentName} with the hero at {Watcher.LastPlace:0.00}: {line.Source}");
+                yield break;
+            }
+        }
+    }
+
+    /// <summary>Does what a line asks for in one of its frames; false when it has no such frame.</summary>
+    private bool Act(RouteLine line, int frame)
+    {
+        switch (line)
+        {
+            case RouteLine.Press press when frame < press.Frames && press.Until?.Invoke(Watcher) != true:
+                // A tap begins with the button up, so that it is a fresh press whatever the line before held.
+                Hold(press.Held, frame % TapPeriod is > 0 and <= TapLength ? press.Tapped : []);
+                return true;
+            case RouteLine.Click click when frame < 3:
+                hands.Point(click.StagePosition);
+                Hold(frame == 1 ? [Button.Pointer] : []);
+                return true;
+            case RouteLine.Typing typing when frame < typing.Characters.Length:
+                Hold([]);
+                hands.Type(typing.Characters[frame]);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void Hold(ReadOnlySpan<Button> held, ReadOnlySpan<Button> tapped = default)
+    {
+        for (var button = Button.Left; button <= Button.Pointer; button++)
+            hands.Set(button, held.Contains(button) || tapped.Contains(button));
+    }
+}

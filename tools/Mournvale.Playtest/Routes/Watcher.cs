@@ -1,0 +1,43 @@
+namespace Mournvale.Playtest;
+
+/// <summary>What a player can see of a world. It only looks, and never changes anything.</summary>
+public sealed class Watcher(World world)
+{
+    private const float FaintestReadable = 0.5f; // opacity
+
+    private bool wasDead;
+
+    public World World => world;
+    public PlatformCharacter? Hero { get; private set; }
+
+    /// <summary>Where the hero was last seen, in this scene or an earlier one.</summary>
+    public Vector2? LastPlace { get; private set; }
+
+    public int Deaths { get; private set; }
+
+    public bool IsHeroFree => Hero is { IsDead: false, IsOn: true };
+
+    /// <summary>Catches up with the frame that was just played.</summary>
+    public void Look()
+    {
+        if (Hero is not { Owner.IsRunning: true })
+            Hero = world.Find<PlatformCharacter>();
+        LastPlace = Hero?.Position ?? LastPlace;
+        bool isDead = Hero is { IsDead: true };
+        if (isDead && !wasDead)
+            Deaths++;
+        wasDead = isDead;
+    }
+
+    /// <summary>Whether a label with these words in it can be read.</summary>
+    public bool Shows(string words) => world.FindAll<Label>().Exists(label =>
+        label.IsOn && label.Alpha * Opacity(label.Owner) >= FaintestReadable
+        && Markup.Strip(label.Text).Contains(words, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Of the running objects of that name, the one nearest to the hero.</summary>
+    public SceneObject? Nearest(string name) => world.Scenes.Root.Descendants()
+        .Where(o => o.IsRunning && o.Name == name)
+        .MinBy(o => Vector2.Distance(o.Position, LastPlace ?? default));
+
+    private static float Opacity(SceneObject? o) => o is null ? 1 : o.Opacity * Opacity(o.Parent);
+}

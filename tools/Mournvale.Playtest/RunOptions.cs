@@ -1,0 +1,47 @@
+namespace Mournvale.Playtest;
+
+/// <summary>What "playtest run" was asked to do.</summary>
+public sealed class RunOptions
+{
+    private const int IdleFrames = 600;
+    private const int MonkeyFrames = 3600;
+    private const float DefaultShotInterval = 2; // seconds
+
+    public RunOptions(string scene, ReadOnlySpan<string> words)
+    {
+        var line = new CommandLine(words,
+            ["--route", "--monkey", "--seed", "--frames", "--data-dir", "--shots", "--every", "--size"],
+            ["--trace"]);
+        if (line.Has("--route") && line.Has("--monkey"))
+            throw new StartupException("give --route or --monkey, not both");
+
+        var (route, monkey) = (line.Text("--route"), line.Number("--monkey", int.MinValue));
+        Scene = scene;
+        Frames = line.Number("--frames", 1) ?? (route is not null ? int.MaxValue : monkey is null ? IdleFrames : MonkeyFrames);
+        Lines = route is not null ? Route.Load(route).Lines
+            : monkey is { } seed ? Monkey.Lines(seed)
+            : [new RouteLine.Press(Frames, [], [], null)];
+        Seed = line.Number("--seed", int.MinValue) ?? 0;
+        DataFolder = line.Text("--data-dir");
+        ShotFolder = line.Text("--shots");
+        FramesPerShot = Math.Max((int)MathF.Round((line.Number("--every", 0f) ?? DefaultShotInterval) / PlayRun.FrameSeconds), 1);
+        Size = line.Text("--size") is { } size ? ReadSize(size) : DisplaySettings.FirstResolution;
+        IsTraced = line.Has("--trace");
+    }
+
+    public string Scene { get; }
+    public IEnumerable<RouteLine> Lines { get; }
+    public int Frames { get; }
+    public int Seed { get; }
+    public string? DataFolder { get; }
+    public string? ShotFolder { get; }
+    public int FramesPerShot { get; }
+    public Resolution Size { get; }
+    public bool IsTraced { get; }
+
+    private static Resolution ReadSize(string text) =>
+        text.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)
+        && width is >= 16 and <= 8192 && height is >= 16 and <= 8192
+            ? new(width, height)
+            : throw new StartupException($"--size needs WIDTHxHEIGHT, such as 800x450, not '{text}'");
+}
