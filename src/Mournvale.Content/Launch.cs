@@ -13,6 +13,12 @@ public static class Launch
         return world;
     }
 
-    /// <summary>Opens the first scene of the run.</summary>
-    public static void Open(World world, string scene) => world.Scenes.Load(scene);
+    /// <summary>Opens the first scene of the run. Any but the splash skips the menus, and so gets a fresh slot.</summary>
+    public static void Open(World world, string scene)
+    {
+        world.MakeCurrent();
+        if (scene != FirstScene && KovDataManager.Instance.currentSaveDataId == KovDataManager.NoSlot)
+            KovDataManager.Instance.StartFreshSlot();
+        world.Scenes.Load(scene);
+    }
 }

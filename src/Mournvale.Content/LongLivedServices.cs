@@ -6,6 +6,8 @@ public static class LongLivedServices
     public static void Start(World world)
     {
         Add(new GameConfig());
+        NoticeSlip.AddTo(world.Persistent);
+        Add(new KovDataManager());
 
         void Add(Behaviour service) => world.Persistent.AddAt(0, 0, service);
     }
