@@ -8,6 +8,10 @@ public static class LongLivedServices
         Add(new GameConfig());
         NoticeSlip.AddTo(world.Persistent);
         Add(new KovDataManager());
+        Add(new KovGameManager());
+        Add(new KovInputManager());
+        Add(new KovControllerManager());
+        Add(new BGMusicManager { audioPaused = Assets.Music("Music/pause.score") });
 
         void Add(Behaviour service) => world.Persistent.AddAt(0, 0, service);
     }

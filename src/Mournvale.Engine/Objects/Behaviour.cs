@@ -5,7 +5,6 @@ namespace Mournvale.Engine;
 /// <summary>A piece of logic or looks on a scene object, called by the world through its hooks.</summary>
 public abstract class Behaviour
 {
-    private bool isCreated;
     private bool isBuried;
 
     public SceneObject Owner { get; private set; } = null!;
@@ -31,6 +30,7 @@ public abstract class Behaviour
     /// <summary>The owner's world position.</summary>
     public Vector2 Position { get => Owner.Position; set => Owner.Position = value; }
 
+    internal bool IsCreated { get; private set; }
     internal bool HasHadFirstFrame { get; private set; }
     internal int EnlistedHooks { get; set; }
 
@@ -82,9 +82,9 @@ public abstract class Behaviour
         {
             StopRoutines();
         }
-        else if (!isCreated)
+        else if (!IsCreated)
         {
-            isCreated = true;
+            IsCreated = true;
             Call(Hook.Create);
         }
 
@@ -107,7 +107,7 @@ public abstract class Behaviour
 
     internal void Bury()
     {
-        if (!isCreated || isBuried)
+        if (!IsCreated || isBuried)
             return;
         isBuried = true;
         Call(Hook.Destroy);

@@ -113,14 +113,14 @@ public class PlatformCharacter : Behaviour
     {
         UpdateAnimator();
         JustStartedJumping = false;
-        if (!IsDead && HorizontalMove != 0 && HorizontalMove > 0 != IsFacingRight)
-            Flip();
     }
 
     protected override void OnPhysicsStep()
     {
         if (IsDead)
             return;
+        if (HorizontalMove != 0 && HorizontalMove > 0 != IsFacingRight)
+            Flip();
         if (Controller.IsGrounded && Controller.Speed.Y <= 0)
             (groundedAt, JumpsLeft, IsJumping, IsDoubleJumping) = (Clock.Time, Parameters.NumberOfJumps, false, false);
         if (Clock.Time - jumpWantedAt <= EarlyJumpGrace + Clock.Delta)

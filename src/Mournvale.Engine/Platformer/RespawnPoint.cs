@@ -20,7 +20,8 @@ public class RespawnPoint : Behaviour
         {
             try
             {
-                if (listener is not Behaviour { Exists: false })
+                // One that has never run is still as it was built.
+                if (listener is not (Behaviour { Exists: false } or Behaviour { IsCreated: false }))
                     listener.OnPlayerRespawn(this, player);
             }
             catch (Exception fault)

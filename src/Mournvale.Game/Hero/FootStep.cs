@@ -1,0 +1,4 @@
+namespace Mournvale.Game;
+
+// Stand-in.
+public sealed class FootStep;

@@ -1,0 +1,46 @@
+namespace Mournvale.Game;
+
+// The hero's side of a death and a respawn.
+public sealed partial class PellCharacter
+{
+    private const float HazardTruce = 0.5f; // seconds in which hazards pass through him after a hit
+
+    /// <summary>Where the dead head appears.</summary>
+    public SceneObject? HeadPosition;
+
+    public bool isKilled => IsDead;
+
+    /// <summary>The only way he dies.</summary>
+    public void TakeDamage(Obstacle obstacle)
+    {
+        if (isKilled)
+            return;
+        Effects.Play(HitSound);
+        Run(ResetLayerCollisionCo(HazardTruce));
+        KovLevelManager.InstanceKov.KillPlayer(obstacle);
+    }
+
+    public override void Kill()
+    {
+        if (isKilled)
+            return;
+        CharacterDialogue.Instance?.ResetPlay();
+        checkpointEffect?.StopPlay();
+        checkpointGoldfishEffect?.StopPlay();
+        base.Kill();
+        SetShown(false);
+    }
+
+    public override void RespawnAt(SceneObject spawnPoint)
+    {
+        base.RespawnAt(spawnPoint);
+        footStep = footStepDefault;
+        Show();
+    }
+
+    public void RespawnAt(SceneObject spawnPoint, bool isFacingRightOnSpawn)
+    {
+        RespawnAt(spawnPoint);
+        Face(isFacingRightOnSpawn);
+    }
+}
