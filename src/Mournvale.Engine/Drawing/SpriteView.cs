@@ -11,13 +11,18 @@ public sealed class SpriteView(Sprite? sprite) : Visual
     /// <summary>Repeats the sprite over <see cref="Area"/> from its top left corner.</summary>
     public bool IsTiled { get; set; }
 
+    /// <summary>Scales the sprite in proportion, to the largest size that fits in the middle of <see cref="Area"/>.</summary>
+    public bool IsFitted { get; set; }
+
     /// <summary>Adds its light to what lies behind instead of covering it.</summary>
     public bool IsGlow { get; set; }
 
     /// <summary>When set, the sprite shows only where that other sprite is drawn, like a stain on it.</summary>
     public SpriteView? ConfinedTo { get; set; }
 
-    public override Rect LocalBounds => Area ?? Sprite?.Bounds ?? default;
+    public override Rect LocalBounds => IsFitted && Area is { } box && Sprite is { Size: var size }
+        ? Rect.Around(box.Center, size * Math.Min(box.Width / size.X, box.Height / size.Y))
+        : Area ?? Sprite?.Bounds ?? default;
 
     internal override void Draw(Painter painter, Color color)
     {
@@ -44,7 +49,7 @@ public sealed class SpriteView(Sprite? sprite) : Visual
             return;
         if (IsTiled)
             painter.Tile(Sprite, LocalBounds, color, mix);
-        else if (Area is { } area && Sprite.Rim > 0)
+        else if (Area is { } area && Sprite.Rim > 0 && !IsFitted)
             painter.Frame(Sprite, area, color);
         else
             painter.Stretch(Sprite, LocalBounds, color, mix);
