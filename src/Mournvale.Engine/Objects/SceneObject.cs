@@ -52,6 +52,21 @@ public sealed partial class SceneObject(string name)
         return behaviour;
     }
 
+    /// <summary>Takes a behaviour off again while the object is still being built.</summary>
+    public void Remove(Behaviour behaviour)
+    {
+        if (IsRunning)
+            throw new InvalidOperationException($"{behaviour} has started, and can only be disabled.");
+        behaviours.Remove(behaviour);
+    }
+
+    /// <summary>Switches the object off and on, so that its animation and its particles start over.</summary>
+    public void Restart()
+    {
+        Active = false;
+        Active = true;
+    }
+
     /// <summary>Moves the object under another, keeping its local pose or, if asked, its place in the world.</summary>
     public void SetParent(SceneObject parent, bool keepWorldPose = false)
     {

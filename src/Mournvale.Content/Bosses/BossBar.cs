@@ -1,0 +1,52 @@
+namespace Mournvale.Content;
+
+/// <summary>The boss bar: a length of red tape on a paper strip along the bottom of the screen.</summary>
+public static class BossBar
+{
+    private const float Length = 9; // units
+    private const float Thickness = 0.34f; // units
+    private const float Y = -4.72f; // on the screen's stage
+    private const float TwinGap = 0.7f; // units
+
+    private static readonly SpriteSheet Art = Assets.Sheet("Bosses/boss-bar.svg");
+
+    /// <summary>To be placed in the middle of the screen.</summary>
+    public static readonly Template<HealthBarBoss> Template = new("BossBar", bar => bar.Add(new HealthBarBoss
+    {
+        bars =
+        [
+            Single(bar, "Vuzerer, Floor Manager", Art["vuzerer"]),
+            Twin(bar, "Voderudur", "Daziravuz"),
+            Single(bar, "Vivar"),
+            Single(bar, "Duzovado"),
+            Single(bar, "Zirazudo"),
+        ],
+    }));
+
+    private static HealthBarBossBar Single(SceneObject bar, string name, Sprite? face = null)
+    {
+        var layout = bar.AddChild(name, -Length / 2, Y);
+        var (white, red) = Strip(layout, name, Length);
+        var icon = face is null ? null : layout.AddSprite(face, Length, 0.04f).Sways(5, 1.6f);
+        return layout.Add(new HealthBarBossBar { whiteBar = white, redBar = red, icon = icon });
+    }
+
+    private static HealthBarBossBarTwin Twin(SceneObject bar, string first, string second)
+    {
+        const float Half = (Length - TwinGap) / 2;
+        var layout = bar.AddChild("Twins", -Length / 2, Y);
+        var (white, red) = Strip(layout, first, Half);
+        var (white2, red2) = Strip(layout.AddChild(second, Half + TwinGap), second, Half);
+        return layout.Add(new HealthBarBossBarTwin { whiteBar = white, redBar = red, whiteBar2 = white2, redBar2 = red2 });
+    }
+
+    private static (SceneObject White, SceneObject Red) Strip(SceneObject layout, string name, float length)
+    {
+        Rect groove = new(0, -Thickness / 2, length, Thickness / 2);
+        layout.AddAt(0, 0, new SpriteView(Art["paper"]) { Area = groove.Grown(0.2f) with { Top = 0.82f } });
+        layout.AddAt(length / 2, 0.47f, new Label(Fonts.Title, 0.42f, name) { Color = Palette.Ink });
+        layout.AddAt(0, 0, new BoxView(groove.Grown(0.04f)) { Color = Palette.Ink, CornerRadius = 0.06f });
+        return (layout.AddAt(0, 0, new BoxView(groove) { Color = Palette.Bone }).Owner,
+            layout.AddAt(0, 0, new SpriteView(Art["tape"]) { Area = groove }).Owner);
+    }
+}
