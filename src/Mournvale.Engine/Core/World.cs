@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Mournvale.Engine;
 
 /// <summary>One run of a game: its objects, its clock and its services, advanced a frame at a time.</summary>
-public sealed class World : IDisposable
+public sealed partial class World : IDisposable
 {
     [ThreadStatic]
     private static World? current;
@@ -12,6 +12,7 @@ public sealed class World : IDisposable
     private readonly Dictionary<Type, Behaviour> published = [];
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly List<SceneObject> doomed = [];
+    private Timeline timeline;
 
     public World(AssetFolder assets, WorldOptions options)
     {
@@ -19,7 +20,7 @@ public sealed class World : IDisposable
         Options = options;
         Assets = assets;
         Log = new(Path.Combine(DataFolder, "mournvale.log"));
-        Clock = new(options.IsLive ? () => DateTime.UtcNow : null);
+        timeline = new(new(options.IsLive ? () => DateTime.UtcNow : null));
         Chance = new(options.Seed);
         Settings = new(Path.Combine(DataFolder, "settings.json"), Log);
         Display = new(Settings);
@@ -38,7 +39,7 @@ public sealed class World : IDisposable
     public string DataFolder => Options.DataFolder;
     public AssetFolder Assets { get; }
     public Log Log { get; }
-    public Clock Clock { get; }
+    public Clock Clock => timeline.Clock;
     public Chance Chance { get; }
     public StoredSettings Settings { get; }
     public DisplaySettings Display { get; }
@@ -56,18 +57,21 @@ public sealed class World : IDisposable
     public bool IsQuitting { get; private set; }
 
     internal SceneObject Root { get; }
-    internal HookRunner Hooks { get; } = new();
-    internal RoutineRunner Routines { get; } = new();
-    internal TweenRunner Tweens { get; } = new();
+    internal HookRunner Hooks => timeline.Hooks;
+    internal RoutineRunner Routines => timeline.Routines;
+    internal TweenRunner Tweens => timeline.Tweens;
 
     /// <summary>Plays one frame that lasted <paramref name="realSeconds"/>.</summary>
     public void Advance(float realSeconds)
     {
         MakeCurrent();
+        if (Interlude is not null)
+        {
+            AdvanceInterlude(Interlude, realSeconds);
+            return;
+        }
         Scenes.SwitchIfDue();
-        Clock.BeginFrame(realSeconds);
-        Input.Latch();
-        Sound.Advance(realSeconds);
+        BeginFrame(realSeconds);
         RunPosted();
         Hooks.RunFirstFrames();
         while (Clock.BeginStep())
@@ -78,14 +82,7 @@ public sealed class World : IDisposable
             Clock.EndStep();
             Hooks.RunFirstFrames();
         }
-        Shared<PointerRouter>().Route(this);
-        Hooks.Run(Hook.Frame);
-        Routines.ResumeAfterFrame();
-        Tweens.Advance(Clock);
-        Hooks.RunFirstFrames();
-        Hooks.Run(Hook.LateFrame);
-        BuryDestroyed();
-        Settings.Flush();
+        FinishFrame();
     }
 
     public void MakeCurrent() => current = this;
@@ -147,6 +144,25 @@ public sealed class World : IDisposable
 
     internal void Report(Exception fault, string culprit) =>
         Log.Error($"{culprit} in scene {Scenes.CurrentName}: {fault}");
+
+    private void BeginFrame(float realSeconds)
+    {
+        Clock.BeginFrame(realSeconds);
+        Input.Latch();
+        Sound.Advance(realSeconds);
+    }
+
+    private void FinishFrame()
+    {
+        Shared<PointerRouter>().Route(this);
+        Hooks.Run(Hook.Frame);
+        Routines.ResumeAfterFrame();
+        Tweens.Advance(Clock);
+        Hooks.RunFirstFrames();
+        Hooks.Run(Hook.LateFrame);
+        BuryDestroyed();
+        Settings.Flush();
+    }
 
     private void RunPosted()
     {

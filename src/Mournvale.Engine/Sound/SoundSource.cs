@@ -27,7 +27,7 @@ public sealed class SoundSource(SceneObject? owner = null)
     }
 
     /// <summary>Started, and neither paused nor over.</summary>
-    public bool IsPlaying => IsStarted && !IsPaused;
+    public bool IsPlaying => IsStarted && !IsPaused && !IsHeld;
 
     public bool IsPaused { get; private set; }
 
@@ -35,6 +35,9 @@ public sealed class SoundSource(SceneObject? owner = null)
     public float Loudness => Math.Clamp(Volume * (Player?.Volume ?? 1) * Nearness, 0, 1);
 
     internal bool IsStarted { get; private set; }
+
+    /// <summary>Silenced by an interlude; kept apart from the game's own pause, which must outlast it.</summary>
+    internal bool IsHeld { get; set; }
 
     /// <summary>Counts the jumps of the position, so that whoever follows it knows when to jump too.</summary>
     internal int Seeks { get; private set; }

@@ -13,10 +13,12 @@ public sealed class SoundStage
             sources.Add(source);
     }
 
+    internal void Hold(bool isHeld) => sources.ForEach(source => source.IsHeld = isHeld);
+
     internal void Advance(float realSeconds)
     {
         foreach (var source in sources)
             source.Advance(realSeconds);
-        sources.RemoveAll(static source => !source.IsStarted);
+        sources.RemoveAll(static source => !source.IsStarted && !source.IsHeld);
     }
 }

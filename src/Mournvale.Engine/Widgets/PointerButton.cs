@@ -32,6 +32,7 @@ public sealed class PointerButton(Rect area) : Behaviour
     internal bool IsUnder(Vector2 stagePoint) =>
         Owner.Matrix.GetDeterminant() != 0
         && Area.Contains(Owner.ToLocal(Owner.IsOnScreen ? stagePoint : Viewpoint.StageToWorld(World, stagePoint)))
+        && !World.IsHeld(Owner)
         && IsAvailable?.Invoke() != false;
 
     protected override void OnSwitchedOn() => World.Shared<PointerRouter>().Buttons.Add(this);

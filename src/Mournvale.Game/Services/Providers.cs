@@ -1,0 +1,11 @@
+namespace Mournvale.Game;
+
+/// <summary>Who serves this run's outside services: the local implementations, unless others are put in their place.</summary>
+public sealed class Providers
+{
+    private readonly World world = World.Current;
+
+    public static Providers Current => World.Current.Shared<Providers>();
+
+    public IAnalytics Analytics { get => field ??= new AnalyticsFile(world); set; }
+}
