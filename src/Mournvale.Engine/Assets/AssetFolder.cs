@@ -16,9 +16,9 @@ public sealed class AssetFolder(Assembly assembly)
         .Where(type => type.IsSubclassOf(typeof(SceneDefinition)) && type.GetConstructor([]) is not null && !type.IsAbstract)
         .Select(type => (SceneDefinition)Activator.CreateInstance(type)!);
 
-    internal IReadOnlyDictionary<string, string> Texts => field ??= TextTable.Read(this);
+    public SoundLibrary Sounds => sounds ?? LazyInitializer.EnsureInitialized(ref sounds, () => new(Paths, ReadText));
 
-    private SoundLibrary Sounds => LazyInitializer.EnsureInitialized(ref sounds, () => new(this));
+    internal IReadOnlyDictionary<string, string> Texts => field ??= TextTable.Read(this);
 
     /// <summary>The paths of all files with an ending such as ".svg".</summary>
     public IEnumerable<string> Paths(string ending) =>

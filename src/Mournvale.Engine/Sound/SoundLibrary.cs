@@ -2,19 +2,26 @@ using System.Collections.Concurrent;
 
 namespace Mournvale.Engine;
 
-/// <summary>The scores and effect recipes of an asset folder, each read once.</summary>
-internal sealed class SoundLibrary(AssetFolder assets)
+/// <summary>The instruments, effect recipes and scores of a set of files, each read once.</summary>
+/// <param name="paths">Gives the paths of all files with an ending.</param>
+public sealed class SoundLibrary(Func<string, IEnumerable<string>> paths, Func<string, string> readText)
 {
-    private readonly ConcurrentDictionary<string, SoundClip> clips = new();
+    private readonly ConcurrentDictionary<string, SoundClip> scores = new();
+    private Dictionary<string, SoundClip>? recipes;
+    private Band? band;
 
-    public AssetFolder Assets => assets;
+    public IEnumerable<SoundClip> Effects => Recipes.Values;
 
-    public SoundClip Music(string path) => clips.GetOrAdd(path, _ => new Silence(path, 60));
+    private Band Band => LazyInitializer.EnsureInitialized(ref band, () => new(Lines(".band")));
 
-    public SoundClip? FindEffect(string name) => clips.GetOrAdd(name, _ => new Silence(name, 0.5f));
+    private Dictionary<string, SoundClip> Recipes =>
+        recipes ?? LazyInitializer.EnsureInitialized(ref recipes, () => RecipeReader.Read(Lines(".sfx"), Band));
 
-    private sealed class Silence(string name, float length) : SoundClip(name, length)
-    {
-        public override float[] Render() => new float[2 * (int)(Length * SampleRate)];
-    }
+    public SoundClip Music(string path) =>
+        scores.GetOrAdd(path, _ => new ScoreReader(path, Band).Read(SoundLine.Split(path, readText(path))));
+
+    public SoundClip? FindEffect(string name) => Recipes.GetValueOrDefault(name);
+
+    private IEnumerable<SoundLine> Lines(string ending) =>
+        paths(ending).SelectMany(path => SoundLine.Split(path, readText(path)));
 }

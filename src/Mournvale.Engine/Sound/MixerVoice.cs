@@ -1,0 +1,87 @@
+namespace Mournvale.Engine;
+
+/// <summary>One unbroken run through a clip's samples. A jump is a new voice fading in over the old one.</summary>
+internal sealed class MixerVoice
+{
+    private const float RampPerSample = 1 / (0.012f * Samples.Rate);
+
+    /// <summary>A source found this near its start is played from the very start, so that no attack is lost.</summary>
+    private const float StartSlackSeconds = 0.06f;
+
+    private const float MostDriftSeconds = 0.15f;
+
+    /// <summary>One slow frame puts the source behind the device for a moment; only a drift that lasts is real.</summary>
+    private const int MostFramesAdrift = 20;
+
+    private short[] samples = [];
+    private SoundClip? clip;
+    private int seeks, framesAdrift;
+    private double position;
+    private float gain, wantedGain, pitch;
+    private bool loops;
+
+    /// <summary>The source that it follows; none while it fades or plays out.</summary>
+    public SoundSource? Source { get; private set; }
+
+    public bool IsFree => Source is null && (IsOver || gain == 0 && wantedGain == 0);
+
+    private int Frames => samples.Length / 2;
+    private bool IsOver => position >= Frames;
+
+    public void Start(SoundSource source, short[] clipSamples)
+    {
+        bool isAtStart = source.Position < StartSlackSeconds;
+        (Source, clip, samples, seeks, framesAdrift) = (source, source.Clip, clipSamples, source.Seeks, 0);
+        position = isAtStart ? 0 : (double)source.Position * Samples.Rate;
+        gain = isAtStart && !source.Loops ? source.Loudness : 0;
+        Copy(source);
+    }
+
+    /// <summary>Takes over the source's settings, or lets go of a source that has stopped, paused or jumped.</summary>
+    public void Follow()
+    {
+        if (Source is not { } source)
+        {
+            if (IsFree)
+                samples = [];
+            return;
+        }
+
+        bool isSameRun = source.Clip == clip && source.Seeks == seeks;
+        if (isSameRun && source is { IsStarted: false, Loops: false })
+            (Source, loops) = (null, false); // The device runs a little behind, and has the clip's end still to play.
+        else if (!isSameRun || !source.IsPlaying || HasDrifted(source))
+            (Source, wantedGain) = (null, 0);
+        else
+            Copy(source);
+    }
+
+    public void AddTo(Span<float> stereo)
+    {
+        int frames = Frames;
+        for (int i = 0; i + 1 < stereo.Length && position < frames; i += 2)
+        {
+            gain += Math.Clamp(wantedGain - gain, -RampPerSample, RampPerSample);
+            int here = (int)position;
+            int next = here + 1 < frames ? here + 1 : loops ? 0 : here;
+            float between = (float)(position - here), scale = gain / short.MaxValue;
+            stereo[i] += float.Lerp(samples[2 * here], samples[2 * next], between) * scale;
+            stereo[i + 1] += float.Lerp(samples[2 * here + 1], samples[2 * next + 1], between) * scale;
+            position += pitch;
+            if (loops && position >= frames)
+                position %= frames;
+        }
+    }
+
+    private void Copy(SoundSource source) =>
+        (wantedGain, pitch, loops) = (source.Pitch > 0 ? source.Loudness : 0, Math.Max(source.Pitch, 0), source.Loops);
+
+    private bool HasDrifted(SoundSource source)
+    {
+        double drift = Math.Abs(position / Samples.Rate - source.Position);
+        if (loops)
+            drift = Math.Min(drift, clip!.Length - drift);
+        framesAdrift = drift > MostDriftSeconds ? framesAdrift + 1 : 0;
+        return framesAdrift > MostFramesAdrift;
+    }
+}
