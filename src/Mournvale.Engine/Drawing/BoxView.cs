@@ -8,11 +8,15 @@ public sealed class BoxView(Rect area) : Visual
     public Color OutlineColor { get; set; } = Color.Black;
     public float OutlineWidth { get; set; }
 
+    /// <summary>Draws the outline alone.</summary>
+    public bool IsHollow { get; set; }
+
     public override Rect LocalBounds => Area.Grown(OutlineWidth / 2);
 
     internal override void Draw(Painter painter, Color color)
     {
-        painter.Box(Area, CornerRadius, color, strokeWidth: 0);
+        if (!IsHollow)
+            painter.Box(Area, CornerRadius, color, strokeWidth: 0);
         if (OutlineWidth > 0)
             painter.Box(Area, CornerRadius, OutlineColor.WithAlpha(OutlineColor.A * color.A), OutlineWidth);
     }
