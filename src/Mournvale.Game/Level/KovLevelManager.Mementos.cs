@@ -6,17 +6,19 @@ public sealed partial class KovLevelManager
     /// <summary>Seconds of the countdown.</summary>
     public const float MEMENTO_TIMER = 1.5f;
 
-    private Memento? mementoProcessing;
+    private MementoData? mementoProcessing;
     private float timerMemento;
     private SoundSource? audioMemento;
 
     public void MementoObtained(Memento memento)
     {
+        if (memento.memento is not { } record)
+            return;
         Effects.Play("sfx_memento_get");
         audioMemento?.Stop();
         audioMemento = Effects.Play("sfx_memento_tick", loops: true, on: Owner);
-        (mementoProcessing, timerMemento) = (memento, MEMENTO_TIMER);
-        KovGUIManager.Instance?.screenGrowl.GrowlMemento(memento.mementoData, 0);
+        (mementoProcessing, timerMemento) = (record, MEMENTO_TIMER);
+        KovGUIManager.Instance?.screenGrowl.GrowlMemento(record, 0);
     }
 
     private void CountMementoDown()
@@ -31,7 +33,7 @@ public sealed partial class KovLevelManager
             return;
         }
 
-        mementoProcessing.mementoData.isUnlocked = true;
+        mementoProcessing.isUnlocked = true;
         mementoProcessing = null;
         audioMemento?.Stop();
         Effects.Play("sfx_memento_success");

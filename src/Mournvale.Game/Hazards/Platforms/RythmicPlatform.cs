@@ -1,0 +1,22 @@
+namespace Mournvale.Game;
+
+/// <summary>A platform that is told to come and go, and is solid only while shown.</summary>
+public class RythmicPlatform : Behaviour
+{
+    public Animator animator =>
+        field ??= Owner.Find<Animator>() ?? throw new InvalidOperationException($"{this} has no animator.");
+
+    public Collider? collider => field ??= Owner.Find<Collider>();
+
+    public void Show() => SetShown(true);
+
+    public void Hide() => SetShown(false);
+
+    protected override void OnCreate() => collider?.Enabled = animator.Is("isShown");
+
+    private void SetShown(bool isShown)
+    {
+        animator.Set("isShown", isShown);
+        collider?.Enabled = isShown;
+    }
+}
