@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Mournvale.Desktop;
+
+/// <summary>The window that a world is played in, with the devices in the player's hands.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private readonly World world;
+    private readonly Renderer renderer;
+    private readonly WindowShape shape;
+    private readonly Keyboard keyboard;
+    private readonly Mouse mouse;
+    private readonly Gamepads gamepads;
+    private readonly FramePacer pacer = new();
+    private Task<SKBitmap>? icon = Task.Run(WindowIcon.Draw);
+
+    public GameWindow(World world, Renderer renderer)
+    {
+        (this.world, this.renderer) = (world, renderer);
+        Screen = new(world.Display.Resolution);
+        shape = new(Screen.Window, world.Display);
+        var buttons = new HeldButtons(world.Input);
+        keyboard = new(Screen.Window, world.Input, buttons);
+        mouse = new(Screen.Window, world);
+        gamepads = new(world, buttons);
+        SDL_ShowWindow(Screen.Window);
+    }
+
+    /// <summary>Raised with true when the window is minimised, and with false when it is restored.</summary>
+    public event Action<bool>? Paused;
+
+    public GlScreen Screen { get; }
+
+    private bool IsMinimised
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            field = value;
+            world.Log.Info(value ? "Application paused" : "Application resumed");
+            gamepads.Rumble.StopVibration();
+            pacer.Forget();
+            world.SetApplicationPaused(value);
+            Paused?.Invoke(value);
+        }
+    }
+
+    /// <summary>
+    /// Waits for the next frame, hands the world what the player did meanwhile, and returns the frame's length in
+    /// seconds. No frame comes while the window is minimised.
+    /// </summary>
+    public float AwaitFrame()
+    {
+        float seconds = pacer.Await();
+        SDL_Event e;
+        while (IsMinimised && !world.IsQuitting ? SDL_WaitEvent(&e) : SDL_PollEvent(&e))
+            Handle(e);
+        shape.Apply();
+        keyboard.Update();
+        mouse.Update(seconds);
+        if (icon is { IsCompleted: true })
+        {
+            using var pixels = icon.Result;
+            WindowIcon.Set(Screen.Window, pixels);
+            icon = null;
+        }
+        return seconds;
+    }
+
+    public void Draw() => Screen.Draw(renderer, shape.Quality);
+
+    public void Present() => Screen.Present();
+
+    public void Dispose()
+    {
+        gamepads.Dispose();
+        Screen.Dispose();
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                world.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                IsMinimised = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                IsMinimised = false;
+                break;
+        }
+        shape.Handle(e);
+        keyboard.Handle(e);
+        mouse.Handle(e);
+        gamepads.Handle(e);
+    }
+}
