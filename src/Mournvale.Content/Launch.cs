@@ -14,11 +14,15 @@ public static class Launch
     }
 
     /// <summary>Opens the first scene of the run. Any but the splash skips the menus, and so gets a fresh slot.</summary>
-    public static void Open(World world, string scene)
+    public static void Open(World world, string scene, RunMode mode = RunMode.Story)
     {
         world.MakeCurrent();
         if (scene != FirstScene && KovDataManager.Instance.currentSaveDataId == KovDataManager.NoSlot)
             KovDataManager.Instance.StartFreshSlot();
+        if (mode == RunMode.Goldfish)
+            Globals.isGoldfishMode = true;
+        else if (mode != RunMode.Story)
+            Globals.InitGame(mode == RunMode.SpeedRun ? Globals.GameType.SpeedRunMode : Globals.GameType.RealityRunMode, 0, -1);
         world.Scenes.Load(scene);
     }
 }

@@ -7,6 +7,8 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private readonly World world;
     private readonly Renderer renderer;
+    private readonly Mixer mixer;
+    private readonly Speaker speaker;
     private readonly WindowShape shape;
     private readonly Keyboard keyboard;
     private readonly Mouse mouse;
@@ -14,20 +16,21 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly FramePacer pacer = new();
     private Task<SKBitmap>? icon = Task.Run(WindowIcon.Draw);
 
-    public GameWindow(World world, Renderer renderer)
+    /// <param name="whileOpening">Loads the first scene, whose art and sound are prepared while the window opens.</param>
+    /// <param name="isOffscreen">Whether to do without a display, for tests.</param>
+    public GameWindow(World world, Action whileOpening, bool isOffscreen = false)
     {
-        (this.world, this.renderer) = (world, renderer);
-        Screen = new(world.Display.Resolution);
+        (this.world, renderer, mixer) = (world, new(world), new(world));
+        whileOpening();
+        Screen = new(world.Display.Resolution, isOffscreen);
         shape = new(Screen.Window, world.Display);
         var buttons = new HeldButtons(world.Input);
         keyboard = new(Screen.Window, world.Input, buttons);
         mouse = new(Screen.Window, world);
         gamepads = new(world, buttons);
+        speaker = new(mixer, world.Log);
         SDL_ShowWindow(Screen.Window);
     }
-
-    /// <summary>Raised with true when the window is minimised, and with false when it is restored.</summary>
-    public event Action<bool>? Paused;
 
     public GlScreen Screen { get; }
 
@@ -43,7 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
             gamepads.Rumble.StopVibration();
             pacer.Forget();
             world.SetApplicationPaused(value);
-            Paused?.Invoke(value);
+            speaker.SetPaused(value);
         }
     }
 
@@ -69,13 +72,21 @@ public sealed unsafe class GameWindow : IDisposable
         return seconds;
     }
 
-    public void Draw() => Screen.Draw(renderer, shape.Quality);
+    /// <summary>Sounds and draws the frame that the world has just played.</summary>
+    public void Draw()
+    {
+        if (speaker.IsOpen)
+            mixer.Follow(world.Sound);
+        Screen.Draw(renderer, shape.Quality);
+    }
 
     public void Present() => Screen.Present();
 
     public void Dispose()
     {
+        speaker.Dispose();
         gamepads.Dispose();
+        renderer.Dispose();
         Screen.Dispose();
     }
 

@@ -21,10 +21,7 @@ public static class Program
         if (!world.Scenes.Exists(scene))
             throw new StartupException($"there is no scene named {scene}");
 
-        // The first scene's art is prepared in the background while the window opens.
-        using var renderer = new Renderer(world);
-        Launch.Open(world, scene);
-        using var window = new GameWindow(world, renderer);
+        using var window = new GameWindow(world, whileOpening: () => Launch.Open(world, scene));
         while (!world.IsQuitting)
         {
             world.Advance(window.AwaitFrame());

@@ -42,9 +42,9 @@ public class Rig : IDisposable
     }
 
     /// <summary>Opens one of the game's scenes as the command line would, and plays its first frame.</summary>
-    public Rig Open(string scene)
+    public Rig Open(string scene, RunMode mode = RunMode.Story)
     {
-        Launch.Open(World, scene);
+        Launch.Open(World, scene, mode);
         return Frames(1);
     }
 

@@ -18,6 +18,11 @@ public sealed class Photographer(World world) : IDisposable
     public void Save(string path, int width = 1280, int height = 720)
     {
         using var picture = Take(width, height);
+        Save(picture, path);
+    }
+
+    public static void Save(SKBitmap picture, string path)
+    {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
         picture.PeekPixels().Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));

@@ -3,54 +3,109 @@ using System.Diagnostics;
 namespace Mournvale.Playtest;
 
 /// <summary>Plays a scene as the options say, and measures every frame.</summary>
-public sealed class PlayRun(World world, RunOptions options)
+public sealed class PlayRun : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
+    private readonly World world;
+    private readonly RunOptions options;
     private readonly List<string> scenes = [];
     private readonly Samples updateMs = new(), drawMs = new(), bytes = new();
+    private readonly GameWindow? window;
+    private readonly Renderer? offscreenRenderer;
+    private readonly GlScreen? offscreen;
+    private readonly Photographer? photographer;
+    private readonly Recorder? recorder;
+    private readonly Hands hands;
     private int frames;
+
+    public PlayRun(World world, RunOptions options)
+    {
+        (this.world, this.options) = (world, options);
+        if (!world.Scenes.Exists(options.Scene))
+            throw new StartupException($"there is no scene named {options.Scene} (see 'playtest scenes')");
+        world.Scenes.Loaded += scenes.Add;
+        if (options.Size != DisplaySettings.FirstResolution)
+            world.Display.Resolution = options.Size;
+
+        recorder = options.WavFile is { } wav ? new(world, wav) : null;
+        if (options.IsInWindow)
+            window = new(world, whileOpening: Open);
+        else if (options.IsDrawn)
+            offscreenRenderer = new(world);
+        else if (options.ShotFolder is not null)
+            photographer = new(world);
+        if (window is null)
+            Open();
+        offscreen = offscreenRenderer is null ? null : new(options.Size, isOffscreen: true);
+        hands = options.Device switch
+        {
+            InputDevice.Keyboard => new KeyboardHands(world.Input),
+            InputDevice.Gamepad => new GamepadHands(world.Input),
+            _ => new Hands(world.Input),
+        };
+
+        void Open() => Launch.Open(world, options.Scene, options.Mode);
+    }
+
+    /// <summary>When the first frame had been played and, if frames are drawn, drawn.</summary>
+    public DateTime FirstFrameAt { get; private set; }
+
+    private GlScreen? Screen => window?.Screen ?? offscreen;
 
     public Report Play()
     {
-        if (!world.Scenes.Exists(options.Scene))
-            throw new StartupException($"there is no scene named {options.Scene} (see 'playtest scenes')");
-        using var photographer = options.ShotFolder is null ? null : new Photographer(world);
-        var player = new RoutePlayer(options.Lines, world);
+        var player = new RoutePlayer(options.Lines, world, hands);
         var watcher = player.Watcher;
         if (options.IsTraced)
             player.LineEnded += line => Console.WriteLine(
                 $"frame {frames,5}  hero {watcher.Hero?.Position,-17:0.00}  deaths {watcher.Deaths}  {line.Source}");
-        world.Scenes.Loaded += scenes.Add;
 
-        Launch.Open(world, options.Scene);
-        do
+        for (bool goesOn = true; goesOn;)
         {
+            window?.AwaitFrame();
             PlayFrame();
-            if (frames % options.FramesPerShot == 0)
-                Shoot();
+            recorder?.RecordFrame();
+            goesOn = frames < options.Frames && !world.IsQuitting && player.Step();
+            if (options.ShotFolder is { } folder && (frames % options.FramesPerShot == 0 || !goesOn))
+                Shoot(Path.Combine(folder, $"{frames:00000}.png"));
+            window?.Present();
         }
-        while (frames < options.Frames && !world.IsQuitting && player.Step());
-        if (frames % options.FramesPerShot != 0)
-            Shoot();
 
         watcher.Look();
         return new(scenes, frames, watcher.Deaths,
             watcher.LastPlace is { } place ? [Math.Round(place.X, 2), Math.Round(place.Y, 2)] : null, world.Log.Errors,
             new(updateMs.Percentile(0.5), updateMs.Percentile(0.99)),
             new(drawMs.Percentile(0.5), drawMs.Percentile(0.99), drawMs.Percentile(1)), (long)bytes.Percentile(0.5));
+    }
 
-        void Shoot() => photographer?.Save(
-            Path.Combine(options.ShotFolder!, $"{frames:00000}.png"), options.Size.Width, options.Size.Height);
+    public void Dispose()
+    {
+        foreach (var part in new[] { hands as IDisposable, recorder, photographer, offscreenRenderer, offscreen, window })
+            part?.Dispose();
     }
 
     private void PlayFrame()
     {
         long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         world.Advance(FrameSeconds);
-        var update = Stopwatch.GetElapsedTime(start);
+        long updated = Stopwatch.GetTimestamp();
+        window?.Draw();
+        offscreen?.Draw(offscreenRenderer!, world.Display.Quality);
+        Screen?.Finish();
+        var drawing = Stopwatch.GetElapsedTime(updated);
+
         bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
-        updateMs.Add(update.TotalMilliseconds);
-        frames++;
+        updateMs.Add(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds);
+        if (Screen is not null)
+            drawMs.Add(drawing.TotalMilliseconds);
+        if (++frames == 1)
+            FirstFrameAt = DateTime.Now;
+    }
+
+    private void Shoot(string path)
+    {
+        using var picture = Screen?.Snapshot() ?? photographer!.Take(options.Size.Width, options.Size.Height);
+        Photographer.Save(picture, path);
     }
 }

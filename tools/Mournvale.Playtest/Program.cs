@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Mournvale.Playtest;
 
 /// <summary>The command line of playtest.</summary>
@@ -29,7 +31,14 @@ public static class Program
     private static int Run(RunOptions options)
     {
         Report? report = null;
-        int exitCode = InWorld(options.DataFolder, options.Seed, world => report = new PlayRun(world, options).Play());
+        int exitCode = InWorld(options.DataFolder, options.Seed, world =>
+        {
+            using var run = new PlayRun(world, options);
+            report = run.Play();
+            using var process = Process.GetCurrentProcess();
+            Console.WriteLine($"First frame after {(run.FirstFrameAt - process.StartTime).TotalSeconds:0.00} s; "
+                + $"at most {process.PeakWorkingSet64 >> 20} MB resident.");
+        });
         Console.WriteLine(report!.ToJson());
         return exitCode;
     }

@@ -10,8 +10,10 @@ public sealed class RunOptions
     public RunOptions(string scene, ReadOnlySpan<string> words)
     {
         var line = new CommandLine(words,
-            ["--route", "--monkey", "--seed", "--frames", "--data-dir", "--shots", "--every", "--size"],
-            ["--trace"]);
+            ["--route", "--monkey", "--seed", "--frames", "--data-dir", "--shots", "--every", "--size", "--mode", "--wav", "--hands"],
+            ["--trace", "--draw", "--window"]);
+        if (line.Has("--hands") && !line.Has("--window"))
+            throw new StartupException("--hands needs --window");
         if (line.Has("--route") && line.Has("--monkey"))
             throw new StartupException("give --route or --monkey, not both");
 
@@ -26,7 +28,10 @@ public sealed class RunOptions
         ShotFolder = line.Text("--shots");
         FramesPerShot = Math.Max((int)MathF.Round((line.Number("--every", 0f) ?? DefaultShotInterval) / PlayRun.FrameSeconds), 1);
         Size = line.Text("--size") is { } size ? ReadSize(size) : DisplaySettings.FirstResolution;
-        IsTraced = line.Has("--trace");
+        (IsTraced, IsDrawn, IsInWindow) = (line.Has("--trace"), line.Has("--draw"), line.Has("--window"));
+        Mode = line.Choice<RunMode>("--mode") ?? RunMode.Story;
+        WavFile = line.Text("--wav");
+        Device = line.Choice<InputDevice>("--hands");
     }
 
     public string Scene { get; }
@@ -38,6 +43,13 @@ public sealed class RunOptions
     public int FramesPerShot { get; }
     public Resolution Size { get; }
     public bool IsTraced { get; }
+    public bool IsDrawn { get; }
+    public bool IsInWindow { get; }
+    public RunMode Mode { get; }
+    public string? WavFile { get; }
+
+    /// <summary>What the route's presses go through, if not straight into the game.</summary>
+    public InputDevice? Device { get; }
 
     private static Resolution ReadSize(string text) =>
         text.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)

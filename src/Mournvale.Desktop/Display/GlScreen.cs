@@ -18,9 +18,8 @@ public sealed unsafe class GlScreen : IDisposable
     public GlScreen(Resolution resolution, bool isOffscreen = false)
     {
         SDL_SetAppMetadata(Title, (Utf8String)null, "mournvale");
-        if (isOffscreen)
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || IsUnaskedStandIn())
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, isOffscreen ? "offscreen" : DisplayDrivers());
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException("there is no display to open a window on");
 
         ChooseGl();
@@ -78,9 +77,10 @@ public sealed unsafe class GlScreen : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    /// <summary>Without a display SDL may settle for a driver that shows nothing, and the game would run unseen.</summary>
-    private static bool IsUnaskedStandIn() =>
-        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+    /// <summary>Left to itself on a Linux without a display, SDL settles for a driver that shows nothing.</summary>
+    private static string DisplayDrivers() => !OperatingSystem.IsLinux() ? ""
+        : Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11"
+        : "wayland,x11";
 
     private static void ChooseGl()
     {

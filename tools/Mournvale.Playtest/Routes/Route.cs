@@ -29,7 +29,9 @@ public sealed class Route
         [.. words.SkipWhile(word => word != "tap").Skip(1).Select(ButtonNamed)], until);
 
     private static Button ButtonNamed(string word) =>
-        Enum.IsDefined(typeof(Button), word) ? Enum.Parse<Button>(word) : throw new FormatException($"'{word}' is not a button");
+        Enum.IsDefined(typeof(Button), word) && word != nameof(Button.Pointer)
+            ? Enum.Parse<Button>(word)
+            : throw new FormatException($"'{word}' is not a button");
 
     private static int Frames(string word) => int.TryParse(word, NumberStyles.None, null, out int frames)
         ? frames

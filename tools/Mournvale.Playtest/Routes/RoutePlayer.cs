@@ -6,12 +6,12 @@ public sealed class RoutePlayer
     private const int TapPeriod = 8; // frames
     private const int TapLength = 2; // frames
 
-    private readonly IHands hands;
+    private readonly Hands hands;
     private readonly IEnumerator<RouteLine> frames;
 
-    public RoutePlayer(IEnumerable<RouteLine> lines, World world, IHands? hands = null)
+    public RoutePlayer(IEnumerable<RouteLine> lines, World world, Hands? hands = null)
     {
-        this.hands = hands ?? new DirectHands(world.Input);
+        this.hands = hands ?? new(world.Input);
         Watcher = new(world);
         frames = Play(lines).GetEnumerator();
     }
@@ -26,7 +26,7 @@ public sealed class RoutePlayer
         Watcher.Look();
         if (frames.MoveNext())
             return true;
-        Hold([]);
+        hands.Hold([]);
         return false;
     }
 
@@ -53,24 +53,18 @@ public sealed class RoutePlayer
         {
             case RouteLine.Press press when frame < press.Frames && press.Until?.Invoke(Watcher) != true:
                 // A tap begins with the button up, so that it is a fresh press whatever the line before held.
-                Hold(press.Held, frame % TapPeriod is > 0 and <= TapLength ? press.Tapped : []);
+                hands.Hold(frame % TapPeriod is > 0 and <= TapLength ? [.. press.Held, .. press.Tapped] : press.Held);
                 return true;
             case RouteLine.Click click when frame < 3:
-                hands.Point(click.StagePosition);
-                Hold(frame == 1 ? [Button.Pointer] : []);
+                hands.Hold([]);
+                hands.Point(click.StagePosition, isDown: frame == 1);
                 return true;
             case RouteLine.Typing typing when frame < typing.Characters.Length:
-                Hold([]);
+                hands.Hold([]);
                 hands.Type(typing.Characters[frame]);
                 return true;
             default:
                 return false;
         }
-    }
-
-    private void Hold(ReadOnlySpan<Button> held, ReadOnlySpan<Button> tapped = default)
-    {
-        for (var button = Button.Left; button <= Button.Pointer; button++)
-            hands.Set(button, held.Contains(button) || tapped.Contains(button));
     }
 }

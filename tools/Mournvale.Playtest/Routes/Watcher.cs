@@ -15,7 +15,11 @@ public sealed class Watcher(World world)
 
     public int Deaths { get; private set; }
 
-    public bool IsHeroFree => Hero is { IsDead: false, IsOn: true };
+    public bool IsHeroFree => Hero is { IsDead: false, IsOn: true }
+        && world.Published<KovGameManager>() is null or { CanMove: true, Paused: false }
+        && world.Published<KovTouchInput>() is not { IsSuspended: true };
+
+    public bool IsPaused => world.Published<KovGameManager>() is { Paused: true };
 
     /// <summary>Catches up with the frame that was just played.</summary>
     public void Look()
