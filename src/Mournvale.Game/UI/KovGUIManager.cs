@@ -15,6 +15,8 @@ public sealed class KovGUIManager : Behaviour
 
 public sealed class KovGUIGame : KovGUI
 {
+    public SceneObject? controlNoteSkip;
+
     public void StartCinematicMode(bool isForced) { }
 
     public void StopCinematicMode(bool isForced) { }

@@ -53,11 +53,11 @@ public class KovInputManager : Service<KovInputManager>
     {
         bool isStartPressed = Input.WasPressed(Button.Start);
         var cutScenes = KovCutSceneManager.Instance;
-        bool isInCutScene = cutScenes is { isPlaying: true };
+        bool isInCutScene = cutScenes.isPlaying;
         if (isInCutScene && Input.TakeAny(Button.OK, Button.Pointer))
-            cutScenes!.CallProceedCutScene();
+            cutScenes.CallProceedCutScene();
         else if (isInCutScene && Input.Take(Button.Start))
-            cutScenes!.CallOnCutSceneStop();
+            cutScenes.CallOnCutSceneStop();
 
         if (KovGUIManager.Instance?.screenDead.isShown != false || KovLevelManager.InstanceKov.cameraKov.isCinematicMode)
             return;
