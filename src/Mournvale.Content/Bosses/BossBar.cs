@@ -5,7 +5,7 @@ public static class BossBar
 {
     private const float Length = 9; // units
     private const float Thickness = 0.34f; // units
-    private const float Y = -4.72f; // on the screen's stage
+    private const float Y = -4.42f; // on the screen's stage
     private const float TwinGap = 0.7f; // units
 
     private static readonly SpriteSheet Art = Assets.Sheet("Bosses/boss-bar.svg");
@@ -27,7 +27,7 @@ public static class BossBar
     {
         var layout = bar.AddChild(name, -Length / 2, Y);
         var (white, red) = Strip(layout, name, Length);
-        var icon = face is null ? null : layout.AddSprite(face, Length, 0.04f).Sways(5, 1.6f);
+        var icon = face is null ? null : layout.AddSprite(face, Length, 0.26f).Sways(5, 1.6f);
         return layout.Add(new HealthBarBossBar { whiteBar = white, redBar = red, icon = icon });
     }
 
@@ -43,8 +43,8 @@ public static class BossBar
     private static (SceneObject White, SceneObject Red) Strip(SceneObject layout, string name, float length)
     {
         Rect groove = new(0, -Thickness / 2, length, Thickness / 2);
-        layout.AddAt(0, 0, new SpriteView(Art["paper"]) { Area = groove.Grown(0.2f) with { Top = 0.82f } });
-        layout.AddAt(length / 2, 0.47f, new Label(Fonts.Title, 0.42f, name) { Color = Palette.Ink });
+        layout.AddAt(0, 0, new SpriteView(Art["paper"]) { Area = groove.Grown(0.2f) with { Bottom = -0.8f } });
+        layout.AddAt(length / 2, -0.5f, new Label(Fonts.Title, 0.4f, name) { Color = Palette.Ink });
         layout.AddAt(0, 0, new BoxView(groove.Grown(0.04f)) { Color = Palette.Ink, CornerRadius = 0.06f });
         return (layout.AddAt(0, 0, new BoxView(groove) { Color = Palette.Bone }).Owner,
             layout.AddAt(0, 0, new SpriteView(Art["tape"]) { Area = groove }).Owner);
