@@ -122,6 +122,7 @@ public sealed partial class LevelBuilder
         script.footStepDefault ??= Theme.Footsteps;
         Root.Add(script);
         scene.AddVignette();
+        GameplayScreens.Template.Place(scene);
         scene.Add(new KovTouchInput { inputView = scene.AddChild("Buttons") });
     }
 

@@ -45,7 +45,7 @@ public sealed partial class KovLevelManager : Behaviour
             return;
         KovDataManager.Instance.UnlockMemo(id);
         if (withGrowl)
-            KovGUIManager.Instance?.screenGrowl.GrowlMemo(memo, 0);
+            KovGUIManager.Instance?.screenGrowl.GrowlMemo(0);
     }
 
     /// <summary>Replaces the hero with one of another template, in the same place.</summary>

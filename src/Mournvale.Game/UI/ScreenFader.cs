@@ -3,8 +3,6 @@ namespace Mournvale.Game;
 /// <summary>The sheet of colour out of which a scene appears and into which it disappears, on game time.</summary>
 public sealed class ScreenFader : Behaviour
 {
-    private const Ease Curve = Ease.OutQuad;
-
     private bool hasFaded;
 
     public Visual renderer => Owner.Get<Visual>() ?? throw new InvalidOperationException($"{this} has nothing to fade.");
@@ -13,14 +11,14 @@ public sealed class ScreenFader : Behaviour
     public void FadeOut(float duration, Color color)
     {
         hasFaded = true;
-        renderer.Uncover(color, new(duration, Curve));
+        renderer.Uncover(color, new(duration, ColorFade.Curve));
     }
 
     /// <summary>Covers the scene with a colour.</summary>
     public void FadeIn(float duration, Color color)
     {
         hasFaded = true;
-        renderer.Cover(color, new(duration, Curve));
+        renderer.Cover(color, new(duration, ColorFade.Curve));
     }
 
     protected override void OnCreate()

@@ -1,0 +1,40 @@
+namespace Mournvale.Game;
+
+/// <summary>Creates the screens of a level or of the map, and is the way to them for everything else.</summary>
+public sealed class KovGUIManager : Behaviour
+{
+    public required Template<KovGUIGame> KovGUIGamePrefab;
+    public required Template<GUICinematics> GUICinematicsPrefab;
+    public required Template<ScreenPause> screenPausePrefab;
+    public required Template<ScreenDead> screenDeadPrefab;
+    public required Template<KovGUI> screenDataPrefab;
+    public required Template<ScreenGrowl> screenGrowlPrefab;
+    public required Template<ScreenIdle> screenIdlePrefab;
+    public required GUIControl GUIControl;
+
+    /// <summary>The manager of the running scene; menus and loading scenes have none.</summary>
+    public static KovGUIManager? Instance => World.Current.Published<KovGUIManager>();
+
+    public ScreenDead screenDead { get; private set; } = null!;
+    public ScreenPause screenPause { get; private set; } = null!;
+    public KovGUI screenData { get; private set; } = null!;
+    public ScreenGrowl screenGrowl { get; private set; } = null!;
+    public ScreenIdle screenIdle { get; private set; } = null!;
+
+    /// <summary>The heads-up display.</summary>
+    public KovGUIGame GUI { get; private set; } = null!;
+
+    public GUICinematics GUICinematics { get; private set; } = null!;
+
+    protected override void OnCreate()
+    {
+        World.Publish(this);
+        (screenDead = screenDeadPrefab.Place(Owner)).Hide();
+        (screenPause = screenPausePrefab.Place(Owner)).Hide();
+        (screenData = screenDataPrefab.Place(Owner)).Hide();
+        screenGrowl = screenGrowlPrefab.Place(Owner);
+        (screenIdle = screenIdlePrefab.Place(Owner)).Hide();
+        (GUI = KovGUIGamePrefab.Place(Owner)).Show();
+        (GUICinematics = GUICinematicsPrefab.Place(Owner)).Show();
+    }
+}
