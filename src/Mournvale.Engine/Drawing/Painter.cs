@@ -40,6 +40,12 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
         Canvas.DrawImage(image, Flipped(area), isShrunk ? Shrunk : Smooth, imagePaint);
     }
 
+    public void Stretch(Photo photo, Rect area, float alpha)
+    {
+        BeginShape(FlipY * Matrix, Color.White.WithAlpha(alpha), strokeWidth: 0);
+        Canvas.DrawImage(photo.Image, Flipped(area), Smooth, shapePaint);
+    }
+
     public void Tile(Sprite sprite, Rect area, Color color, Mix mix)
     {
         if (BeginImage(sprite, color, mix) is not { } image || !Matrix3x2.Invert(Matrix, out var toUnits))

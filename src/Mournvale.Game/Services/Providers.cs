@@ -8,4 +8,7 @@ public sealed class Providers
     public static Providers Current => World.Current.Shared<Providers>();
 
     public IAnalytics Analytics { get => field ??= new AnalyticsFile(world); set; }
+    public IRemoteConfig RemoteConfig { get => field ??= new HttpRemoteConfig(world); set; }
+    public IReminders Reminders { get => field ??= world.Shared<ReminderDiary>(); set; }
+    public ISocialNetwork Social { get => field ??= new LocalProfile(world); set; }
 }

@@ -1,0 +1,50 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Mournvale.Game;
+
+/// <summary>The score server's answer to "get_score", under the names that it has on the wire.</summary>
+internal sealed record TopList(List<TopList.Row> list_player, TopList.Standing? current_player = null)
+{
+    private static readonly JsonSerializerOptions Json =
+        new(StoredJson.Strict) { NumberHandling = JsonNumberHandling.AllowReadingFromString };
+
+    /// <summary>Null when the body is not a top list.</summary>
+    public static TopList? Read(byte[] body)
+    {
+        try
+        {
+            var list = JsonSerializer.Deserialize<TopList>(body, Json);
+            return list?.list_player.Exists(row => row is null) == false ? list : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>No more rows than were asked for, and after them the asking player if they are ranked lower.</summary>
+    public List<SocialUser> ToUsers(int mostRows, SocialUser? asker)
+    {
+        List<SocialUser> users = [.. list_player.Take(mostRows).Select(row => new SocialUser
+        {
+            userID = row.userID,
+            score = row.score,
+            countryCode = row.country ?? "",
+            userName = row.name ?? "",
+            position = row.position,
+            avatarURL = row.picture ?? "",
+        })];
+        if (asker is not null && current_player is { } own && !users.Exists(user => user.userID == asker.userID))
+        {
+            (asker.score, asker.position, asker.countryCode) = (own.score, own.position, own.country ?? "");
+            users.Add(asker);
+        }
+        return users;
+    }
+
+    internal sealed record Row(
+        string userID, int score, string? country = "", string? name = "", int position = 0, string? picture = "");
+
+    internal sealed record Standing(int score, int position, string? country = "");
+}
