@@ -12,6 +12,7 @@ public static class LongLivedServices
         Add(new KovInputManager());
         Add(new KovControllerManager());
         Add(new BGMusicManager { audioPaused = Assets.Music("Music/pause.score") });
+        OnlineServices.Start(world);
 
         void Add(Behaviour service) => world.Persistent.AddAt(0, 0, service);
     }

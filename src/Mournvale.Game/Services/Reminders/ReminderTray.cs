@@ -3,8 +3,8 @@ namespace Mournvale.Game;
 /// <summary>Shows the reminder that is due, over any scene, until the player opens or dismisses it.</summary>
 public sealed class ReminderTray : Behaviour
 {
-    public const Button OpenButton = Button.ChangeTabNext;
-    public const Button DismissButton = Button.ChangeTabPrev;
+    private const Button OpenButton = Button.ChangeTabNext;
+    private const Button DismissButton = Button.ChangeTabPrev;
     private const float SlideSeconds = 0.4f;
     private const float SlideUnits = 3;
 

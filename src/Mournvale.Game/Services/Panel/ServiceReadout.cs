@@ -13,6 +13,8 @@ public sealed class ServiceReadout : Behaviour
     private readonly Queue<string> lines = new();
     private int remindersShown = -1;
 
+    protected override void OnCreate() => logTail.ReadsTags = false;
+
     protected override void OnSwitchedOn() => Log.Written += Note;
 
     protected override void OnSwitchedOff() => Log.Written -= Note;
@@ -22,7 +24,7 @@ public sealed class ServiceReadout : Behaviour
         int kept = World.Shared<ReminderDiary>().Reminders.Count;
         if (kept != remindersShown)
             reminders.Text = $"Reminders on file: {remindersShown = kept}";
-        interstitial.Text = AdManager.GetInstance().IsReadySkip() ? "Interstitial: ready" : "Interstitial: not loaded yet";
+        interstitial.Text = AdManager.GetInstance().IsReadySkip() ? "Interstitial: ready" : "Interstitial: loading";
     }
 
     // Any thread may write to the log.
