@@ -123,7 +123,11 @@ public sealed partial class LevelBuilder
         Root.Add(script);
         scene.AddVignette();
         GameplayScreens.Template.Place(scene);
-        scene.Add(new KovTouchInput { inputView = scene.AddChild("Buttons") });
+        scene.Add(new KovTouchInput
+        {
+            inputView = scene.AddChild("Buttons"),
+            checkPoint = CheckpointPrompt.Template.Place(scene),
+        });
     }
 
     private KovFinishLevel AddExit(SceneObject at, string nextScene) => exit = at.Add(new KovFinishLevel

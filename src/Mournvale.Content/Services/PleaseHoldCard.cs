@@ -17,14 +17,19 @@ public static class PleaseHoldCard
         paper.AddTitle("Please hold", TextX, 1.72f, 0.95f).Within(5.2f);
         paper.AddFlourish(TextX, 0.98f);
         var remark = paper.AddProse("", TextX, 0.1f, 0.46f).Wrapped(5.1f, 1.25f);
-        var place = paper.AddFormRow("Your place in the queue", TextX - 2.45f, TextX + 2.45f, -1.1f, captionWidth: 3.75f);
 
-        var gauge = paper.AddChild("Gauge", TextX - 2.45f, -1.9f);
+        var hint = root.AddHints(0, -3.55f, (Control.Back, "Hang up (nothing is registered)"));
+        var queue = paper.AddChild("Queue");
+        var place = queue.AddFormRow("Your place in the queue", TextX - 2.45f, TextX + 2.45f, -1.1f, captionWidth: 3.75f);
+        var gauge = queue.AddChild("Gauge", TextX - 2.45f, -1.9f);
         var progress = gauge.AddChild("Progress").Scaled(0, 1);
         progress.Add(new BoxView(Gauge) { Color = Palette.Teal });
         gauge.Add(new BoxView(Gauge.Grown(0.06f))
         {
-            Color = Palette.Bone, CornerRadius = 0.08f, OutlineColor = Palette.Ink, OutlineWidth = 0.035f,
+            Color = Palette.Bone,
+            CornerRadius = 0.08f,
+            OutlineColor = Palette.Ink,
+            OutlineWidth = 0.035f,
         });
 
         var card = root.Add(new HoldCard
@@ -34,8 +39,8 @@ public static class PleaseHoldCard
             remarks = [.. Enumerable.Range(1, Remarks).Select(number => $"hold_remark_{number}")],
             queuePlace = place,
             progress = progress,
-            stamp = paper.AddStamp("REGISTERED", 3, -2.1f, 0.68f).Turned(7).Hidden(),
-            hangUpHint = root.AddHints(0, -3.55f, (Control.Back, "Hang up (nothing is registered)")),
+            stamp = paper.AddStamp("REGISTERED", TextX, -1.5f, 0.66f).Turned(6).Hidden(),
+            whileWaiting = [queue, hint],
             tune = Assets.Effect("sfx_hold_music"),
             stampSound = Assets.Effect("sfx_hold_stamp"),
         });

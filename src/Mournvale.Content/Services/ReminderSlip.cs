@@ -15,7 +15,11 @@ public static class ReminderSlip
 
         var tray = root.Add(new ReminderTray
         {
-            slip = slip, title = title, text = text, seal = seal, chime = Assets.Effect("sfx_desk_bell"),
+            slip = slip,
+            title = title,
+            text = text,
+            seal = seal,
+            chime = Assets.Effect("sfx_desk_bell"),
         });
         memo.Add(new PointerButton(new Rect(-3.1f, -0.4f, 3.1f, 1.25f)) { Priority = 1, Clicked = tray.Open });
     });

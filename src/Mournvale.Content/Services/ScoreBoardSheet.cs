@@ -24,7 +24,9 @@ public static class ScoreBoardSheet
         sheet.AddTitle("Top ten", 0, 3.75f, 0.55f);
         return sheet.Add(new HighScoreBoard
         {
-            itemPrefab = Row, contentContainer = sheet.AddChild("Rows", 0, 2.9f), rowHeight = RowHeight,
+            itemPrefab = Row,
+            contentContainer = sheet.AddChild("Rows", 0, 2.9f),
+            rowHeight = RowHeight,
         });
     }
 

@@ -71,7 +71,10 @@ public sealed class TestPanelScene() : SceneDefinition("SceneTestPush")
         var button = column.AddChild(caption, 0, RowY(row));
         var face = button.Add(new BoxView(ButtonFace)
         {
-            Color = Palette.Paper, CornerRadius = 0.12f, OutlineColor = Stationery.Rule, OutlineWidth = 0.03f,
+            Color = Palette.Paper,
+            CornerRadius = 0.12f,
+            OutlineColor = Stationery.Rule,
+            OutlineWidth = 0.03f,
         });
         button.Add(new FocusButton(ButtonFace)
         {

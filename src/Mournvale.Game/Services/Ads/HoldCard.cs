@@ -13,7 +13,9 @@ public sealed class HoldCard : Behaviour
 
     public required SceneObject paper;
     public required SceneObject stamp;
-    public required SceneObject hangUpHint;
+
+    /// <summary>What makes way for the stamp.</summary>
+    public required List<SceneObject> whileWaiting;
 
     /// <summary>Grows from no width to its full width during the wait.</summary>
     public required SceneObject progress;
@@ -67,7 +69,7 @@ public sealed class HoldCard : Behaviour
         hasEnded = true;
         Ended?.Invoke();
         music.FadeTo(0, StampSeconds);
-        hangUpHint.Active = false;
+        whileWaiting.ForEach(part => part.Active = false);
         if (isRewarded)
             SlamStamp();
         Owner.FadeTo(0, new Timing(LeaveSeconds, Ease.Linear) { Delay = StampSeconds - LeaveSeconds });

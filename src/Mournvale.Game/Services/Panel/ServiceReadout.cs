@@ -24,7 +24,7 @@ public sealed class ServiceReadout : Behaviour
         int kept = World.Shared<ReminderDiary>().Reminders.Count;
         if (kept != remindersShown)
             reminders.Text = $"Reminders on file: {remindersShown = kept}";
-        interstitial.Text = AdManager.GetInstance().IsReadySkip() ? "Interstitial: ready" : "Interstitial: loading";
+        interstitial.Text = AdManager.GetInstance().IsReadySkip() ? "Interstitial: ready" : "Interstitial: not yet";
     }
 
     // Any thread may write to the log.
