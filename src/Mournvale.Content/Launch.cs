@@ -3,7 +3,7 @@ namespace Mournvale.Content;
 /// <summary>Starts a run of Mournvale, with or without a window.</summary>
 public static class Launch
 {
-    public const string FirstScene = "SceneSplash";
+    public const string FirstScene = SceneNames.Splash;
 
     /// <summary>A world with the long-lived services running and no scene yet.</summary>
     public static World CreateWorld(WorldOptions options)

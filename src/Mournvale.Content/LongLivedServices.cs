@@ -7,7 +7,7 @@ public static class LongLivedServices
     {
         Add(new GameConfig());
         NoticeSlip.AddTo(world.Persistent);
-        Add(new KovDataManager());
+        Add(Catalogue.CreateDataManager());
         Add(new KovGameManager());
         Add(new KovInputManager());
         Add(new KovControllerManager());

@@ -19,7 +19,7 @@ public sealed partial class KovDataManager
 
     private SaveStore Store => field ??= new(persistanceManager, fileName, World);
     private bool IsSlotSelected => currentSaveDataId >= 0;
-    private long Now => new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds();
+    private static long Now => DateTimeUtils.GetUnixTime();
 
     /// <summary>Returns the live records to a fresh game. The slots and the selection stay as they are.</summary>
     public void ResetData()

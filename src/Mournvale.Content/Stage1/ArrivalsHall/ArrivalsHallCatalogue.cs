@@ -1,0 +1,12 @@
+namespace Mournvale.Content;
+
+/// <summary>What the catalogue lists for the hall where the dead arrive.</summary>
+public static class ArrivalsHallCatalogue
+{
+    public static readonly LevelEntry Level =
+        new("1a", new(23, 52), Assets.Sheet("Stage1/ArrivalsHall/snapshot.svg")["snapshot"])
+        {
+            Obstacles = [],
+            Mementos = [],
+        };
+}

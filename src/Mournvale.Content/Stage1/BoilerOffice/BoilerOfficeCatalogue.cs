@@ -1,0 +1,12 @@
+namespace Mournvale.Content;
+
+/// <summary>What the catalogue lists for Vuzerer's office among the boilers.</summary>
+public static class BoilerOfficeCatalogue
+{
+    public static readonly LevelEntry Level =
+        new("1d", new(3, 10), Assets.Sheet("Stage1/BoilerOffice/snapshot.svg")["snapshot"])
+        {
+            Obstacles = [],
+            Mementos = [],
+        };
+}

@@ -1,0 +1,12 @@
+namespace Mournvale.Content;
+
+/// <summary>What the catalogue lists for the slow fall down the lift shaft.</summary>
+public static class ShaftCatalogue
+{
+    public static readonly LevelEntry Level =
+        new("1b", new(0, 20), Assets.Sheet("Stage1/Shaft/snapshot.svg")["snapshot"])
+        {
+            Obstacles = [],
+            Mementos = [],
+        };
+}
