@@ -2,10 +2,52 @@ namespace Mournvale.Tests;
 
 public sealed class ShippedSoundTests
 {
+    private const string Band = "Music/orchestra.band";
+
+    private static IEnumerable<SoundClip> Scores => Assets.Folder.Paths(".score").Select(Assets.Music);
+
     [Fact]
     public void EveryRecipeAndScoreCanBeRead()
     {
         Assert.All(Assets.Folder.Sounds.Effects, effect => Assert.InRange(effect.Length, 0.005f, 90));
-        Assert.All(Assets.Folder.Paths(".score"), path => Assert.InRange(Assets.Music(path).Length, 45, 180));
+        Assert.All(Scores, score => Assert.InRange(score.Length, 45, 180));
+        Assert.Equal(56, Assets.Music("Music/intro-song.score").Length, 0.001f);
+    }
+
+    [Fact, Trait("Speed", "Slow")]
+    public void EveryEffectIsHeardAndStaysUnderTheCeiling() => Assert.All(Assets.Folder.Sounds.Effects,
+        effect => Assert.InRange(new Recording(effect.Render()).PeakDecibels, -40, -1));
+
+    [Fact, Trait("Speed", "Slow")]
+    public void TheMusicIsEquallyLoudAndLoopsWithoutAClick()
+    {
+        const int Edge = 200; // samples
+        List<float> levels = [];
+        Assert.All(Scores, score =>
+        {
+            float[] samples = score.Render();
+            var whole = new Recording(samples);
+            levels.Add(whole.RmsDecibels);
+            Assert.InRange(whole.PeakDecibels, -12, -1);
+            Assert.Equal(0, whole.Offset, 0.0005f);
+            float nearby = Math.Max(new Recording(samples[^Edge..]).SteepestStep, new Recording(samples[..Edge]).SteepestStep);
+            Assert.InRange(Math.Abs(samples[0] - samples[^2]), 0, 1.5f * nearby);
+        });
+        Assert.InRange(levels.Max() - levels.Min(), 0, 3);
+    }
+
+    [Theory]
+    [InlineData("bass", "A2", 110)]
+    [InlineData("harp", "A5", 880)]
+    [InlineData("piano", "A4", 440)]
+    [InlineData("clarinet", "A4", 440)]
+    [InlineData("brass", "A4", 440)]
+    public void InstrumentsAreInTune(string instrument, string note, double hertz)
+    {
+        var library = Recording.Library(
+            (Band, Assets.Folder.ReadText(Band)), ("x.sfx", $"effect x room 0\n notes {instrument} {note} hold 0.5"));
+        var heard = new Recording(library.FindEffect("x")!.Render()).Between(0, 0.5f);
+        int cents = Enumerable.Range(-20, 41).Select(step => 3 * step).MaxBy(off => heard.Amplitude(hertz * Math.Pow(2, off / 1200.0)));
+        Assert.InRange(cents, -6, 6);
     }
 }

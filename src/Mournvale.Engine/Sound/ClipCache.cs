@@ -14,7 +14,7 @@ internal sealed class ClipCache(Log log)
     /// <summary>Forgets all other music. Effects are small, and stay.</summary>
     public void KeepMusic(IEnumerable<SoundClip?> wanted)
     {
-        foreach (var clip in renders.Keys.Except(wanted).OfType<Arrangement>().Where(clip => clip.IsMusic))
+        foreach (var clip in renders.Keys.Except(wanted).OfType<SoundClip>().Where(clip => clip.IsMusic))
             renders.TryRemove(clip, out _);
     }
 

@@ -10,6 +10,9 @@ public abstract class SoundClip(string name, float length)
     /// <summary>Seconds.</summary>
     public float Length => length;
 
+    /// <summary>Music is long, so its samples are kept only while a scene can play it.</summary>
+    public bool IsMusic { get; init; }
+
     /// <summary>Synthesises the clip as interleaved left and right samples. Safe on any thread.</summary>
     public abstract float[] Render();
 

@@ -12,16 +12,16 @@ public sealed class SoundLibrary(Func<string, IEnumerable<string>> paths, Func<s
 
     public IEnumerable<SoundClip> Effects => Recipes.Values;
 
-    private Band Band => LazyInitializer.EnsureInitialized(ref band, () => new(Lines(".band")));
+    private Band Band => LazyInitializer.EnsureInitialized(ref band, () => new(Files(".band")));
 
     private Dictionary<string, SoundClip> Recipes =>
-        recipes ?? LazyInitializer.EnsureInitialized(ref recipes, () => RecipeReader.Read(Lines(".sfx"), Band));
+        recipes ?? LazyInitializer.EnsureInitialized(ref recipes, () => RecipeReader.Read(Files(".sfx"), Band));
 
     public SoundClip Music(string path) =>
         scores.GetOrAdd(path, _ => new ScoreReader(path, Band).Read(SoundLine.Split(path, readText(path))));
 
     public SoundClip? FindEffect(string name) => Recipes.GetValueOrDefault(name);
 
-    private IEnumerable<SoundLine> Lines(string ending) =>
-        paths(ending).SelectMany(path => SoundLine.Split(path, readText(path)));
+    private IEnumerable<IEnumerable<SoundLine>> Files(string ending) =>
+        paths(ending).Select(path => SoundLine.Split(path, readText(path)));
 }

@@ -7,10 +7,16 @@ internal static class RecipeReader
     private const float UsualRoom = 0.1f;
     private const float UsualStep = 0.1f; // seconds
 
-    public static Dictionary<string, SoundClip> Read(IEnumerable<SoundLine> lines, Band band)
+    public static Dictionary<string, SoundClip> Read(IEnumerable<IEnumerable<SoundLine>> files, Band band)
     {
         Dictionary<string, SoundClip> effects = [];
-        Queue<SoundLine> unread = new(lines);
+        foreach (var file in files)
+            ReadFile(new(file), effects, band);
+        return effects;
+    }
+
+    private static void ReadFile(Queue<SoundLine> unread, Dictionary<string, SoundClip> effects, Band band)
+    {
         while (unread.TryDequeue(out var heading))
         {
             if (!heading.Skip("effect"))
@@ -22,13 +28,12 @@ internal static class RecipeReader
             if (!effects.TryAdd(effect.Name, effect))
                 throw heading.Fault($"'{effect.Name}' has a recipe already");
         }
-        return effects;
     }
 
     private static Arrangement ReadEffect(SoundLine heading, List<SoundLine> body, Band band)
     {
         string name = heading.Take("a name");
-        var finish = new Finish(UsualLevel, UsualRoom, Loops: false, IsMusic: false);
+        var finish = new Finish(UsualLevel, UsualRoom, Loops: false);
         float loop = 0;
         while (heading.HasMore)
         {

@@ -6,7 +6,7 @@ internal sealed class ScoreReader(string path, Band band)
     private readonly Dictionary<string, ScoreVoice> voices = [];
     private readonly Dictionary<string, Section> sections = [];
     private readonly List<Note> notes = [];
-    private Finish finish = new(Level: 1, Room: 0.3f, Loops: true, IsMusic: true);
+    private Finish finish = new(Level: 1, Room: 0.3f, Loops: true);
     private double tempo = 120;
     private double beats = 4;
     private Section? section;
@@ -20,7 +20,7 @@ internal sealed class ScoreReader(string path, Band band)
             if (word == "score")
                 ReadHeading(line);
             else if (word == "voice")
-                voices[line.Next ?? ""] = ReadVoice(line);
+                Band.Define(voices, line, () => ScoreVoice.Read(line, band));
             else if (word == "section")
                 ReadSection(line);
             else if (word == "play")
@@ -31,7 +31,7 @@ internal sealed class ScoreReader(string path, Band band)
                 (section ?? throw line.Fault("expected 'section NAME' first")).Append(word, line, band);
         }
         return notes.Count > 0
-            ? new(path, (float)secondsPlayed, notes, finish)
+            ? new(path, (float)secondsPlayed, notes, finish) { IsMusic = true }
             : throw new AssetException($"{path} plays no notes");
     }
 
@@ -50,15 +50,9 @@ internal sealed class ScoreReader(string path, Band band)
         }
     }
 
-    private ScoreVoice ReadVoice(SoundLine line)
-    {
-        string name = line.Take("a name");
-        return voices.ContainsKey(name) ? throw line.Fault($"'{name}' is defined already") : ScoreVoice.Read(line, band);
-    }
-
     private void ReadSection(SoundLine line)
     {
-        section = Band.Define(sections, line, new());
+        section = Band.Define(sections, line, () => new());
         while (line.HasMore)
         {
             if (line.Skip("like"))

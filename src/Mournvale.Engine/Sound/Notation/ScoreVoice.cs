@@ -8,6 +8,10 @@ internal sealed record ScoreVoice(Instrument Instrument)
     private const float OffBeatGain = 0.88f;
     private const double StrumSeconds = 0.007;
 
+    /// <summary>The ear is keener higher up, so notes above this key are played more softly with every octave.</summary>
+    private const int HighKey = Keys.MiddleC + Keys.Octave;
+    private const float GainPerHighOctave = 0.62f;
+
     private float Gain { get; init; } = 1;
     private float Pan { get; init; }
     private int Floor { get; init; } = Keys.MiddleC;
@@ -41,8 +45,11 @@ internal sealed record ScoreVoice(Instrument Instrument)
         float gain = Gain * stress / MathF.Sqrt(keys.Length);
         float held = (float)(mark.Length * barSeconds) * Legato;
         double start = sectionStart + mark.Start * barSeconds;
-        return keys.Select((key, index) => new Note(Instrument, key, start + index * StrumSeconds, held, gain, Pan));
+        return keys.Select((key, index) =>
+            new Note(Instrument, key, start + index * StrumSeconds, held, gain * Touch(key), Pan));
     }
+
+    private static float Touch(int key) => MathF.Pow(GainPerHighOctave, Math.Max(key - HighKey, 0) / (float)Keys.Octave);
 
     private IEnumerable<int> Spell(string word, Staff.Mark mark, Chord? chord, int shift)
     {

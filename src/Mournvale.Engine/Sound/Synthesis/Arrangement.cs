@@ -7,8 +7,6 @@ internal sealed class Arrangement(string name, float length, IReadOnlyList<Note>
     /// <summary>How far a player's touch strays from note to note.</summary>
     private const float Unevenness = 0.08f;
 
-    public bool IsMusic => finish.IsMusic;
-
     public override float[] Render()
     {
         int frames = Samples.In(Length);
@@ -28,6 +26,6 @@ internal sealed class Arrangement(string name, float length, IReadOnlyList<Note>
                 Samples.Add(sound, right.AsSpan(Samples.In(note.Start)), gain * rightShare);
             }
         }
-        return finish.Apply(left, right, frames);
+        return finish.Apply(left, right, frames, IsMusic);
     }
 }

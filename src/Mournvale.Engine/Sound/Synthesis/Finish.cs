@@ -1,7 +1,7 @@
 namespace Mournvale.Engine;
 
 /// <summary>Turns a raw mix into a clip: room, a seamless loop or a clean end, and a level that cannot clip.</summary>
-internal sealed record Finish(float Level, float Room, bool Loops, bool IsMusic)
+internal sealed record Finish(float Level, float Room, bool Loops)
 {
     private const float MusicStrength = 0.112f; // RMS of a whole piece, -19 dBFS
     private const float EffectStrength = 0.28f; // RMS of an effect's loudest moment, -11 dBFS
@@ -15,20 +15,20 @@ internal sealed record Finish(float Level, float Room, bool Loops, bool IsMusic)
     private const double OffsetLeak = 0.003;
 
     /// <summary>Interleaves two channels that run on past the clip's <paramref name="frames"/>.</summary>
-    public float[] Apply(float[] left, float[] right, int frames)
+    public float[] Apply(float[] left, float[] right, int frames, bool isMusic)
     {
         Engine.Room.Apply(left, right, Room);
         float[] stereo = new float[2 * frames];
         Interleave(left, stereo, 0);
         Interleave(right, stereo, 1);
 
-        float gain = Level * (IsMusic
+        float gain = Level * (isMusic
             ? MusicStrength / Samples.Strength(stereo, stereo.Length, MusicPeakShare)
             : EffectStrength / Samples.Strength(stereo, 2 * Samples.In(MomentSeconds), PeakShare));
         foreach (ref float sample in stereo.AsSpan())
             sample = Samples.Limit(sample * gain);
         if (!Loops)
-            FadeOut(stereo, 2 * Samples.In(IsMusic ? MusicFadeSeconds : EffectFadeSeconds));
+            FadeOut(stereo, 2 * Samples.In(isMusic ? MusicFadeSeconds : EffectFadeSeconds));
         return stereo;
     }
 

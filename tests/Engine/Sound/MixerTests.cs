@@ -1,0 +1,158 @@
+namespace Mournvale.Tests;
+
+public sealed class MixerTests : IDisposable
+{
+    private const int SamplesPerFrame = 2 * SoundClip.SampleRate / 60;
+
+    /// <summary>Hertz in the test clip's first and second second.</summary>
+    private const int LowTone = 110, HighTone = 170;
+
+    private const float ToneAmplitude = 0.4f;
+
+    private readonly Rig rig = Rig.Engine();
+    private readonly Tones clip = new();
+    private readonly Mixer mixer;
+
+    public MixerTests() => mixer = new(rig.World);
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(1, 1, 0, LowTone)]
+    [InlineData(0.5f, 1.5f, 0, 1.5f * LowTone)]
+    [InlineData(3, 1, 1.2f, HighTone)]
+    public void AVoiceTakesItsSourcesVolumePitchAndPosition(float volume, float pitch, float position, float hertz)
+    {
+        rig.World.Effects.Play(clip, volume, pitch).Position = position;
+        Assert.Equal(Math.Min(volume, 1) * ToneAmplitude, Listen(0.5f).Amplitude(hertz), 0.02f);
+    }
+
+    [Fact]
+    public void ADelayedClipWaitsThenEndsAndItsSourceHoldsAtTheEnd()
+    {
+        var source = rig.World.Effects.Play(clip, delay: 0.5f);
+        var heard = Listen(3);
+        Assert.True(heard.Between(0, 0.45f).PeakDecibels < -90);
+        Assert.Equal(ToneAmplitude, heard.Between(2, 2.45f).Amplitude(HighTone), 0.02f);
+        Assert.True(heard.Between(2.55f, 3).PeakDecibels < -90);
+        Assert.Equal((false, clip.Length), (source.IsPlaying, source.Position));
+    }
+
+    [Fact]
+    public void NothingThatASourceDoesClicks()
+    {
+        var source = rig.World.Effects.Play(clip, loops: true);
+        Action[] changes =
+        [
+            () => { }, () => source.Volume = 0.1f, () => source.Volume = 1, source.Pause, source.Resume,
+            () => source.Position = 1.9f, () => source.Play(), source.Stop,
+        ];
+        List<float> stream = [];
+        foreach (var change in changes)
+        {
+            change();
+            stream.AddRange(Record(0.22f));
+        }
+        Assert.InRange(new Recording([.. stream]).SteepestStep, 0.005f, 0.015f);
+    }
+
+    [Fact]
+    public void ALoopIsSilentWhilePausedGoesOnFromThereAndEndsWithItsOwner()
+    {
+        var owner = rig.Root.AddChild("Owner");
+        rig.World.Effects.Play(clip, loops: true, on: owner);
+        Listen(3.1f);
+        rig.World.Effects.PauseAll();
+        Assert.True(Listen(1).Between(0.05f, 1).PeakDecibels < -90);
+        rig.World.Effects.ResumeAll();
+        Assert.Equal(ToneAmplitude, Listen(0.5f).Amplitude(HighTone), 0.02f);
+        owner.Destroy();
+        Assert.True(Listen(0.2f).Between(0.05f, 0.2f).PeakDecibels < -90);
+    }
+
+    [Fact]
+    public void AVoiceCatchesUpAfterTheDeviceHasStalled()
+    {
+        rig.World.Effects.Play(clip);
+        for (int frame = 0; frame < 70; frame++)
+            Follow();
+        Assert.Equal(ToneAmplitude, Listen(0.5f).Amplitude(HighTone), 0.03f);
+    }
+
+    [Fact]
+    public void MoreSoundsThanVoicesStayUnderTheCeiling()
+    {
+        for (int i = 0; i < 100; i++)
+            rig.World.Effects.Play(clip);
+        Assert.InRange(Listen(0.1f).PeakDecibels, -3, -1);
+    }
+
+    [Fact]
+    public void ASteadyFrameAllocatesNothing()
+    {
+        rig.World.Effects.Play(clip, loops: true);
+        Listen(0.1f);
+        float[] buffer = new float[SamplesPerFrame];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        mixer.Follow(rig.World.Sound);
+        mixer.Mix(buffer);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public async Task MusicIsKeptWhileItSoundsAndReleasedAfterwards()
+    {
+        var music = new Tones { IsMusic = true };
+        var scene = new SceneAssets { Clips = { music } };
+        var source = new SoundSource { Clip = music };
+        source.Play();
+        await mixer.Prepare(scene);
+        mixer.KeepOnly(new());
+        await mixer.Prepare(scene);
+        Assert.Equal(1, music.Renders);
+
+        source.Stop();
+        rig.Frames(1);
+        mixer.KeepOnly(new());
+        await mixer.Prepare(scene);
+        Assert.Equal(2, music.Renders);
+    }
+
+    [Fact]
+    public void AnUnknownEffectIsAnError()
+    {
+        Assert.False(rig.World.Effects.Play("sfx_unheard_of").IsPlaying);
+        rig.ExpectError("Missing sound sfx_unheard_of");
+    }
+
+    private void Follow()
+    {
+        rig.Frames(1);
+        mixer.Follow(rig.World.Sound);
+    }
+
+    private Recording Listen(float seconds) => new(Record(seconds));
+
+    private float[] Record(float seconds)
+    {
+        float[] stream = new float[(int)MathF.Round(seconds * 60) * SamplesPerFrame];
+        for (int first = 0; first < stream.Length; first += SamplesPerFrame)
+        {
+            Follow();
+            mixer.Mix(stream.AsSpan(first, SamplesPerFrame));
+        }
+        return stream;
+    }
+
+    private sealed class Tones() : SoundClip("tones", 2)
+    {
+        public int Renders { get; private set; }
+
+        public override float[] Render()
+        {
+            Renders++;
+            return [.. Enumerable.Range(0, 4 * SampleRate).Select(index => index / 2 / (double)SampleRate)
+                .Select(time => ToneAmplitude * (float)Math.Sin(Math.Tau * time * (time < 1 ? LowTone : HighTone)))];
+        }
+    }
+}
