@@ -27,7 +27,8 @@ public sealed partial class LevelBuilder
         });
         Camera.Owner.Tag = Tags.MainCamera;
         Root = scene.AddChild("Level");
-        Manager = Root.Add(new KovLevelManager { PlayerPrefab = StandInHero });
+        Manager = Root.Add(new KovLevelManager { PlayerPrefab = StandInHero, characterDialoguePrefab = HeroBalloon.Template });
+        scene.AddAt(0, 0, new KovCutSceneManager());
     }
 
     /// <summary>The level script's object. Everything is placed under it, so that messages reach the script.</summary>

@@ -54,6 +54,7 @@ internal static partial class Conditions
         "falling" => watcher => watcher.Hero is { IsDead: false, Controller: { IsGrounded: false, Speed.Y: < 0 } },
         "dead" => watcher => watcher.Hero is { IsDead: true },
         "free" => watcher => watcher.IsHeroFree,
+        "dialogue" => _ => Dialogue.Latest is { currentDialogueIndex: >= 0 },
         "paused" => watcher => watcher.IsPaused,
         _ => throw new FormatException($"'{name}' is not a condition"),
     };

@@ -1,0 +1,69 @@
+namespace Mournvale.Tests;
+
+/// <summary>The hero's balloon, the Reaper's comings and goings, and notes by the wayside.</summary>
+public class AsideTests
+{
+    [Fact]
+    public void The_hero_shows_a_mark_and_then_his_balloon_which_follows_him_until_he_dies()
+    {
+        using var rig = Rig.Game().OpenLevel();
+        var aside = CharacterDialogue.Instance!;
+        aside.Play([CharacterDialogue.MARK_SWT, "level1a1", CharacterDialogue.MARK_CONFUSED], [1.5f, 9]);
+        rig.Play(0.5f);
+        Assert.True(aside.expressionSwt.Owner.Active);
+        Assert.False(aside.balloon.Owner.Active);
+
+        rig.Play(1.5f, Button.Right).Play(0.3f);
+        Assert.False(aside.expressionSwt.Owner.Active);
+        Assert.True(aside.balloon.Owner.Active);
+        Assert.Equal("I'm ready", aside.balloon.text.Text);
+        Assert.Equal(rig.Hero.monologueAnchorPosition.X, aside.Position.X, 0.01);
+
+        rig.Hero.Kill();
+        Assert.False(aside.balloon.Owner.Active);
+    }
+
+    [Fact]
+    public void The_Reaper_leaves_under_his_puff_and_stays_when_called_back_meanwhile()
+    {
+        CharacterGrim reaper = null!;
+        using var rig = Rig.Game().Open(root => reaper = root.AddGrim(0, 0));
+        reaper.Show(new(5, 1));
+        reaper.Hide(isInstantly: false);
+        Assert.Equal(new(5, 1), reaper.explosion.Position);
+        Assert.Equal(0.2f, rig.Until(() => !reaper.grim.Active), 0.02);
+        Assert.Equal(0.3f, rig.Until(() => !reaper.Owner.Active), 0.02);
+
+        reaper.Show(default);
+        reaper.Hide(isInstantly: false);
+        reaper.Show(default);
+        rig.Play(1);
+        Assert.True(reaper.grim.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wayside_note_holds_the_hero_for_its_lines_and_then_lets_him_go(bool waitsForPresses)
+    {
+        DialogueZone zone = null!;
+        using var rig = Rig.Game().OpenLevel(level =>
+        {
+            zone = level.Root.AddDialogueZone(new(3, 0, 7, 2));
+            (zone.Dialogue, zone.ButtonHandled) = (["One", "Two"], waitsForPresses);
+            (zone.CanMoveWhileTalking, zone.ActivableMoreThanOnce) = (false, false);
+        });
+        rig.WalkTo(2.7f);
+        foreach (string line in zone.Dialogue)
+        {
+            rig.Tap(Button.OK).Play(0.5f);
+            Assert.Equal(line, rig.Find<DialogueBox>().text.Text);
+            Assert.False(KovGameManager.Instance.CanMove);
+            rig.Play(2.7f);
+        }
+        rig.Tap(Button.OK).Play(0.5f);
+        Assert.True(KovGameManager.Instance.CanMove);
+        Assert.False(zone.Owner.Active);
+        Assert.Null(rig.World.Find<DialogueBox>());
+    }
+}
