@@ -1,0 +1,25 @@
+namespace Mournvale.Game;
+
+/// <summary>The look of the weightless hero, whose motion a level script computes: he leans into his speed, and dashes.</summary>
+public sealed class PellFloating : Behaviour
+{
+    private const float LeanSmoothing = 0.1f; // seconds
+
+    public float maxSpeedX = 6;
+    public float speedX;
+    public AnimationOnce? checkPointEffect;
+    public AnimationOnce? checkPointEffectGoldfish;
+
+    private float leanRate;
+
+    public Animator animator => field ??= Owner.Find<Animator>()!;
+    public PellFloatingDash dash => field ??= Owner.Find<PellFloatingDash>()!;
+
+    public void Dash(int numShilouettes, float delay) => dash.Dash(numShilouettes, delay);
+
+    protected override void OnFrame()
+    {
+        animator.Set("speedX", Blend.Spring(animator.Number("speedX"), speedX / maxSpeedX, ref leanRate, LeanSmoothing, Clock.Delta));
+        dash.speed = speedX;
+    }
+}
