@@ -1,4 +1,0 @@
-namespace Mournvale.Game;
-
-// Stand-in.
-public sealed class FootStep;
