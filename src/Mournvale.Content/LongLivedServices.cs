@@ -8,6 +8,7 @@ public static class LongLivedServices
         Add(new GameConfig());
         NoticeSlip.AddTo(world.Persistent);
         Add(Catalogue.CreateDataManager());
+        Add(HeroEffects.StockedLibrary());
         Add(new KovGameManager());
         Add(new KovInputManager());
         Add(new KovControllerManager());

@@ -146,12 +146,12 @@ public static class PellClips
         (0.28f, Standing));
 
     /// <summary>Two steps from the poses of one, the first of which has the front foot coming down.</summary>
-    private static AnimationClip Gait(float seconds, params PellPose[] step)
+    public static AnimationClip Gait(float seconds, params PellPose[] step)
     {
         PellPose[] poses = [.. step, .. step.Select(pose => pose.OtherFoot)];
         return Loop(seconds, [.. poses.Select((pose, i) => (seconds * i / poses.Length, pose))])
-            .Event(seconds * 0.08f, "FootStep", 0)
-            .Event(seconds * 0.58f, "FootStep", 1);
+            .Event(seconds * 0.08f, nameof(PellCharacter.FootStep), 0)
+            .Event(seconds * 0.58f, nameof(PellCharacter.FootStep), 1);
     }
 
     private static AnimationClip Somersault(PellPose tucked) => Once(

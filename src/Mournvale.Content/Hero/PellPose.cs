@@ -3,6 +3,7 @@ namespace Mournvale.Content;
 /// <summary>One attitude of the <see cref="PellPuppet"/>. Angles are degrees; a limb at 0 hangs down, at 90 points ahead.</summary>
 public sealed record PellPose
 {
+    private const float HalfGirth = 0.22f; // units
     private const float FaceDropPerDegree = 0.001f; // units; the face slides a little farther than the head nods
 
     /// <summary>How far his middle is moved, in units.</summary>
@@ -47,6 +48,14 @@ public sealed record PellPose
 
     /// <summary>The same pose half a stride later.</summary>
     public PellPose OtherFoot => this with { FrontArm = BackArm, BackArm = FrontArm, FrontLeg = BackLeg, BackLeg = FrontLeg };
+
+    /// <summary>The same pose tipped over about his feet: flat on his back at 90 degrees, on his face at -90.</summary>
+    public PellPose Toppled(float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        const float Depth = PellPuppet.SoleDepth;
+        return this with { Roll = degrees, Shift = (Shift.X - Depth * sin, Shift.Y + Depth * (cos - 1) + HalfGirth * Math.Abs(sin)) };
+    }
 
     /// <summary>A clip that flows through poses, each given with its time in seconds, and holds the last.</summary>
     public static AnimationClip Once(params (float Time, PellPose Pose)[] keys) => Clip(loops: false, keys);

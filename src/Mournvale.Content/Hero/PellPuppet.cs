@@ -7,7 +7,6 @@ public static class PellPuppet
     public const float SoleDepth = 0.75f; // units below the origin
 
     private const int ScarfLinks = 5;
-    private const float ScarfLinkLength = 0.11f; // units
 
     public static readonly SpriteSheet Art = Assets.Sheet("Hero/pell.svg");
 
@@ -83,7 +82,7 @@ public static class PellPuppet
         for (int i = 0; i < links.Length; i++)
         {
             string cloth = i == links.Length - 1 ? "scarf-end" : "scarf";
-            links[i] = i == 0 ? torso.AddChild("Scarf", -0.15f, 0.44f) : links[i - 1].AddChild("Link", 0, -ScarfLinkLength);
+            links[i] = i == 0 ? torso.AddChild("Scarf", -0.15f, 0.44f) : links[i - 1].AddChild("Link", 0, -ScarfFlow.LinkLength);
             links[i].Add(new SpriteView(Art[$"{cloth}-edge"]) { Order = (int)Depth.ScarfEdge });
             links[i].Add(new SpriteView(Art[cloth]) { Order = (int)Depth.Scarf });
         }

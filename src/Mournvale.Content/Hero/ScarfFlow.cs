@@ -3,6 +3,9 @@ namespace Mournvale.Content;
 /// <summary>Lets a puppet's scarf hang, stream and flutter with the air that passes him.</summary>
 public sealed class ScarfFlow : Behaviour
 {
+    public const float LinkLength = 0.11f; // units
+
+    private const float HalfWidth = 0.08f; // units
     private const float LiftingSpeed = 1.6f; // units a second of air that pull as hard as the scarf's weight
     private const float FastestAir = 9; // units a second; the scarf is fully stretched by then
     private const float RestingSlant = 0.3f; // keeps the hanging scarf clear of the coat
@@ -49,8 +52,15 @@ public sealed class ScarfFlow : Behaviour
         {
             headings[i] = float.Lerp(headings[i], i == 0 ? HeadingIn(air) : headings[i - 1], grip);
             float flutter = float.Lerp(CalmFlutter, FullFlutter, strength) * MathF.Sin(wave - i * WavePerLink);
-            Links[i].Angle = facing * (headings[i] + flutter * (i + 2) / Links.Length);
+            Links[i].Angle = facing * ClearOfFloor(Links[i], headings[i] + flutter * (i + 2) / Links.Length);
         }
+    }
+
+    /// <summary>Bends a link that would hang below his soles, so that the scarf lies on the floor when he does.</summary>
+    private float ClearOfFloor(SceneObject link, float heading)
+    {
+        float room = (Owner.ToLocal(link.Position).Y + PellPuppet.SoleDepth - HalfWidth) / LinkLength;
+        return room >= 1 ? heading : Math.Min(heading, -float.RadiansToDegrees(MathF.Acos(Math.Max(room, 0))));
     }
 
     /// <summary>Degrees from straight down, always on the side of his back.</summary>

@@ -13,6 +13,9 @@ public sealed class Chance(int seed)
     /// <summary>A whole number from 0 to <paramref name="count"/> - 1; 0 when the count is 0.</summary>
     public int Below(int count) => random.Next(count);
 
+    /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
+    public int Whole(int min, int max) => min + Below(max - min + 1);
+
     public T Pick<T>(IReadOnlyList<T> items) => items[Below(items.Count)];
 
     public Vector2 InDisc() => Directions.FromAngle(Between(0, 360)) * MathF.Sqrt(Next());

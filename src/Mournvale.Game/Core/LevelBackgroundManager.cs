@@ -17,7 +17,7 @@ public sealed class LevelBackgroundManager : Behaviour
 
     protected override void OnFrame()
     {
-        if (KovGameManager.InstanceKov?.Player is { isKilled: true } || KovLevelManager.InstanceKov?.cameraKov is not { } camera
+        if (KovGameManager.InstanceKov.PlayerKov is { isKilled: true } || World.Published<KovLevelManager>()?.cameraKov is not { } camera
             || Vector2.Distance(prevPosition, camera.Position) <= TravelBetweenChecks)
             return;
         prevPosition = camera.Position;

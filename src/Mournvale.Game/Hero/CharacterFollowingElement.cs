@@ -15,7 +15,7 @@ public sealed class CharacterFollowingElement : Behaviour
     public void Reset()
     {
         if (player is not { Exists: true })
-            player = KovGameManager.InstanceKov?.Player;
+            player = KovGameManager.InstanceKov.PlayerKov;
         deltaPosition = player is null ? Vector2.Zero : Position - player.Position;
     }
 

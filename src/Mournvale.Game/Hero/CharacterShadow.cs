@@ -15,7 +15,7 @@ public sealed class CharacterShadow : Behaviour
     {
         if (player is null)
         {
-            player = KovGameManager.InstanceKov?.Player;
+            player = KovGameManager.InstanceKov.PlayerKov;
             if (player is null)
                 return;
             Owner.X = player.Position.X;

@@ -11,7 +11,8 @@ public sealed class GroundShadow : Behaviour
     protected override void OnLateFrame()
     {
         var middle = hero.Owner.DrawnPosition;
-        var ground = hero.isKilled ? null : World.Physics.Raycast(middle, -Vector2.UnitY, Reach);
+        bool isGone = hero.isKilled || hero.pellWarpedAnimation is { Active: true };
+        var ground = isGone ? null : World.Physics.Raycast(middle, -Vector2.UnitY, Reach);
         view.Enabled = ground is not null;
         if (ground is not { } hit)
             return;

@@ -23,8 +23,6 @@ public sealed partial class PellCharacter : PlatformCharacter
     public bool canFlip = true;
 
     public bool isTurning;
-    public FootStep? footStepDefault;
-    public FootStep? footStep;
 
     private (SoundClip? Jump, SoundClip? Hit) initialSounds;
     private SceneObject? redhead;
@@ -121,7 +119,7 @@ public sealed partial class PellCharacter : PlatformCharacter
         if (!canFlip)
             FaceRight();
         if (controller.JustGotGrounded)
-            Land();
+            FootStep(0, isGrounded: true);
         idleTimeout = controller.Speed == Vector2.Zero ? idleTimeout + Clock.Delta : 0;
     }
 
@@ -140,10 +138,6 @@ public sealed partial class PellCharacter : PlatformCharacter
         animator.Set("IdleTimeout", isIdleTimeoutEnabled ? idleTimeout : 0);
         animator.Set("Turning", isTurning);
     }
-
-    partial void CreateOverlays();
-
-    partial void Land();
 
     private void Face(bool right)
     {

@@ -20,9 +20,9 @@ public abstract class LeapingOverlay : SunburstOverlay
         protected set => animator.Set("state", field = value);
     }
 
-    protected SceneObject PlaceEffect(Template template)
+    protected SceneObject PlaceEffect(Template? template)
     {
-        var effect = template.Place(Owner, 0, EffectHeight);
+        var effect = template?.Place(Owner, 0, EffectHeight) ?? Owner.AddChild("No effect");
         effect.Get<CharacterFollowingElement>()?.Enabled = false;
         return effect;
     }

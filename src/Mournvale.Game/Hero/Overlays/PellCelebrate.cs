@@ -14,7 +14,7 @@ public sealed class PellCelebrate : LeapingOverlay
         Run(Celebrate(completeMethod));
     }
 
-    protected override SceneObject CreateEffect() => PlaceEffect(PrefabLibrary.Instance!.bossWinEffect!);
+    protected override SceneObject CreateEffect() => PlaceEffect(PrefabLibrary.Instance.bossWinEffect);
 
     private IEnumerator<Wait> Celebrate(PellCelebrate_Complete? completeMethod)
     {

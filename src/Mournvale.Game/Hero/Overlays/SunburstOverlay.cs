@@ -34,7 +34,7 @@ public abstract class SunburstOverlay : Behaviour
 
         // A sequence that was cut short has left all this half-way.
         Owner.StopTweens(includeChildren: true);
-        Effect.Find<AnimationOnce>()!.StopPlay();
+        Effect.Find<AnimationOnce>()?.StopPlay();
         sunburst.Scale = circle.Scale = Vector2.Zero;
 
         sunburst.ScaleTo(1, SunburstGrowth);
@@ -47,7 +47,7 @@ public abstract class SunburstOverlay : Behaviour
     protected void PlayEffect()
     {
         Effect.FadeTo(1, EffectFadeIn);
-        Effect.Find<AnimationOnce>()!.Play();
+        Effect.Find<AnimationOnce>()?.Play();
     }
 
     protected void Close(float seconds)

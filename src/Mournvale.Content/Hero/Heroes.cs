@@ -1,0 +1,56 @@
+namespace Mournvale.Content;
+
+/// <summary>The hero templates that a level or the map can start with.</summary>
+public static class Heroes
+{
+    private const float Width = 0.8f, Height = 2 * PellPuppet.SoleDepth; // units
+    private const float UmbrellaSpeed = 4.5f; // units a second
+    private const float UmbrellaAccelerationTime = 0.2f; // seconds
+
+    public static Template<PellCharacter> Normal { get; } = OnFoot(new());
+
+    /// <summary>Pell under an open umbrella: he has no weight and no jump, and only steers sideways.</summary>
+    public static Template<PellCharacter> Umbrella { get; } = new("Pell", root =>
+    {
+        var moves = new CharacterParameters
+        {
+            WalkSpeed = UmbrellaSpeed, RunSpeed = UmbrellaSpeed, AccelerationTime = UmbrellaAccelerationTime, CanJump = false,
+        };
+        var pell = AddCharacter(root, moves, PellUmbrella.AddTo(root));
+        pell.controller.Gravity = 0;
+        pell.monologueAnchor = root.AddChild("Speech", 0, 1.7f);
+    });
+
+    /// <summary>Pell on foot with moves of a level's own, such as a slow walk without a jump.</summary>
+    public static Template<PellCharacter> OnFoot(CharacterParameters moves) => new("Pell", root =>
+    {
+        var shadow = root.AddSprite(PellPuppet.Art["shadow"], 0, -PellPuppet.SoleDepth, order: -1);
+        var pell = AddCharacter(root, moves with { }, root.AddPell(0, 0, PellGraph.OnFoot));
+        shadow.Add(new GroundShadow { hero = pell, view = shadow.Get<Visual>()! });
+
+        pell.footStepDefault = FootSteps.Dust;
+        pell.pellRaiseAnimationPrefab = PellPoses.Raise;
+        pell.pellTurnBackAnimationPrefab = PellPoses.TurnBack;
+        pell.pellWarpedAnimationPrefab = PellPoses.Warp;
+        pell.pellExhaustedAnimationPrefab = PellPoses.Exhaustion;
+        pell.pellCelebrateAnimationPrefab = PellTriumphs.Celebration;
+        pell.pellPowerupAnimationPrefab = PellTriumphs.PowerUp;
+    });
+
+    private static PellCharacter AddCharacter(SceneObject root, CharacterParameters moves, SceneObject figure)
+    {
+        root.Layer = SortLayer.Hero;
+        root.Add(new PlatformController(Width, Height));
+        var pell = root.Add(new PellCharacter
+        {
+            Parameters = moves,
+            figure = figure,
+            HeadPosition = root.AddChild("HeadPosition", 0, 0.4f),
+            footStepPosition = [root.AddChild("Foot", 0.15f, -Height / 2), root.AddChild("Foot", 0, -Height / 2)],
+            JumpSound = Assets.Effect("sfx_pell_jump"),
+            HitSound = Assets.Effect("sfx_pell_hit"),
+        });
+        root.Add(new KovPlayerBounds());
+        return pell;
+    }
+}
