@@ -27,7 +27,13 @@ public sealed partial class LevelBuilder
         });
         Camera.Owner.Tag = Tags.MainCamera;
         Root = scene.AddChild("Level");
-        Manager = Root.Add(new KovLevelManager { PlayerPrefab = StandInHero, characterDialoguePrefab = HeroBalloon.Template });
+        Manager = Root.Add(new KovLevelManager
+        {
+            PlayerPrefab = Heroes.Normal,
+            deadHeadPrefab = PellRemains.Head,
+            deadBodyPrefab = PellRemains.Body,
+            characterDialoguePrefab = HeroBalloon.Template,
+        });
         scene.AddAt(0, 0, new KovCutSceneManager());
     }
 
@@ -39,14 +45,6 @@ public sealed partial class LevelBuilder
 
     /// <summary>Holds the hero's template, for a level that needs another.</summary>
     public KovLevelManager Manager { get; }
-
-    private static Template<PellCharacter> StandInHero { get; } = new("Pell", pell =>
-    {
-        pell.Add(new PlatformController(0.8f, 1.5f));
-        pell.Add(new PellCharacter { figure = pell.AddPell(0, 0, PellClips.Idle) });
-        pell.Add(new KovPlayerBounds());
-        pell.Layer = SortLayer.Hero;
-    });
 
     /// <summary>A box that confines the hero and the camera. The level starts in the first; a script switches to others.</summary>
     public LevelLimits Bounds(float left, float bottom, float right, float top)
@@ -120,15 +118,11 @@ public sealed partial class LevelBuilder
         script.levelData = record;
         script.levelEnd ??= exit;
         script.ambienceRotator ??= ambience;
-        script.footStepDefault ??= Theme.Footsteps;
+        script.footStepDefault ??= Theme.Footsteps ?? FootSteps.Dust;
         Root.Add(script);
         scene.AddVignette();
         GameplayScreens.Template.Place(scene);
-        scene.Add(new KovTouchInput
-        {
-            inputView = scene.AddChild("Buttons"),
-            checkPoint = CheckpointPrompt.Template.Place(scene),
-        });
+        TouchControls.ForLevel.Place(scene);
     }
 
     private KovFinishLevel AddExit(SceneObject at, string nextScene) => exit = at.Add(new KovFinishLevel

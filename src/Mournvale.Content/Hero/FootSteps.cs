@@ -5,14 +5,30 @@ public static class FootSteps
 {
     private static readonly ParticleStyle Puffs = new(Atmosphere.Art["puff"])
     {
-        IsLocal = true, Area = new(0.2f, 0), Seconds = (0.3f, 0.5f), Speed = (0.8f, 1.8f), Direction = (110, 165), Drag = 3,
-        Scale = (0.35f, 0.6f), Growth = 1.8f, Angle = (0, 360), Spin = (-90, 90), Fade = (0, 0.8f), Tint = Palette.Bone.WithAlpha(0.6f),
+        IsLocal = true,
+        Area = new(0.2f, 0),
+        Seconds = (0.3f, 0.5f),
+        Speed = (0.8f, 1.8f),
+        Direction = (110, 165),
+        Drag = 3,
+        Scale = (0.35f, 0.6f),
+        Growth = 1.8f,
+        Angle = (0, 360),
+        Spin = (-90, 90),
+        Fade = (0, 0.8f),
+        Tint = Palette.Bone.WithAlpha(0.6f),
     };
 
     private static readonly ParticleStyle Specks = new(Atmosphere.Art["mote"])
     {
-        IsLocal = true, Area = new(0.2f, 0), Seconds = (0.18f, 0.32f), Speed = (1, 2.6f), Direction = (80, 150),
-        Acceleration = new(0, -14), Scale = (0.25f, 0.5f), Tint = Palette.Paper.WithAlpha(0.7f),
+        IsLocal = true,
+        Area = new(0.2f, 0),
+        Seconds = (0.18f, 0.32f),
+        Speed = (1, 2.6f),
+        Direction = (80, 150),
+        Acceleration = new(0, -14),
+        Scale = (0.25f, 0.5f),
+        Tint = Palette.Paper.WithAlpha(0.7f),
     };
 
     private static readonly Color Rainwater = Color.Hex("#b9d3e6");

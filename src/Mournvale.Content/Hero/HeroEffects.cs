@@ -8,13 +8,27 @@ public static class HeroEffects
 
     public static readonly ParticleStyle Sparks = new(Atmosphere.Art["spark"])
     {
-        Burst = 12, Seconds = (0.4f, 0.8f), Speed = (2.5f, 4.5f), Drag = 4, Scale = (0.4f, 0.9f), Growth = 0.4f, Tint = Palette.Gold,
+        Burst = 12,
+        Seconds = (0.4f, 0.8f),
+        Speed = (2.5f, 4.5f),
+        Drag = 4,
+        Scale = (0.4f, 0.9f),
+        Growth = 0.4f,
+        Tint = Palette.Gold,
     };
 
     private static readonly ParticleStyle Confetti = new(Art["slip-paper"], Art["slip-gold"], Art["slip-teal"])
     {
-        Burst = 40, Rate = 12, Seconds = (1.2f, 2), Speed = (3, 8), Direction = (25, 155), Drag = 2.5f,
-        Acceleration = new(0, -5), Angle = (0, 360), Spin = (-400, 400), Scale = (0.7f, 1.1f),
+        Burst = 40,
+        Rate = 12,
+        Seconds = (1.2f, 2),
+        Speed = (3, 8),
+        Direction = (25, 155),
+        Drag = 2.5f,
+        Acceleration = new(0, -5),
+        Angle = (0, 360),
+        Spin = (-400, 400),
+        Scale = (0.7f, 1.1f),
     };
 
     public static Template Checkpoint { get; } = Badge("filed", 1.5f, Sparks with { Tint = PaleTeal }, badge =>

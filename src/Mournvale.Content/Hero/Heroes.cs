@@ -14,7 +14,10 @@ public static class Heroes
     {
         var moves = new CharacterParameters
         {
-            WalkSpeed = UmbrellaSpeed, RunSpeed = UmbrellaSpeed, AccelerationTime = UmbrellaAccelerationTime, CanJump = false,
+            WalkSpeed = UmbrellaSpeed,
+            RunSpeed = UmbrellaSpeed,
+            AccelerationTime = UmbrellaAccelerationTime,
+            CanJump = false,
         };
         var pell = AddCharacter(root, moves, PellUmbrella.AddTo(root));
         pell.controller.Gravity = 0;

@@ -129,6 +129,7 @@ public static class PellClips
         Tuft = 24,
         Eyes = "screwed",
         Mouth = "wobble",
+        Wind = (-6, 5),
         FrontArm = (40, 60),
         BackArm = (40, 60),
         FrontLeg = (104, 124),

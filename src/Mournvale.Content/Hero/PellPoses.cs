@@ -8,18 +8,37 @@ public static class PellPoses
 {
     private static readonly PellPose Sprawled = new PellPose
     {
-        Shift = (0.45f, 0), Nod = 20, Eyes = "shut", Mouth = "oh", FrontArm = (6, 24), BackArm = (-10, 0), FrontLeg = (-14, 0), BackLeg = (20, 60),
+        Shift = (0.45f, 0),
+        Nod = 20,
+        Eyes = "shut",
+        Mouth = "oh",
+        FrontArm = (6, 24),
+        BackArm = (-10, 0),
+        FrontLeg = (-14, 0),
+        BackLeg = (20, 60),
     }.Toppled(90);
 
     /// <summary>On the floor with his legs out in front.</summary>
     public static readonly PellPose Sitting = new()
     {
-        Shift = (-0.1f, -0.28f), Eyes = "tired", FrontArm = (-30, 0), BackArm = (40, 30), FrontLeg = (86, 0), BackLeg = (100, 24),
+        Shift = (-0.1f, -0.28f),
+        Eyes = "tired",
+        FrontArm = (-30, 0),
+        BackArm = (40, 30),
+        FrontLeg = (86, 0),
+        BackLeg = (100, 24),
     };
 
     private static readonly PellPose Spent = new()
     {
-        Shift = (0, -0.03f), Lean = 26, Nod = 14, Tuft = -22, Eyes = "tired", Mouth = "tongue", FrontArm = (20, 6), BackArm = (30, 4),
+        Shift = (0, -0.03f),
+        Lean = 26,
+        Nod = 14,
+        Tuft = -22,
+        Eyes = "tired",
+        Mouth = "tongue",
+        FrontArm = (20, 6),
+        BackArm = (30, 4),
     };
 
     private static readonly PellPose Prone = new() { Shift = (-0.3f, 0), Nod = -26, Eyes = "shut", Mouth = "tongue", BackArm = (160, 0), FrontArm = (8, 0) };
@@ -28,13 +47,15 @@ public static class PellPoses
 
     public static AnimationClip GetUp { get; } = Once(
         (0, Sprawled with { Eyes = "wide" }),
-        (0.12f, Sprawled with { Eyes = "wide", Nod = 28, FrontLeg = (20, 20) }),
-        (0.34f, Sitting with { Lean = 12, Tuft = -24, Eyes = "screwed" }),
-        (0.46f, Sitting with { Nod = -10, Tuft = 20, Eyes = "screwed", Mouth = "wobble", FrontArm = (-120, -40) }),
-        (0.58f, Sitting with { Nod = 10, Tuft = -20, FrontArm = (-110, -70) }),
-        (0.76f, Crouching with { Eyes = "tired" }),
-        (0.9f, Standing with { Stretch = 1.06f, Tuft = 16 }),
-        (1, Standing));
+        (0.35f, Sprawled with { Eyes = "wide", Nod = 28, FrontLeg = (20, 20) }),
+        (0.6f, Sitting with { Lean = 12, Tuft = -24, Eyes = "screwed" }),
+        (0.85f, Sitting with { Nod = -10, Tuft = 20, Eyes = "screwed", Mouth = "wobble", FrontArm = (-120, -40) }),
+        (1, Sitting with { Nod = 8, Tuft = -20, Eyes = "screwed", Mouth = "wobble", FrontArm = (-110, -70) }),
+        (1.15f, Sitting with { Nod = -8, Tuft = 16, FrontArm = (-120, -40) }),
+        (1.45f, Sitting with { Lean = 10 }),
+        (1.75f, Crouching with { Eyes = "tired" }),
+        (2, Standing with { Stretch = 1.06f, Tuft = 16 }),
+        (2.2f, Standing));
 
     /// <summary>Seen from behind, gazing up at something.</summary>
     public static AnimationClip FaceAway { get; } = Once(
@@ -73,7 +94,12 @@ public static class PellPoses
         root.AddSprite(HeroEffects.Art["beam"], 0, -PellPuppet.SoleDepth, order: -1, name: "Beam");
         root.AddAt(0, 0, new ParticleEmitter(HeroEffects.Sparks with
         {
-            Burst = 0, Rate = 26, Area = new(1, 1.5f), Direction = (85, 95), Speed = (3, 6), Tint = Palette.Bone,
+            Burst = 0,
+            Rate = 26,
+            Area = new(1, 1.5f),
+            Direction = (85, 95),
+            Speed = (3, 6),
+            Tint = Palette.Bone,
         })).Owner.Name = "Sparks";
         root.AddPell(0, 0, Once((0, Standing), (0.2f, Standing with { Nod = -18, Mouth = "oh" }), (0.5f, lifted), (1.1f, lifted with { Nod = 20 })));
         root.Add(new Animator(new AnimationClip(1.5f)

@@ -12,7 +12,11 @@ public static class PellRemains
 
     private static readonly ParticleStyle Ink = new(HeroEffects.Art["ink"])
     {
-        Seconds = (0.35f, 0.6f), Scale = (0.4f, 1), Angle = (0, 360), Acceleration = new(0, -16), Fade = (0, 0.25f),
+        Seconds = (0.35f, 0.6f),
+        Scale = (0.4f, 1),
+        Angle = (0, 360),
+        Acceleration = new(0, -16),
+        Fade = (0, 0.25f),
     };
 
     private static readonly ParticleStyle Spurt = Ink with { Rate = 22, Burst = 6, Direction = (72, 108), Speed = (2, 4.2f) };

@@ -8,13 +8,25 @@ public static class PellTriumphs
 {
     private static readonly PellPose Cheering = new()
     {
-        Nod = -10, Tuft = 10, Eyes = "happy", Mouth = "grin", FrontArm = (-112, -24), BackArm = (112, 24),
+        Nod = -10,
+        Tuft = 10,
+        Eyes = "happy",
+        Mouth = "grin",
+        FrontArm = (-112, -24),
+        BackArm = (112, 24),
     };
 
     private static readonly PellPose Uplifted = new()
     {
-        Lean = -10, Nod = -14, Eyes = "shut", Mouth = "oh", Wind = (-3, 4),
-        FrontArm = (-84, -10), BackArm = (76, 10), FrontLeg = (14, 34), BackLeg = (-12, 26),
+        Lean = -10,
+        Nod = -14,
+        Eyes = "shut",
+        Mouth = "oh",
+        Wind = (-3, 4),
+        FrontArm = (-84, -10),
+        BackArm = (76, 10),
+        FrontLeg = (14, 34),
+        BackLeg = (-12, 26),
     };
 
     /// <summary>He hops for joy from foot to foot.</summary>
@@ -37,7 +49,11 @@ public static class PellTriumphs
         var (figure, sunburst, circle) = AddLeaper(root, Uplifted, landing, HeroEffects.PaleTeal);
         root.Add(new PellPowerUp
         {
-            objek = figure, animator = figure.Find<Animator>()!, sunburst = sunburst, circle = circle, powerupEffectPrefab = HeroEffects.PowerUp,
+            objek = figure,
+            animator = figure.Find<Animator>()!,
+            sunburst = sunburst,
+            circle = circle,
+            powerupEffectPrefab = HeroEffects.PowerUp,
         });
     });
 

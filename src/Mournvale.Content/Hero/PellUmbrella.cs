@@ -10,12 +10,24 @@ public static class PellUmbrella
 
     private static readonly PellPose Hanging = new()
     {
-        Stretch = 1.02f, Nod = 10, Wind = (-1.5f, 3.5f), BackArm = (104, 16), FrontArm = (-48, 20), FrontLeg = (16, 22), BackLeg = (-4, 26),
+        Stretch = 1.02f,
+        Nod = 10,
+        Wind = (-1.5f, 3.5f),
+        BackArm = (104, 16),
+        FrontArm = (-48, 20),
+        FrontLeg = (16, 22),
+        BackLeg = (-4, 26),
     };
 
     private static readonly PellPose Trailing = Hanging with
     {
-        Shift = (-0.06f, 0), Roll = -13, Nod = -4, Tuft = 16, Mouth = "oh", Wind = (-3, 2), FrontArm = (-66, 10),
+        Shift = (-0.06f, 0),
+        Roll = -13,
+        Nod = -4,
+        Tuft = 16,
+        Mouth = "oh",
+        Wind = (-3, 2),
+        FrontArm = (-66, 10),
     };
 
     private static readonly AnimationGraph Graph = new AnimationGraph()

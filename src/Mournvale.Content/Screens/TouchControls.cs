@@ -8,7 +8,8 @@ public static class TouchControls
 
     private static readonly SpriteSheet Art = Assets.Sheet("Screens/touch-controls.svg");
 
-    public static Template<KovTouchInput> ForLevel { get; } = new("TouchControls", root => AddControls(root));
+    public static Template<KovTouchInput> ForLevel { get; } = new("TouchControls", root =>
+        AddControls(root).checkPoint = CheckpointPrompt.Template.Place(root));
 
     public static Template<KovTouchInput> ForMap { get; } = new("TouchControls", root =>
     {

@@ -1,0 +1,44 @@
+namespace Mournvale.Tests;
+
+public class FootStepTests
+{
+    private const string DryStep = "sfx_pell_step", WetStep = "sfx_pell_step_wet";
+
+    [Fact]
+    public void StepsAndLandingsSoundButStandingAndFlyingDoNot()
+    {
+        using var rig = Rig.Game().OpenLevel();
+        rig.Sounds.Clear();
+
+        Assert.Equal(0, Steps(rig.Play(1)));
+        Assert.Equal(0, Steps(rig.Play(0.5f, Button.Action)));
+        Assert.Equal(1, Steps(rig.Play(1)));
+        Assert.InRange(Steps(rig.Play(2, Button.Right)), 8, 12);
+    }
+
+    [Fact]
+    public void AMutedHeroStillRaisesDust()
+    {
+        using var rig = Rig.Game().OpenLevel().Play(1.5f);
+        rig.Sounds.Clear();
+        rig.Hero.Mute();
+
+        Assert.Equal(0, Steps(rig.Play(0.5f, Button.Right)));
+        Assert.NotEmpty(rig.Root.FindAll<FootStepSand>());
+    }
+
+    [Fact]
+    public void AZoneLendsItsSurfaceAndItsReusedSplashesAllClearAway()
+    {
+        using var rig = Rig.Game().OpenLevel(level =>
+            level.Zone(new(4, 0, 40, 3)).Add(new FootStepEffector { footStep = FootSteps.Wet }));
+
+        rig.WalkTo(5).Sounds.Clear();
+        Assert.Equal([WetStep], rig.WalkTo(38).Sounds.Distinct());
+        rig.WalkTo(42).Sounds.Clear();
+        Assert.Equal([DryStep], rig.WalkTo(48).Sounds.Distinct());
+        Assert.Empty(rig.Play(2).Root.FindAll<FootStepEffect>());
+    }
+
+    private static int Steps(Rig rig) => rig.Sounds.Count(sound => sound == DryStep);
+}
