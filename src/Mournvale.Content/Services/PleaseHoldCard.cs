@@ -20,7 +20,7 @@ public static class PleaseHoldCard
 
         var hint = root.AddHints(0, -3.55f, (Control.Back, "Hang up (nothing is registered)"));
         var queue = paper.AddChild("Queue");
-        var place = queue.AddFormRow("Your place in the queue", TextX - 2.45f, TextX + 2.45f, -1.1f, captionWidth: 3.75f);
+        var blank = queue.AddFormRow("Your place in the queue", TextX - 2.45f, TextX + 2.45f, -1.1f, captionWidth: 3.75f);
         var gauge = queue.AddChild("Gauge", TextX - 2.45f, -1.9f);
         var progress = gauge.AddChild("Progress").Scaled(0, 1);
         progress.Add(new BoxView(Gauge) { Color = Palette.Teal });
@@ -37,7 +37,7 @@ public static class PleaseHoldCard
             paper = paper,
             remark = remark,
             remarks = [.. Enumerable.Range(1, Remarks).Select(number => $"hold_remark_{number}")],
-            queuePlace = place,
+            queuePlace = blank.Owner.Add(new Readout(Fonts.Typewriter, blank.Size) { Color = Palette.Ink }),
             progress = progress,
             stamp = paper.AddStamp("REGISTERED", TextX, -1.5f, 0.66f).Turned(6).Hidden(),
             whileWaiting = [queue, hint],

@@ -21,7 +21,7 @@ public sealed class HoldCard : Behaviour
     public required SceneObject progress;
 
     public required Label remark;
-    public required Label queuePlace;
+    public required Readout queuePlace;
 
     /// <summary>Text keys, used in turn.</summary>
     public required IReadOnlyList<string> remarks;
@@ -32,7 +32,6 @@ public sealed class HoldCard : Behaviour
     public int serialNumber;
 
     private bool hasEnded;
-    private int shownPlace;
 
     /// <summary>Raised when the wait was sat out.</summary>
     public event Action? Ended;
@@ -81,9 +80,8 @@ public sealed class HoldCard : Behaviour
     private void ShowProgress(float share)
     {
         progress.Scale = new(share, 1);
-        int place = (int)MathF.Round(MathF.Pow(FirstQueuePlace, 1 - share));
-        if (place != shownPlace)
-            queuePlace.Text = $"{shownPlace = place}";
+        queuePlace.Write("");
+        queuePlace.Append(MathF.Pow(FirstQueuePlace, 1 - share), "0");
     }
 
     private void SlamStamp()
