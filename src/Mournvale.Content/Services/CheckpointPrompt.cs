@@ -13,7 +13,7 @@ public static class CheckpointPrompt
         var view = root.AsScreen(ScreenOrder.CheckpointPrompt).Hidden().AddChild("View");
         var prompt = root.Add(new MyCheckPoint { view = view, openSound = Assets.Effect("sfx_desk_bell") });
 
-        var sign = view.AddChild("Hanger", 0, 6).Sways(0.5f, period: 3.2f).AddSheet(12, 2.3f, 0, -2.75f);
+        var sign = view.AddChild("Hanger", 0, 6).Sways(0.5f, period: 3.2f).AddSheet(12, 2.3f, 0, -3.55f);
         sign.AddSprite(OnlineServices.Art["cord"], -5.55f, 0.88f);
         sign.AddSprite(OnlineServices.Art["cord"], 5.05f, 0.98f);
         sign.AddSprite(OnlineServices.Art["bell"], -4.85f, -0.8f);

@@ -4,7 +4,7 @@ namespace Mournvale.Game;
 public sealed class MyCheckPoint : Behaviour
 {
     private const float DropSeconds = 0.35f;
-    private const float DropUnits = 3;
+    private const float DropUnits = 4.5f;
 
     /// <summary>Everything that shows. It drops in to its origin.</summary>
     public required SceneObject view;
@@ -17,8 +17,9 @@ public sealed class MyCheckPoint : Behaviour
 
     protected override HookOrder HookOrder => HookOrder.Prompt;
 
-    private static bool IsInterrupted =>
-        KovGameManager.InstanceKov.PlayerKov is { isKilled: true } || KovCutSceneManager.Instance is { isPlaying: true };
+    private bool IsInterrupted =>
+        KovGameManager.InstanceKov.PlayerKov is { isKilled: true }
+        || World.Published<KovCutSceneManager>() is { isPlaying: true };
 
     public void InitCheckPoint(Action doneAction)
     {

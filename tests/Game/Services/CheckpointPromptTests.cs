@@ -75,6 +75,19 @@ public sealed class CheckpointPromptTests : IDisposable
     }
 
     [Fact]
+    public void ACutSceneClosesThePromptAndTheControlsReturnOnlyAfterIt()
+    {
+        KovCutSceneManager.Instance.isPlaying = true;
+        rig.Tap(Button.OK);
+        Assert.False(Prompt.IsShown);
+        Assert.Null(rig.World.Interlude);
+        Assert.True(KovTouchInput.instance!.IsSuspended);
+
+        KovCutSceneManager.Instance.StopCutScene();
+        rig.WalkTo(0).Until(() => Prompt.IsShown, Button.Right);
+    }
+
+    [Fact]
     public void ThePauseScreenKeepsItsButtons()
     {
         KovGameManager.InstanceKov.Pause();

@@ -56,6 +56,7 @@ internal static partial class Conditions
         "free" => watcher => watcher.IsHeroFree,
         "dialogue" => _ => Dialogue.Latest is { currentDialogueIndex: >= 0 },
         "paused" => watcher => watcher.IsPaused,
+        "prompt" => watcher => watcher.World.Published<KovTouchInput>()?.checkPoint is { IsShown: true },
         _ => throw new FormatException($"'{name}' is not a condition"),
     };
 
