@@ -58,7 +58,8 @@ public static class HeroEffects
     public static Template Invincible { get; } = new("Invincible", root =>
     {
         root.OnLayer(SortLayer.Effects).Add(new ParticleEmitter(Sparks with { Seconds = (0.3f, 0.5f) }));
-        root.AddSprite(Art["ring"]).Tinted(Palette.Gold).Add(new Animator(Ripple(0.5f).Event(0.5f, nameof(AutoDestroyAnimation.Destroy))));
+        root.AddSprite(Art["ring"]).Tinted(Palette.Gold)
+            .Add(new Animator(Ripple(0.5f).Event(0.5f, nameof(AutoDestroyAnimation.Destroy))));
         root.Add(new AutoDestroyAnimation());
     });
 
@@ -87,7 +88,7 @@ public static class HeroEffects
                 .Opacity("", (seconds - 0.3f, 1), (seconds, 0));
         });
 
-    /// <summary>An effect that follows the hero, and shows only while the clip that <paramref name="dress"/> returns is playing.</summary>
+    /// <summary>An effect that follows the hero, and shows only while the clip that its dresser returns plays.</summary>
     private static Template OneShot(string name, Func<SceneObject, AnimationClip> dress) => new(name, root =>
     {
         root.OnLayer(SortLayer.Effects).Add(new CharacterFollowingElement { y = true });

@@ -19,9 +19,7 @@ public static class Heroes
             AccelerationTime = UmbrellaAccelerationTime,
             CanJump = false,
         };
-        var pell = AddCharacter(root, moves, PellUmbrella.AddTo(root));
-        pell.controller.Gravity = 0;
-        pell.monologueAnchor = root.AddChild("Speech", 0, 1.7f);
+        AddCharacter(root, moves, PellUmbrella.AddTo(root)).controller.Gravity = 0;
     });
 
     /// <summary>Pell on foot with moves of a level's own, such as a slow walk without a jump.</summary>

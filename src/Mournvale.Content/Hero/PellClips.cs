@@ -80,7 +80,16 @@ public static class PellClips
         (1.35f, Standing with { Glance = -0.12f, Nod = -5, Tuft = 8 }),
         (2.1f, Standing with { Glance = -0.12f, Nod = -6 }),
         (2.4f, Standing with { Eyes = "shut", Mouth = "yawn", FrontArm = (-50, -40), BackArm = (60, 60) }),
-        (3.1f, new() { Stretch = 1.08f, Lean = -8, Nod = -14, Eyes = "shut", Mouth = "yawn", FrontArm = (-120, -20), BackArm = (120, 20) }),
+        (3.1f, new()
+        {
+            Stretch = 1.08f,
+            Lean = -8,
+            Nod = -14,
+            Eyes = "shut",
+            Mouth = "yawn",
+            FrontArm = (-120, -20),
+            BackArm = (120, 20),
+        }),
         (3.6f, Standing with { Stretch = 0.96f, Nod = 6, Tuft = -12, Eyes = "tired" }),
         (4.1f, Standing));
 
@@ -108,13 +117,68 @@ public static class PellClips
         (0.6f, Standing with { Lean = -6, Nod = -6, Eyes = "wide", Mouth = "wobble", FrontArm = (10, 90), BackArm = (40, 80) }));
 
     public static AnimationClip Walk { get; } = Gait(WalkCycle,
-        new() { Shift = (0, -0.03f), Lean = 4, Tuft = -5, Wind = (-1.2f, 0), FrontArm = (-36, 14), BackArm = (40, 24), FrontLeg = (30, 4), BackLeg = (-24, 14) },
-        new() { Shift = (0, 0.012f), Lean = 3, Nod = 2, Tuft = 8, Wind = (-1.2f, 0), FrontArm = (0, 18), BackArm = (4, 18), FrontLeg = (-2, 2), BackLeg = (20, 62) });
+        new()
+        {
+            Shift = (0, -0.03f),
+            Lean = 4,
+            Tuft = -5,
+            Wind = (-1.2f, 0),
+            FrontArm = (-36, 14),
+            BackArm = (40, 24),
+            FrontLeg = (30, 4),
+            BackLeg = (-24, 14),
+        },
+        new()
+        {
+            Shift = (0, 0.012f),
+            Lean = 3,
+            Nod = 2,
+            Tuft = 8,
+            Wind = (-1.2f, 0),
+            FrontArm = (0, 18),
+            BackArm = (4, 18),
+            FrontLeg = (-2, 2),
+            BackLeg = (20, 62),
+        });
 
     public static AnimationClip Run { get; } = Gait(RunCycle,
-        new() { Shift = (0, -0.01f), Lean = 13, Nod = -7, Tuft = 4, Wind = (-7, 0), FrontArm = (-56, 62), BackArm = (66, 70), FrontLeg = (40, 18), BackLeg = (-40, 78) },
-        new() { Stretch = 0.95f, Lean = 16, Nod = -5, Tuft = -6, Wind = (-7, 0), FrontArm = (0, 76), BackArm = (6, 72), FrontLeg = (2, 38), BackLeg = (22, 112) },
-        new() { Shift = (0, 0.08f), Stretch = 1.03f, Lean = 12, Nod = -10, Tuft = 22, Wind = (-7, 0), FrontArm = (70, 72), BackArm = (-66, 56), FrontLeg = (-54, 22), BackLeg = (70, 66) });
+        new()
+        {
+            Shift = (0, -0.01f),
+            Lean = 13,
+            Nod = -7,
+            Tuft = 4,
+            Wind = (-7, 0),
+            FrontArm = (-56, 62),
+            BackArm = (66, 70),
+            FrontLeg = (40, 18),
+            BackLeg = (-40, 78),
+        },
+        new()
+        {
+            Stretch = 0.95f,
+            Lean = 16,
+            Nod = -5,
+            Tuft = -6,
+            Wind = (-7, 0),
+            FrontArm = (0, 76),
+            BackArm = (6, 72),
+            FrontLeg = (2, 38),
+            BackLeg = (22, 112),
+        },
+        new()
+        {
+            Shift = (0, 0.08f),
+            Stretch = 1.03f,
+            Lean = 12,
+            Nod = -10,
+            Tuft = 22,
+            Wind = (-7, 0),
+            FrontArm = (70, 72),
+            BackArm = (-66, 56),
+            FrontLeg = (-54, 22),
+            BackLeg = (70, 66),
+        });
 
     public static AnimationClip Jump { get; } = Once(
         (0, Rising with { Stretch = 1.15f, Tuft = 28, FrontArm = (-40, 10), FrontLeg = (12, 14), BackLeg = (-16, 12) }),

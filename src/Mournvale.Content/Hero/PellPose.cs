@@ -54,7 +54,8 @@ public sealed record PellPose
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         const float Depth = PellPuppet.SoleDepth;
-        return this with { Roll = degrees, Shift = (Shift.X - Depth * sin, Shift.Y + Depth * (cos - 1) + HalfGirth * Math.Abs(sin)) };
+        float drop = Depth * (1 - cos) - HalfGirth * Math.Abs(sin);
+        return this with { Roll = degrees, Shift = (Shift.X - Depth * sin, Shift.Y - drop) };
     }
 
     /// <summary>A clip that flows through poses, each given with its time in seconds, and holds the last.</summary>

@@ -41,9 +41,18 @@ public static class PellPoses
         BackArm = (30, 4),
     };
 
-    private static readonly PellPose Prone = new() { Shift = (-0.3f, 0), Nod = -26, Eyes = "shut", Mouth = "tongue", BackArm = (160, 0), FrontArm = (8, 0) };
+    private static readonly PellPose Prone = new()
+    {
+        Shift = (-0.3f, 0),
+        Nod = -26,
+        Eyes = "shut",
+        Mouth = "tongue",
+        BackArm = (160, 0),
+        FrontArm = (8, 0),
+    };
 
-    public static AnimationClip Lie { get; } = Loop(2.4f, (0, Sprawled), (1.2f, Sprawled with { Lean = 3, Mouth = "worried", FrontArm = (12, 30) }));
+    public static AnimationClip Lie { get; } = Loop(2.4f,
+        (0, Sprawled), (1.2f, Sprawled with { Lean = 3, Mouth = "worried", FrontArm = (12, 30) }));
 
     public static AnimationClip GetUp { get; } = Once(
         (0, Sprawled with { Eyes = "wide" }),
@@ -78,7 +87,16 @@ public static class PellPoses
     public static Template Exhaustion { get; } = new("Exhaustion", root => root.AddPell(0, 0, new AnimationGraph()
         .State("Trudge", Gait(1.6f,
             Spent with { FrontLeg = (26, 22), BackLeg = (-12, 22) },
-            Spent with { Shift = (0, -0.01f), Lean = 20, Nod = 8, FrontArm = (12, 6), BackArm = (16, 4), FrontLeg = (12, 22), BackLeg = (16, 46) }))
+            Spent with
+            {
+                Shift = (0, -0.01f),
+                Lean = 20,
+                Nod = 8,
+                FrontArm = (12, 6),
+                BackArm = (16, 4),
+                FrontLeg = (12, 22),
+                BackLeg = (16, 46),
+            }))
         .State("Drop", Once(
             (0, Spent),
             (0.4f, Spent with { Lean = -6, Nod = -14, Tuft = 14, Eyes = "shut" }),
@@ -101,7 +119,8 @@ public static class PellPoses
             Speed = (3, 6),
             Tint = Palette.Bone,
         })).Owner.Name = "Sparks";
-        root.AddPell(0, 0, Once((0, Standing), (0.2f, Standing with { Nod = -18, Mouth = "oh" }), (0.5f, lifted), (1.1f, lifted with { Nod = 20 })));
+        root.AddPell(0, 0, Once(
+            (0, Standing), (0.2f, Standing with { Nod = -18, Mouth = "oh" }), (0.5f, lifted), (1.1f, lifted with { Nod = 20 })));
         root.Add(new Animator(new AnimationClip(1.5f)
             .ScaleX("Beam", (0, 0), (0.25f, 1), (1.1f, 1.15f), (1.45f, 0))
             .Opacity("Sparks", (1.2f, 1), (1.5f, 0))

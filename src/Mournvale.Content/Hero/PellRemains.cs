@@ -9,6 +9,7 @@ public static class PellRemains
     private const float HeadRadius = 0.33f; // units
     private const float HeadMass = 1.3f;
     private const float GravityScale = 2.2f;
+    private const float GagSpeed = 1.8f; // makes up for the slow motion, or the death card would cover the punch line
 
     private static readonly ParticleStyle Ink = new(HeroEffects.Art["ink"])
     {
@@ -21,21 +22,28 @@ public static class PellRemains
 
     private static readonly ParticleStyle Spurt = Ink with { Rate = 22, Burst = 6, Direction = (72, 108), Speed = (2, 4.2f) };
 
+    private static readonly ParticleStyle Drip = Ink with { Rate = 9, Direction = (240, 300), Scale = (0.3f, 0.6f) };
+
+    private static readonly ParticleStyle Splash =
+        Ink with { Burst = 24, Direction = (-10, 190), Speed = (3, 8), Scale = (0.6f, 1.3f), Drag = 2 };
+
     public static Template<PellDeadHead> Head { get; } = new("DeadHead", root =>
     {
         root.Layer = SortLayer.Hero;
-        root.AddAt(0, -HeadRadius, new ParticleEmitter(Ink with { Rate = 9, Direction = (240, 300), Scale = (0.3f, 0.6f) }) { Order = -1 });
+        root.AddAt(0, -HeadRadius, new ParticleEmitter(Drip) { Order = -1 });
         root.AddPellHead(0, -0.3f, "crossed", "tongue").GroupOrder = 1;
         root.Add(new Collider(Collider.Circle(HeadRadius)) { Layer = PhysicsLayer.Debris });
-        root.Add(new PellDeadHead { body = root.Add(new RigidBody { Mass = HeadMass, Bounciness = 0.5f }), gravityScale = GravityScale });
+        var body = root.Add(new RigidBody { Mass = HeadMass, Bounciness = 0.5f });
+        root.Add(new PellDeadHead { body = body, gravityScale = GravityScale });
     });
 
     public static Template<PellDeadBody> Body { get; } = new("DeadBody", root =>
     {
         root.Layer = SortLayer.Hero;
-        List<SceneObject> figures = [AddHeadless(root, RunsOn()), AddHeadless(root, Surrenders()), AddHeadless(root, FeelsForHisHead())];
+        List<SceneObject> figures =
+            [AddHeadless(root, RunsOn()), AddHeadless(root, Surrenders()), AddHeadless(root, FeelsForHisHead())];
         figures[1].Holds(PellPuppet.Art["white-flag"]).Turned(180).Sways(14, 0.5f).Name = "Flag";
-        var splash = root.AddAt(0, 0.1f, new ParticleEmitter(Ink with { Burst = 24, Direction = (-10, 190), Speed = (3, 8), Scale = (0.6f, 1.3f), Drag = 2 }) { Order = 2 });
+        var splash = root.AddAt(0, 0.1f, new ParticleEmitter(Splash) { Order = 2 });
 
         // The figures fall over by themselves, so the shape that carries them stays upright.
         root.Add(new Collider(Collider.Box(0.5f, 0.9f, 0, 0.45f - PellPuppet.SoleDepth)) { Layer = PhysicsLayer.Debris });
@@ -51,6 +59,7 @@ public static class PellRemains
     private static SceneObject AddHeadless(SceneObject root, AnimationClip clip)
     {
         var figure = root.AddPell(0, 0, clip).Hidden();
+        figure.Get<Animator>()!.Speed = GagSpeed;
         figure.FindChild("Head")!.Hidden();
         figure.FindChild("Torso")!.AddSprite(PellPuppet.Art["neck"], 0, 0.5f).Add(new ParticleEmitter(Spurt));
         return figure;
@@ -58,8 +67,22 @@ public static class PellRemains
 
     private static AnimationClip RunsOn()
     {
-        var stride = new PellPose { Lean = 8, FrontArm = (-110, -20), BackArm = (70, 70), FrontLeg = (56, 40), BackLeg = (-44, 70) };
-        var legsUp = new PellPose { Shift = (0.4f, 0), FrontArm = (150, 0), BackArm = (60, 20), FrontLeg = (84, 6), BackLeg = (64, 20) };
+        var stride = new PellPose
+        {
+            Lean = 8,
+            FrontArm = (-110, -20),
+            BackArm = (70, 70),
+            FrontLeg = (56, 40),
+            BackLeg = (-44, 70),
+        };
+        var legsUp = new PellPose
+        {
+            Shift = (0.4f, 0),
+            FrontArm = (150, 0),
+            BackArm = (60, 20),
+            FrontLeg = (84, 6),
+            BackLeg = (64, 20),
+        };
         return Once(
             (0, stride), (0.1f, stride.OtherFoot), (0.2f, stride), (0.32f, stride.OtherFoot), (0.46f, stride with { Lean = -10 }),
             (0.62f, legsUp.Toppled(100)),

@@ -38,7 +38,8 @@ public static class PellTriumphs
 
     public static Template<PellCelebrate> Celebration { get; } = new("Celebration", root =>
     {
-        var (figure, sunburst, circle) = AddLeaper(root, Cheering with { Wind = (-4, 0), FrontLeg = (64, 84), BackLeg = (-24, 60) }, Cheer, Palette.Gold);
+        var leaping = Cheering with { Wind = (-4, 0), FrontLeg = (64, 84), BackLeg = (-24, 60) };
+        var (figure, sunburst, circle) = AddLeaper(root, leaping, Cheer, Palette.Gold);
         root.Add(new PellCelebrate { objek = figure, animator = figure.Find<Animator>()!, sunburst = sunburst, circle = circle });
     });
 
@@ -65,7 +66,8 @@ public static class PellTriumphs
         circle.AddGlow(0, 0, 2, light.WithAlpha(0.7f), order: -3);
         var sunburst = figure.AddSprite(HeroEffects.Art["sunburst"], order: -2).OnLayer(SortLayer.Play).Tinted(light);
         figure.AddPell(0, 0, new AnimationGraph()
-            .State("Rise", Once((0, Crouching), (0.14f, aloft with { Stretch = 1.14f }), (0.45f, aloft), (1.6f, aloft with { Roll = 8 })))
+            .State("Rise", Once(
+                (0, Crouching), (0.14f, aloft with { Stretch = 1.14f }), (0.45f, aloft), (1.6f, aloft with { Roll = 8 })))
             .State("Drop", Fall)
             .State("Landed", landed)
             .Go("Rise", "Drop", a => a.Number("state") == LeapingOverlay.Falling, blend: 0.15f)

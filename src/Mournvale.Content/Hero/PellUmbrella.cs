@@ -34,7 +34,16 @@ public static class PellUmbrella
         .State("Dangle", Loop(2.8f,
             (0, Hanging with { Shift = (-0.05f, 0), Roll = -5, Tuft = 8 }),
             (0.7f, Hanging with { FrontLeg = (-8, 34), BackLeg = (18, 14) }),
-            (1.4f, Hanging with { Shift = (0.05f, 0), Roll = 4, Nod = 16, Tuft = -8, Mouth = "wobble", FrontArm = (-30, 30), FrontLeg = (26, 10) }),
+            (1.4f, Hanging with
+            {
+                Shift = (0.05f, 0),
+                Roll = 4,
+                Nod = 16,
+                Tuft = -8,
+                Mouth = "wobble",
+                FrontArm = (-30, 30),
+                FrontLeg = (26, 10),
+            }),
             (2.1f, Hanging with { FrontLeg = (0, 30), BackLeg = (14, 20) })))
         .State("Steer", Loop(0.5f,
             (0, Trailing with { FrontLeg = (8, 50), BackLeg = (-34, 20) }),

@@ -19,7 +19,8 @@ public sealed class PellFloating : Behaviour
 
     protected override void OnFrame()
     {
-        animator.Set("speedX", Blend.Spring(animator.Number("speedX"), speedX / maxSpeedX, ref leanRate, LeanSmoothing, Clock.Delta));
+        float lean = animator.Number("speedX");
+        animator.Set("speedX", Blend.Spring(lean, speedX / maxSpeedX, ref leanRate, LeanSmoothing, Clock.Delta));
         dash.speed = speedX;
     }
 }

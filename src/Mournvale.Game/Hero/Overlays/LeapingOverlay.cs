@@ -36,7 +36,8 @@ public abstract class LeapingOverlay : SunburstOverlay
         {
             if (step > LeapSteps + HoverSteps)
                 state = Falling;
-            objek.LocalY += LeapHeight * (step <= LeapSteps ? 1f / LeapSteps : state == Rising ? 1f / HoverSteps : -2f / DropSteps);
+            float share = state == Falling ? -2f / DropSteps : 1f / (step <= LeapSteps ? LeapSteps : HoverSteps);
+            objek.LocalY += LeapHeight * share;
             afterStep?.Invoke(step);
             yield return Wait.PhysicsStep;
         }
