@@ -1,0 +1,78 @@
+namespace Mournvale.Tests;
+
+public sealed class DeathCardTests : IDisposable
+{
+    private readonly Rig rig = Rig.Game().OpenLevel();
+
+    private ScreenDead Card => rig.Screens.screenDead;
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(Button.OK)]
+    [InlineData(Button.Action)]
+    [InlineData(Button.Pointer)]
+    [InlineData(Button.OK, Button.Action)]
+    public void APressRestartsOnlyOnceTheCardHasSettledAtEveryDeath(params Button[] press)
+    {
+        for (int death = 1; death <= 2; death++)
+        {
+            Die().Play(1).Tap(press).Tap(Button.Start).Tap(Button.Journal);
+            Assert.Equal((true, false), (rig.Hero.isKilled, KovGameManager.InstanceKov.Paused));
+            Assert.Empty(Card.Owner.Words);
+
+            rig.Play(1.3f);
+            Assert.Contains("Try again", Card.Owner.Words);
+            rig.Tap(press);
+            Assert.Equal((false, false, 1), (rig.Hero.isKilled, Card.isShown, rig.World.Clock.Scale));
+        }
+        Assert.Equal(5, rig.WalkTo(5).Hero.Position.X, 0.5f);
+    }
+
+    [Fact]
+    public void TheCertificateNamesTheDayThePlaceAndTheCause()
+    {
+        var level = rig.Manager.level.levelData!;
+        var obstacle = level.obstacles[0];
+        Die(obstacle).Until(() => Card.isActionEnabled);
+
+        Assert.Superset(
+            new HashSet<string> { "11/11/1999", DateTimeUtils.GetTodayDateString(), obstacle.ShownName, level.ShownLocation, "AGAIN" },
+            Card.Owner.Words.ToHashSet());
+        Assert.Equal(level.ShownNote, Card.panel.textNote.Text.ReplaceLineEndings(" ").Trim());
+        Assert.Same(level.snapshot, Card.snap.Sprite);
+    }
+
+    [Fact]
+    public void WithoutRecordsTheCardStillSettles()
+    {
+        Card.Show(null, null);
+        rig.Until(() => Card.isActionEnabled);
+        Assert.Equal(("N/A", "N/A"), (Card.panel.textDeathBy.Text, Card.panel.textLocation.Text));
+    }
+
+    [Fact]
+    public void EveryLevelsWordsStayLegibleAndClearOfTheStamp()
+    {
+        Die().Until(() => Card.isActionEnabled);
+        rig.Frames(5);
+        var panel = Card.panel;
+        float stampLeft = Card.cap.FindAll<Visual>().Min(mark => mark.BoundsIn(panel.Owner).Left);
+        foreach (var level in KovDataManager.Instance.stages.SelectMany(stage => stage.levels).Append(KovDataManager.Instance.prologue))
+        {
+            foreach (var obstacle in level.obstacles.DefaultIfEmpty())
+            {
+                panel.Fill(level, obstacle);
+                Assert.True(panel.textNote.BoundsIn(panel.Owner).Right < stampLeft, level.id);
+                foreach (var label in new[] { panel.textDeathBy, panel.textLocation, panel.textNote })
+                    Assert.True(label.Extent.Y / label.LineCount / label.LineSpacing >= 0.3f, $"Too small: {label.Text}");
+            }
+        }
+    }
+
+    private Rig Die(ObstacleData? cause = null)
+    {
+        rig.Manager.KillPlayer(new Obstacle { obstacleData = cause });
+        return rig;
+    }
+}
