@@ -80,8 +80,8 @@ public static class Hud
 
     private static SceneObject Stopwatch(SceneObject corner)
     {
-        var panel = corner.AddChild("Stopwatch", 7.98f, Line).Hidden();
-        panel.AddAt(0, 0, new BoxView(new(-1.35f, -0.44f, 1.05f, 0.44f))
+        var panel = corner.AddChild("Stopwatch", 7.98f, Line - 0.05f).Hidden();
+        panel.AddAt(0, 0, new BoxView(new(-1.33f, -0.44f, 1.05f, 0.44f))
         {
             Color = Palette.Bone,
             CornerRadius = 0.08f,
@@ -101,6 +101,6 @@ public static class Hud
         return panel;
 
         Readout Figures(float y, float size, Color color, float alignment) =>
-            panel.AddAt(-0.02f, y, new Readout(Fonts.Typewriter, size) { Color = color, Alignment = alignment });
+            panel.AddAt(-0.1f, y, new Readout(Fonts.Typewriter, size) { Color = color, Alignment = alignment });
     }
 }

@@ -112,7 +112,7 @@ public static class SlideInNotices
     private static Label JournalHint(SceneObject parent)
     {
         var caption = parent.AddProse("Journal", 0, LowerLine, 0.38f).FromRight();
-        parent.AddHints(-caption.Extent.X - 0.1f, LowerLine, Alignment.Right, (Control.Journal, "")).Scaled(0.85f);
+        parent.AddHints(-caption.Extent.X - 0.1f, LowerLine, Alignment.Right, (Control.Journal, "")).Scaled(0.92f);
         return caption;
     }
 }

@@ -37,6 +37,14 @@ public static partial class Stationery
         return hints;
     }
 
+    /// <summary>Lays a dark plate under a centred row of hints, for one that may come to lie over other words.</summary>
+    public static SceneObject OnPlate(this SceneObject hints)
+    {
+        foreach (var row in hints.FindAll<ControlNoteAutoAlign>())
+            row.Owner.Add(new BoxView(Box(row.Width + 0.7f, 0.95f)) { Color = Palette.Ink, CornerRadius = 0.2f });
+        return hints;
+    }
+
     private static SceneObject AddHintRow(SceneObject row, Alignment alignment,
         (Control Control, string Caption)[] hints, Func<Control, string[]> glyphsOf)
     {
@@ -68,7 +76,7 @@ public static partial class Stationery
         if (Buttons.Sprites.FirstOrDefault(sprite => sprite.Name == glyph) is { } drawn)
             return piece.Add(new SpriteView(drawn));
         var cap = Buttons["key"];
-        float width = Math.Max(piece.AddTyped(glyph, 0, 0.02f, 0.3f).Extent.X + 0.32f, cap.Size.X);
+        float width = Math.Max(piece.AddTyped(glyph, 0, 0.02f, 0.33f).Extent.X + 0.36f, cap.Size.X);
         return piece.Add(new SpriteView(cap) { Area = Box(width, cap.Size.Y) });
     }
 

@@ -4,6 +4,9 @@ public sealed class DeathCardTests : IDisposable
 {
     private readonly Rig rig = Rig.Game().OpenLevel();
 
+    private static IEnumerable<LevelData> AllLevels =>
+        KovDataManager.Instance.stages.SelectMany(stage => stage.levels).Append(KovDataManager.Instance.prologue);
+
     private ScreenDead Card => rig.Screens.screenDead;
 
     public void Dispose() => rig.Dispose();
@@ -33,7 +36,7 @@ public sealed class DeathCardTests : IDisposable
     public void TheCertificateNamesTheDayThePlaceAndTheCause()
     {
         var level = rig.Manager.level.levelData!;
-        var obstacle = level.obstacles[0];
+        var obstacle = AllLevels.SelectMany(other => other.obstacles).First();
         Die(obstacle).Until(() => Card.isActionEnabled);
 
         Assert.Superset(
@@ -58,7 +61,7 @@ public sealed class DeathCardTests : IDisposable
         rig.Frames(5);
         var panel = Card.panel;
         float stampLeft = Card.cap.FindAll<Visual>().Min(mark => mark.BoundsIn(panel.Owner).Left);
-        foreach (var level in KovDataManager.Instance.stages.SelectMany(stage => stage.levels).Append(KovDataManager.Instance.prologue))
+        foreach (var level in AllLevels)
         {
             foreach (var obstacle in level.obstacles.DefaultIfEmpty())
             {
