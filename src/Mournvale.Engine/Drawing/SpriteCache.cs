@@ -35,7 +35,7 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
         get
         {
             if (!images.ContainsKey(sprite))
-                Rasterise(sprite.Sheet, sprite.Sheet.Sprites.Where(s => s == sprite || IsSmall(s) && !images.ContainsKey(s)));
+                RasteriseUnforeseen(sprite);
             return images[sprite];
         }
     }
@@ -52,6 +52,10 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
         .Where(sprite => !images.ContainsKey(sprite))
         .GroupBy(sprite => sprite.Sheet)
         .Select(sheet => Task.Run(() => Rasterise(sheet.Key, sheet))));
+
+    /// <summary>Reading a sheet costs more than its small sprites do, so they come along.</summary>
+    private void RasteriseUnforeseen(Sprite sprite) =>
+        Rasterise(sprite.Sheet, sprite.Sheet.Sprites.Where(s => s == sprite || IsSmall(s) && !images.ContainsKey(s)));
 
     private void Release(IEnumerable<Sprite> sprites)
     {

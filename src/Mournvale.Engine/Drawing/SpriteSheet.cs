@@ -14,13 +14,15 @@ namespace Mournvale.Engine;
 public sealed partial class SpriteSheet
 {
     private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly XDocument document;
 
     public SpriteSheet(string path, string source)
     {
-        (Path, Source) = (path, source);
+        Path = path;
         try
         {
-            foreach (var group in XDocument.Parse(source, LoadOptions.SetLineInfo).Root!.Elements())
+            document = XDocument.Parse(source, LoadOptions.SetLineInfo);
+            foreach (var group in document.Root!.Elements())
             {
                 if (group.Attribute("data-cell") is not null)
                     AddSprite(group);
@@ -35,7 +37,7 @@ public sealed partial class SpriteSheet
     public string Path { get; }
     public IReadOnlyCollection<Sprite> Sprites => sprites.Values;
 
-    internal string Source { get; }
+    internal string Source => document.ToString(SaveOptions.DisableFormatting);
 
     public Sprite this[string name] =>
         sprites.GetValueOrDefault(name) ?? throw new AssetException($"Missing sprite {Path}#{name}");
@@ -62,6 +64,10 @@ public sealed partial class SpriteSheet
         };
         if (!sprites.TryAdd(name, sprite))
             throw Fault(group, $"there is a sprite named {name} already");
+
+        // The rasteriser measures a group without its strokes, and would skip a lone straight line as empty.
+        group.Add(new XElement(group.Name.Namespace + "path",
+            new XAttribute("d", FormattableString.Invariant($"M{x} {y}l{width} {height}")), new XAttribute("style", "stroke:none")));
     }
 
     private float[] Numbers(XElement group, string? text) =>

@@ -1,0 +1,70 @@
+namespace Mournvale.Tests;
+
+public class SceneLoadTests
+{
+    [Fact]
+    public void ALoadIsHeldUntilItIsPreparedAndActivated()
+    {
+        using var rig = Rig.Engine();
+        using var world = new World(Assets.Folder, new(rig.DataFolder) { IsLive = true });
+        var cache = new SlowCache();
+        var next = new Probe();
+        world.Scenes.PrepareWith(cache);
+        world.Scenes.Add(SceneDefinition.From("Next", root => root.Add(next)));
+
+        var load = world.Scenes.BeginLoad("Next")!;
+        world.Advance(0);
+        Assert.Equal(0, load.Progress);
+
+        cache.Preparation.SetResult();
+        world.Advance(0);
+        Assert.Equal((SceneLoad.ReadyProgress, false), (load.Progress, next.IsOn));
+
+        load.Activate();
+        world.Advance(0);
+        Assert.Equal((1, true, "Next"), (load.Progress, next.IsOn, world.Scenes.CurrentName));
+    }
+
+    [Fact]
+    public void AScenesArtIsFoundThroughItsBehavioursAndTemplates()
+    {
+        using var rig = Rig.Engine();
+        var cache = new SlowCache();
+        cache.Preparation.SetResult();
+        rig.World.Scenes.PrepareWith(cache);
+        Sprite placed = Atmosphere.Art["glow"], spawned = Atmosphere.Art["mote"];
+
+        rig.Open(root => root.AddSprite(placed).Hidden().Add(new Spawner([new("Mote", o => o.AddSprite(spawned))])));
+
+        Assert.Equal([placed, spawned], cache.Kept!.Sprites);
+    }
+
+    [Fact]
+    public void TheOldSceneEndsBeforeTheNewOneBeginsAndAMissingOneChangesNothing()
+    {
+        List<string> calls = [];
+        using var rig = Rig.Engine(root => root.Add(new Probe { Destroy = _ => calls.Add("old ends") }));
+
+        rig.World.Scenes.Load("Nowhere");
+        rig.Frames(1).ExpectError("Missing scene Nowhere");
+        Assert.Empty(calls);
+
+        rig.Open(root => root.Add(new Probe { Create = _ => calls.Add("new begins") }));
+        Assert.Equal(["old ends", "new begins"], calls);
+    }
+
+    private sealed class Spawner(List<Template> templates) : Behaviour
+    {
+        public List<Template> Templates => templates;
+    }
+
+    private sealed class SlowCache : IAssetCache
+    {
+        public TaskCompletionSource Preparation { get; } = new();
+        public SceneAssets? Kept { get; private set; }
+
+        public Task Prepare(SceneAssets assets) => Preparation.Task;
+
+        public void KeepOnly(SceneAssets assets) => Kept = assets;
+    }
+}
