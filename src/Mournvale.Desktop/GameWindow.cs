@@ -17,12 +17,11 @@ public sealed unsafe class GameWindow : IDisposable
     private Task<SKBitmap>? icon = Task.Run(WindowIcon.Draw);
 
     /// <param name="whileOpening">Loads the first scene, whose art and sound are prepared while the window opens.</param>
-    /// <param name="isOffscreen">Whether to do without a display, for tests.</param>
-    public GameWindow(World world, Action whileOpening, bool isOffscreen = false)
+    public GameWindow(World world, Action whileOpening)
     {
         (this.world, renderer, mixer) = (world, new(world), new(world));
         whileOpening();
-        Screen = new(world.Display.Resolution, isOffscreen);
+        Screen = new(world.Display.Resolution);
         shape = new(Screen.Window, world.Display);
         var buttons = new HeldButtons(world.Input);
         keyboard = new(Screen.Window, world.Input, buttons);

@@ -105,7 +105,7 @@ public sealed class Renderer : IDisposable
     private void Paint(List<Entry> batch)
     {
         var entries = CollectionsMarshal.AsSpan(batch);
-        entries.Sort();
+        entries.Sort(Entry.Compare);
         foreach (ref readonly var entry in entries)
         {
             painter.Matrix = entry.Matrix;
@@ -128,11 +128,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>A visual, or a group of entries that is drawn as one.</summary>
     private readonly record struct Entry(SortLayer Layer, int Order, int Sequence, Matrix3x2 Matrix, float Opacity,
-        Visual? Visual, List<Entry>? Group, Rect? Clip) : IComparable<Entry>
+        Visual? Visual, List<Entry>? Group, Rect? Clip)
     {
-        public int CompareTo(Entry other) =>
-            Layer != other.Layer ? Layer - other.Layer
-            : Order != other.Order ? Order.CompareTo(other.Order)
-            : Sequence - other.Sequence;
+        public static int Compare(Entry a, Entry b) =>
+            a.Layer != b.Layer ? a.Layer - b.Layer : a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence - b.Sequence;
     }
 }

@@ -54,9 +54,10 @@ internal static partial class Conditions
         "falling" => watcher => watcher.Hero is { IsDead: false, Controller: { IsGrounded: false, Speed.Y: < 0 } },
         "dead" => watcher => watcher.Hero is { IsDead: true },
         "free" => watcher => watcher.IsHeroFree,
-        "dialogue" => _ => Dialogue.Latest is { currentDialogueIndex: >= 0 },
         "paused" => watcher => watcher.IsPaused,
-        "prompt" => watcher => watcher.World.Published<KovTouchInput>()?.checkPoint is { IsShown: true },
+        "dialogue" => watcher => watcher.IsInDialogue,
+        "card" => watcher => watcher.IsDeathCardReady,
+        "prompt" => watcher => watcher.IsPromptOpen,
         _ => throw new FormatException($"'{name}' is not a condition"),
     };
 

@@ -15,11 +15,14 @@ public sealed class Watcher(World world)
 
     public int Deaths { get; private set; }
 
-    public bool IsHeroFree => Hero is { IsDead: false, IsOn: true }
+    public bool IsHeroFree => Hero is { IsDead: false, IsOn: true } && world.Interlude is null
         && world.Published<KovGameManager>() is null or { CanMove: true, Paused: false }
         && world.Published<KovTouchInput>() is not { IsSuspended: true };
 
     public bool IsPaused => world.Published<KovGameManager>() is { Paused: true };
+    public bool IsInDialogue => world.Published<Dialogue>() is { currentDialogueIndex: >= 0 };
+    public bool IsPromptOpen => world.Published<KovTouchInput>()?.checkPoint is { IsShown: true };
+    public bool IsDeathCardReady => world.Published<KovGUIManager>() is { screenDead: { isShown: true, isActionEnabled: true } };
 
     /// <summary>Catches up with the frame that was just played.</summary>
     public void Look()
