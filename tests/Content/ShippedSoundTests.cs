@@ -30,7 +30,7 @@ public sealed class ShippedSoundTests
             levels.Add(whole.RmsDecibels);
             Assert.InRange(whole.PeakDecibels, -12, -1);
             Assert.Equal(0, whole.Offset, 0.0005f);
-            float nearby = Math.Max(new Recording(samples[^Edge..]).SteepestStep, new Recording(samples[..Edge]).SteepestStep);
+            float nearby = new[] { samples[^Edge..], samples[..Edge] }.Max(edge => new Recording(edge).SteepestStep);
             Assert.InRange(Math.Abs(samples[0] - samples[^2]), 0, 1.5f * nearby);
         });
         Assert.InRange(levels.Max() - levels.Min(), 0, 3);
@@ -47,7 +47,8 @@ public sealed class ShippedSoundTests
         var library = Recording.Library(
             (Band, Assets.Folder.ReadText(Band)), ("x.sfx", $"effect x room 0\n notes {instrument} {note} hold 0.5"));
         var heard = new Recording(library.FindEffect("x")!.Render()).Between(0, 0.5f);
-        int cents = Enumerable.Range(-20, 41).Select(step => 3 * step).MaxBy(off => heard.Amplitude(hertz * Math.Pow(2, off / 1200.0)));
+        int cents = Enumerable.Range(-20, 41).Select(step => 3 * step)
+            .MaxBy(off => heard.Amplitude(hertz * Math.Pow(2, off / 1200.0)));
         Assert.InRange(cents, -6, 6);
     }
 }

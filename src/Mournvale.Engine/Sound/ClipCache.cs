@@ -18,13 +18,21 @@ internal sealed class ClipCache(Log log)
             renders.TryRemove(clip, out _);
     }
 
+    private static short[] Quantise(SoundClip clip) =>
+        Array.ConvertAll(clip.Render(), sample => (short)MathF.Round(sample * short.MaxValue));
+
     private Lazy<Task<short[]>> Schedule(SoundClip clip) => new(() => Task.Run(() => Render(clip)));
 
     private short[] Render(SoundClip clip)
     {
         try
         {
-            return Array.ConvertAll(clip.Render(), sample => (short)MathF.Round(sample * short.MaxValue));
+            short[] samples = Quantise(clip);
+
+            // Play allocates nothing, so the tens of megabytes that a score leaves behind would never be collected.
+            if (clip.IsMusic)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            return samples;
         }
         catch (Exception fault)
         {

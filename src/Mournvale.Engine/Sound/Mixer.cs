@@ -59,7 +59,7 @@ public sealed class Mixer : IAssetCache
             sample = Samples.Limit(sample);
     }
 
-    /// <summary>Effects are played by name, so no scene lists them. One at a time leaves the cores to the scene.</summary>
+    /// <summary>No scene lists effects played by name. Making one at a time leaves the cores to the scene.</summary>
     private async Task PrepareEffects()
     {
         foreach (var effect in world.Assets.Sounds.Effects.OrderBy(effect => effect.Length))

@@ -119,6 +119,28 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public async Task ALiveFrameDoesNotWaitForAClipWhichJoinsInWhenItIsReady()
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(rig.DataFolder, "live")).FullName;
+        using var world = new World(Assets.Folder, new(folder) { IsLive = true });
+        var live = new Mixer(world);
+        var gate = new TaskCompletionSource();
+        var slow = new Tones { Gate = gate.Task };
+        float[] buffer = new float[30 * SamplesPerFrame];
+        world.Effects.Play(slow);
+        live.Follow(world.Sound);
+        live.Mix(buffer);
+        gate.SetResult();
+        Assert.Equal(0, buffer.Max());
+
+        world.Advance(1.2f);
+        await live.Prepare(new() { Clips = { slow } });
+        live.Follow(world.Sound);
+        live.Mix(buffer);
+        Assert.Equal(ToneAmplitude, new Recording(buffer).Amplitude(HighTone), 0.02f);
+    }
+
+    [Fact]
     public void AnUnknownEffectIsAnError()
     {
         Assert.False(rig.World.Effects.Play("sfx_unheard_of").IsPlaying);
@@ -147,9 +169,11 @@ public sealed class MixerTests : IDisposable
     private sealed class Tones() : SoundClip("tones", 2)
     {
         public int Renders { get; private set; }
+        public Task Gate { get; init; } = Task.CompletedTask;
 
         public override float[] Render()
         {
+            Gate.Wait(TimeSpan.FromSeconds(30));
             Renders++;
             return [.. Enumerable.Range(0, 4 * SampleRate).Select(index => index / 2 / (double)SampleRate)
                 .Select(time => ToneAmplitude * (float)Math.Sin(Math.Tau * time * (time < 1 ? LowTone : HighTone)))];

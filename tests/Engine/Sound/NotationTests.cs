@@ -60,7 +60,7 @@ public sealed class NotationTests
     [Fact]
     public void ARecipeCannotClipAndRendersAlikeEveryTime()
     {
-        var clip = Effect("level 1 room 1\n noise for 0.2 gain 10 repeat 9 every 0.01\n square 60 hold 0.3 drive 50 gain 10");
+        var clip = Effect("level 1 room 1\n noise for 0.2 gain 10 repeat 9 every 0.01\n saw 60 hold 0.3 drive 50");
         Assert.InRange(new Recording(clip.Render()).PeakDecibels, -12, -1);
         Assert.Equal(clip.Render(), clip.Render());
     }

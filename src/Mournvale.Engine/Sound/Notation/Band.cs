@@ -18,7 +18,8 @@ internal sealed class Band
         return instruments.GetValueOrDefault(name) ?? throw line.Unknown("instrument", name);
     }
 
-    public Staff Phrase(string name, SoundLine line) => phrases.GetValueOrDefault(name) ?? throw line.Unknown("phrase", name);
+    public Staff Phrase(string name, SoundLine line) =>
+        phrases.GetValueOrDefault(name) ?? throw line.Unknown("phrase", name);
 
     /// <summary>Files something under the name that comes next on a line, which must be a new one.</summary>
     public static T Define<T>(Dictionary<string, T> known, SoundLine line, Func<T> read)

@@ -46,14 +46,15 @@ internal static class RecipeReader
         Note[] notes = [.. body.SelectMany(line => line.Skip("notes") ? ReadNotes(line, band) : [ReadLayer(line, loop)])];
         if (notes.Length == 0)
             throw heading.Fault($"'{name}' has no layers");
-        return new(name, finish.Loops ? loop : (float)notes.Max(note => note.End) + Room.Tail(finish.Room), notes, finish);
+        float length = finish.Loops ? loop : (float)notes.Max(note => note.End) + Room.Tail(finish.RoomSize);
+        return new(name, length, notes, finish);
     }
 
     /// <summary>Reads one of the settings that the headings of effects and scores have in common.</summary>
     public static Finish ReadFinish(Finish finish, SoundLine heading) => heading.Take("a setting") switch
     {
         "level" => finish with { Level = heading.TakeNumber(0.01f, 1) },
-        "room" => finish with { Room = heading.TakeNumber(0, 1) },
+        "room" => finish with { RoomSize = heading.TakeNumber(0, 1) },
         var word => throw heading.Unknown("setting", word),
     };
 

@@ -40,16 +40,24 @@ internal sealed record ScoreVoice(Instrument Instrument)
     {
         if (mark.Word == ".")
             return [];
-        int[] keys = [.. mark.Word.TrimEnd('!', '?').Split('+').SelectMany(word => Spell(word, mark, chord, shift)).Order()];
-        float stress = mark.Word[^1] switch { '!' => AccentGain, '?' => SoftGain, _ => mark.Start % 1 == 0 ? 1 : OffBeatGain };
-        float gain = Gain * stress / MathF.Sqrt(keys.Length);
+        string[] words = mark.Word.TrimEnd('!', '?').Split('+');
+        int[] keys = [.. words.SelectMany(word => Spell(word, mark, chord, shift)).Order()];
+        float gain = Gain * Stress(mark) / MathF.Sqrt(keys.Length);
         float held = (float)(mark.Length * barSeconds) * Legato;
         double start = sectionStart + mark.Start * barSeconds;
         return keys.Select((key, index) =>
             new Note(Instrument, key, start + index * StrumSeconds, held, gain * Touch(key), Pan));
     }
 
-    private static float Touch(int key) => MathF.Pow(GainPerHighOctave, Math.Max(key - HighKey, 0) / (float)Keys.Octave);
+    private static float Stress(Staff.Mark mark) => mark.Word[^1] switch
+    {
+        '!' => AccentGain,
+        '?' => SoftGain,
+        _ => mark.Start % 1 == 0 ? 1 : OffBeatGain,
+    };
+
+    private static float Touch(int key) =>
+        MathF.Pow(GainPerHighOctave, Math.Max(key - HighKey, 0) / (float)Keys.Octave);
 
     private IEnumerable<int> Spell(string word, Staff.Mark mark, Chord? chord, int shift)
     {

@@ -9,23 +9,45 @@ internal sealed class Arrangement(string name, float length, IReadOnlyList<Note>
 
     public override float[] Render()
     {
-        int frames = Samples.In(Length);
-        int ringing = Math.Max(frames, Samples.In(notes.Max(note => note.End) + 2 * Room.Tail(finish.Room)) + 1);
-        float[] left = new float[ringing], right = new float[ringing];
+        float[] stereo = new float[2 * Math.Max(Samples.In(Length), 1)];
         var chance = new Chance(Name.Aggregate(0, (seed, letter) => seed * 31 + letter));
 
         // Music repeats its notes so often that making each kind once is most of the speed.
-        foreach (var alike in notes.GroupBy(note => (note.Instrument, note.Key, Length: note.Instrument.Length(note.Held))))
+        var kinds = notes.GroupBy(note => (note.Instrument, note.Key, note.Pan, note.Frames)).ToList();
+        int longest = kinds.Max(kind => kind.Key.Frames);
+        float[] mono = new float[longest], scratch = new float[2 * longest];
+        foreach (var kind in kinds)
         {
-            float[] sound = alike.Key.Instrument.Render(alike.Key.Key, alike.First().Held, chance);
-            foreach (var note in alike)
+            var model = kind.First();
+            var sound = mono.AsSpan(0, model.Frames);
+            model.Instrument.Render(sound, scratch, model.Key, model.Held, chance);
+            var panned = Pan(sound, scratch, model.Pan);
+            foreach (var note in kind)
             {
-                float gain = note.Gain * (IsMusic ? 1 + chance.Between(-Unevenness, Unevenness) : 1);
-                var (rightShare, leftShare) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
-                Samples.Add(sound, left.AsSpan(Samples.In(note.Start)), gain * leftShare);
-                Samples.Add(sound, right.AsSpan(Samples.In(note.Start)), gain * rightShare);
+                float touch = IsMusic ? 1 + chance.Between(-Unevenness, Unevenness) : 1;
+                Place(panned, stereo, 2 * Samples.In(note.Start), note.Gain * touch);
             }
         }
-        return finish.Apply(left, right, frames, IsMusic);
+        finish.Apply(stereo, IsMusic);
+        return stereo;
+    }
+
+    private static Span<float> Pan(ReadOnlySpan<float> mono, Span<float> stereo, float pan)
+    {
+        var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
+        for (int i = 0; i < mono.Length; i++)
+            (stereo[2 * i], stereo[2 * i + 1]) = (mono[i] * left, mono[i] * right);
+        return stereo[..(2 * mono.Length)];
+    }
+
+    /// <summary>In a loop, what rings on past the end is heard over the beginning.</summary>
+    private void Place(ReadOnlySpan<float> sound, Span<float> stereo, int start, float gain)
+    {
+        for (int done = 0; done < sound.Length && (finish.Loops || start + done < stereo.Length);)
+        {
+            var target = stereo[((start + done) % stereo.Length)..];
+            Samples.Add(sound[done..], target, gain);
+            done += target.Length;
+        }
     }
 }

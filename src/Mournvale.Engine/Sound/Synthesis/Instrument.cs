@@ -7,19 +7,18 @@ internal sealed class Instrument
 
     public float Length(float held) => Layers.Select(layer => layer.End(held)).DefaultIfEmpty().Max();
 
-    /// <summary>The mono samples of one note.</summary>
-    public float[] Render(int key, float held, Chance chance)
+    /// <summary>Overwrites <paramref name="note"/> with mono samples; the scratch is at least as long.</summary>
+    public void Render(Span<float> note, Span<float> scratch, int key, float held, Chance chance)
     {
-        float[] note = new float[Samples.In(Length(held)) + 1];
+        note.Clear();
         foreach (var layer in Layers)
         {
             for (int repeat = 0; repeat < layer.Repeats; repeat++)
             {
-                float[] sounding = new LayerSynthesiser(layer, Keys.Hertz(key), held, chance).Render();
+                var sounding = new LayerSynthesiser(layer, Keys.Hertz(key), held, chance).Render(scratch);
                 float gain = layer.Gain * MathF.Pow(layer.Fade, repeat);
-                Samples.Add(sounding, note.AsSpan(Samples.In(layer.StartOf(repeat))), gain);
+                Samples.Add(sounding, note[Samples.In(layer.StartOf(repeat))..], gain);
             }
         }
-        return note;
     }
 }

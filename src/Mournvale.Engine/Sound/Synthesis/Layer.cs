@@ -1,6 +1,6 @@
 namespace Mournvale.Engine;
 
-/// <summary>One wave with its envelope and filters: what effects and instruments are made of. Times are seconds.</summary>
+/// <summary>One wave of an effect or instrument, with its envelope and filters. Times are seconds.</summary>
 internal sealed record Layer(Wave Wave, Sweep Pitch)
 {
     private const float UsualRelease = 0.05f;

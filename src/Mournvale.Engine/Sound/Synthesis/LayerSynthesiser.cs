@@ -15,18 +15,21 @@ internal sealed class LayerSynthesiser(Layer layer, float noteHertz, float held,
     private readonly Filter band = new(Filter.Pass.Band, layer.Resonance ?? BandResonance);
     private readonly Filter high = new(Filter.Pass.High, Filter.Flat);
 
-    public float[] Render()
+    /// <summary>Returns the part of the buffer that it has filled.</summary>
+    public Span<float> Render(Span<float> buffer)
     {
-        float[] samples = new float[Samples.In(length)];
+        var samples = buffer[..Samples.In(length)];
+        samples.Clear();
         for (int first = 0; first < samples.Length; first += BlockSamples)
-            RenderBlock(samples.AsSpan(first, Math.Min(BlockSamples, samples.Length - first)), first / Samples.Rate);
+            RenderBlock(samples.Slice(first, Math.Min(BlockSamples, samples.Length - first)), first / Samples.Rate);
         float gain = 1 / Samples.Strength(samples, StrengthWindow, PeakShare);
-        foreach (ref float sample in samples.AsSpan())
+        foreach (ref float sample in samples)
             sample *= gain;
         return samples;
     }
 
-    private static float Swing(Layer.Wobble wobble, float time) => wobble.Depth * MathF.Sin(MathF.Tau * wobble.Rate * time);
+    private static float Swing(Layer.Wobble wobble, float time) =>
+        wobble.Depth * MathF.Sin(MathF.Tau * wobble.Rate * time);
 
     private void RenderBlock(Span<float> block, float time)
     {

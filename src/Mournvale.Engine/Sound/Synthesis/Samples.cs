@@ -5,6 +5,9 @@ internal static class Samples
 {
     public const float Rate = SoundClip.SampleRate;
 
+    /// <summary>Added in feedback to keep a dying sound out of the subnormal numbers, where arithmetic crawls.</summary>
+    public const float Floor = 1e-12f;
+
     /// <summary>Where the limiter starts to bend, and what it never passes (just under -1 dBFS).</summary>
     private const float Knee = 0.65f;
     private const float Ceiling = 0.88f;
@@ -21,7 +24,7 @@ internal static class Samples
             target[i] += source[i] * gain;
     }
 
-    /// <summary>The RMS of the loudest window, or a share of the peak where the sound is too spiky for that to tell.</summary>
+    /// <summary>The RMS of the loudest window, or for a spiky sound a share of its peak.</summary>
     public static float Strength(ReadOnlySpan<float> samples, int window, float peakShare)
     {
         double energy = 0, most = 0;
