@@ -14,7 +14,8 @@ public static class ScreenRig
         }
 
         /// <summary>Clicks on the words wherever they show.</summary>
-        public Rig ClickOn(string words) => rig.Click(rig.Root.InView<Label>().Last(label => label.Text == words).Bounds.Center);
+        public Rig ClickOn(string words) =>
+            rig.Click(rig.Root.InView<Label>().Last(label => label.Text == words).Bounds.Center);
     }
 
     extension(SceneObject screen)

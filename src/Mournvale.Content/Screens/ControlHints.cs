@@ -30,7 +30,8 @@ public static class ControlHints
         GUIControl.Kind.ChangeLaneVer => ("One wire at a time.", [(Control.UpDown, "Change wire")]),
         GUIControl.Kind.MoveHorInvert => ("Left and right have been misfiled.",
             [(Control.Left, "Go right"), (Control.Right, "Go left")]),
-        GUIControl.Kind.MoveFlap => ("Wings remain Office property.", [(Control.LeftRight, "Steer"), (Control.Action, "Flap")]),
+        GUIControl.Kind.MoveFlap => ("Wings remain Office property.",
+            [(Control.LeftRight, "Steer"), (Control.Action, "Flap")]),
         GUIControl.Kind.ChooseLane => ("Answer as you remember it.", [(Control.UpDown, "Choose a lane")]),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };

@@ -36,6 +36,7 @@ public static class DeathCard
             controlNote = screen.AddHints(0, -4.3f, (Control.Confirm, "Try again")).OnPlate(),
         });
 
-        Label Row(string caption, int row) => card.AddFormRow(caption, FormLeft, FormRight, FirstRow - row * RowPitch, 1.25f);
+        Label Row(string caption, int row) =>
+            card.AddFormRow(caption, FormLeft, FormRight, FirstRow - row * RowPitch, 1.25f);
     });
 }

@@ -14,8 +14,8 @@ public static class PauseScreen
         var form = clipboard.AddSheet(6.6f, 6.9f, 0, -0.1f).Turned(0.8f);
         clipboard.AddSprite(art["clamp"], 0, 3.55f);
         form.AddSprite(Stationery.Art["cup-ring"], -2.25f, -2.5f);
-        form.AddTitle("Please Hold", 0, 2.3f, 0.9f);
-        form.AddProse("Your afterlife is important to us.", 0, 1.55f, 0.36f).In(Palette.FadedInk);
+        form.AddTitle("Paused", 0, 2.3f, 0.9f);
+        form.AddProse("Your afterlife will be kept on hold.", 0, 1.55f, 0.36f).In(Palette.FadedInk);
         form.AddFlourish(0, 0.95f);
         form.AddStamp("PENDING", 1.5f, -2.65f, 0.36f, Palette.Teal);
 

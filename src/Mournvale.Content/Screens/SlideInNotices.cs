@@ -107,7 +107,8 @@ public static class SlideInNotices
         return (paper, notice.AddChild("Content").AddChild("Words", textRight));
     }
 
-    private static Label Heading(SceneObject parent, string text) => parent.AddTitle(text, 0, UpperLine + 0.05f, 0.48f).FromRight();
+    private static Label Heading(SceneObject parent, string text) =>
+        parent.AddTitle(text, 0, UpperLine + 0.05f, 0.48f).FromRight();
 
     private static Label JournalHint(SceneObject parent)
     {

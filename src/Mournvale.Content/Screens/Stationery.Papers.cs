@@ -54,7 +54,7 @@ public static partial class Stationery
         return tag;
     }
 
-    /// <summary>A print with a white border around a picture of this size. Returns the picture; its owner is the print.</summary>
+    /// <summary>A picture of this size in a white border. Returns the picture, whose owner is the print.</summary>
     public static SpriteView AddPhoto(this SceneObject parent, Sprite? picture, float width, float height,
         float x = 0, float y = 0)
     {

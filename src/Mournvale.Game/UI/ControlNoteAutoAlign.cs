@@ -1,6 +1,6 @@
 namespace Mournvale.Game;
 
-/// <summary>Lays the pieces of a hint, its children, side by side, so that the row stays tidy as their widths change.</summary>
+/// <summary>Keeps the pieces of a hint, its children, side by side as their widths change.</summary>
 public sealed class ControlNoteAutoAlign : Behaviour
 {
     public Alignment alignment;

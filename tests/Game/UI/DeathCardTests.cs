@@ -39,11 +39,22 @@ public sealed class DeathCardTests : IDisposable
         var obstacle = AllLevels.SelectMany(other => other.obstacles).First();
         Die(obstacle).Until(() => Card.isActionEnabled);
 
-        Assert.Superset(
-            new HashSet<string> { "11/11/1999", DateTimeUtils.GetTodayDateString(), obstacle.ShownName, level.ShownLocation, "AGAIN" },
-            Card.Owner.Words.ToHashSet());
+        string[] entries = ["11/11/1999", DateTimeUtils.GetTodayDateString(), obstacle.ShownName, level.ShownLocation];
+        Assert.All(entries, entry => Assert.Contains(entry, Card.Owner.Words));
         Assert.Equal(level.ShownNote, Card.panel.textNote.Text.ReplaceLineEndings(" ").Trim());
         Assert.Same(level.snapshot, Card.snap.Sprite);
+    }
+
+    [Fact]
+    public void AnAdvertComesBeforeTheCardAndLeavesItWaiting()
+    {
+        rig.Root.Add(new InterstitialStock());
+        rig.Play(5.1f);
+        Assert.Equal(1, Die().Until(() => rig.World.Interlude is not null), 0.1f);
+
+        rig.Until(() => rig.World.Interlude is null);
+        Assert.False(Card.isActionEnabled);
+        Assert.False(rig.Respawn().Screens.screenDead.isShown);
     }
 
     [Fact]

@@ -90,7 +90,8 @@ public sealed class MenuTests : IDisposable
         rig.Open(root =>
         {
             var folder = root.AddScreen("Tabs", ScreenOrder.Page).Hidden();
-            tabs.panels = [.. new[] { "In", "Out", "Later" }.Select(name => folder.AddAt(0, 0, new KovGUITabsPanel { name = name }))];
+            tabs.panels = [.. new[] { "In", "Out", "Later" }
+                .Select(name => folder.AddAt(0, 0, new KovGUITabsPanel { name = name }))];
             folder.AddTabs(tabs, top: 4);
             folder.Add(tabs);
         });
@@ -120,7 +121,8 @@ public sealed class MenuTests : IDisposable
         var row = new ControlNoteAutoAlign { alignment = alignment };
         rig.Open(root =>
         {
-            row.objects = [.. new[] { 1, 0.5f, 2 }.Select(width => new AutoAlignObject(root.AddAt(7, 0, new BoxView(new(0, 0, width, 1)))))];
+            row.objects = [.. new[] { 1, 0.5f, 2 }
+                .Select(width => new AutoAlignObject(root.AddAt(7, 0, new BoxView(new(0, 0, width, 1)))))];
             root.Add(row);
         });
         Assert.Equal([first, second, third], row.objects.Select(piece => MathF.Round(piece.renderer.Bounds.Center.X, 3)));

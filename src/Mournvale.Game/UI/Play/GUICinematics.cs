@@ -1,6 +1,6 @@
 namespace Mournvale.Game;
 
-/// <summary>The letterbox bars of a cut-scene, and the block of colour out of which a level begins and into which it ends.</summary>
+/// <summary>The letterbox bars of a cut-scene, and the block of colour in which a level begins and ends.</summary>
 public sealed class GUICinematics : KovGUI
 {
     private const float ParkedY = 1.75f; // units outwards

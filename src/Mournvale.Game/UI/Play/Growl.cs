@@ -25,7 +25,7 @@ public class Growl : Behaviour
 
     protected override void OnCreate() => Owner.LocalX = -Inwards * hideMargin;
 
-    /// <summary>Draws the paper in by as much as the widest of the texts exceeds the room, and returns its local x.</summary>
+    /// <summary>Draws the paper in by as much as the widest text exceeds the room, and returns its local x.</summary>
     protected float MakeRoom(float room, params ReadOnlySpan<Visual> texts)
     {
         float widest = room;

@@ -1,6 +1,6 @@
 namespace Mournvale.Game;
 
-/// <summary>The heads-up display: it shows the instruments of the kind of run, and clears the corners for a cut-scene.</summary>
+/// <summary>The heads-up display: the instruments of the kind of run, which slide aside for a cut-scene.</summary>
 public class KovGUIGame : KovGUI
 {
     /// <summary>How far the corners slide aside, in units; nothing in them may lie further from the edge.</summary>
