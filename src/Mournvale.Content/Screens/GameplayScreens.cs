@@ -32,7 +32,7 @@ public static class GameplayScreens
         GUICinematicsPrefab = Cinematics,
         screenPausePrefab = PauseScreen.Template,
         screenDeadPrefab = DeathCard.Template,
-        screenDataPrefab = new("Journal", o => o.Add(new KovGUI())),
+        screenDataPrefab = Journal.Screen,
         screenGrowlPrefab = SlideInNotices.Template,
         screenIdlePrefab = IdleScreen.Template,
         GUIControl = ControlHints.Template.Place(root),

@@ -7,7 +7,7 @@ public sealed class KovGUIManager : Behaviour
     public required Template<GUICinematics> GUICinematicsPrefab;
     public required Template<ScreenPause> screenPausePrefab;
     public required Template<ScreenDead> screenDeadPrefab;
-    public required Template<KovGUI> screenDataPrefab;
+    public required Template<ScreenData> screenDataPrefab;
     public required Template<ScreenGrowl> screenGrowlPrefab;
     public required Template<ScreenIdle> screenIdlePrefab;
     public required GUIControl GUIControl;
@@ -17,7 +17,7 @@ public sealed class KovGUIManager : Behaviour
 
     public ScreenDead screenDead { get; private set; } = null!;
     public ScreenPause screenPause { get; private set; } = null!;
-    public KovGUI screenData { get; private set; } = null!;
+    public ScreenData screenData { get; private set; } = null!;
     public ScreenGrowl screenGrowl { get; private set; } = null!;
     public ScreenIdle screenIdle { get; private set; } = null!;
 

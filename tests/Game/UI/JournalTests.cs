@@ -1,0 +1,127 @@
+namespace Mournvale.Tests;
+
+public sealed class JournalTests : IDisposable
+{
+    private const int Mementos = 1, Memos = 2, Obstacles = 3, Statistics = 4;
+
+    private readonly Rig rig = Rig.Game();
+    private readonly ScreenData journal;
+
+    public JournalTests()
+    {
+        journal = rig.Open(scene => Journal.Screen.Place(scene)).Find<ScreenData>();
+        rig.World.Clock.Scale = 0;
+        journal.Show();
+    }
+
+    private static KovDataManager Data => KovDataManager.Instance;
+    private ScreenDataMenu Menu => rig.World.Find<ScreenDataMenu>()!;
+    private List<string> Shown => [.. rig.World.FindAll<Label>().Select(label => label.Text)];
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void The_buttons_turn_the_pages_both_ways_and_close_the_journal_which_reopens_at_the_top()
+    {
+        rig.Tap(Button.Down).Tap(Button.ChangeTabPrev);
+        Assert.Contains("Statement of Account", Shown);
+        rig.Tap(Button.ChangeTabNext).Tap(Button.ChangeTabNext);
+        Assert.Contains("Personal Effects", Shown);
+
+        rig.Tap(Button.Cancel);
+        Assert.Empty(Shown);
+        Assert.Equal(1, rig.World.Clock.Scale);
+
+        journal.Show();
+        Assert.Equal(2, Shown.Count(text => text == Data.achievements[0].ShownName));
+    }
+
+    [Fact]
+    public void A_held_direction_repeats_while_paused_and_the_list_scrolls_a_row_ahead()
+    {
+        rig.Play(0.2f, Button.Down);
+        Assert.Equal((1, 0), (Menu.currentItemIndex, Menu.offsetItemIndex));
+        rig.Play(0.4f, Button.Down).Play(1);
+        Assert.Equal((5, 1), (Menu.currentItemIndex, Menu.offsetItemIndex));
+
+        rig.Play(7, Button.Down);
+        Assert.Equal(Data.achievements[^1], Menu.menuItems[^1].itemData);
+        Assert.Equal(-4, Menu.scrollBarKnob.LocalY);
+    }
+
+    [Fact]
+    public void A_memo_is_masked_until_found_and_marked_until_read()
+    {
+        var memo = Data.memos[1];
+        journal.ChangePanel(Memos);
+        rig.Tap(Button.Down);
+        Assert.DoesNotContain(memo.ShownName, Shown);
+        Assert.Contains("???? ???? ????", Shown);
+
+        Data.UnlockMemo(memo.id);
+        journal.ChangePanel(Memos);
+        Assert.True(Menu.menuItems[1].iconRead.Active);
+
+        rig.Click(Menu.menuItems[1].Position);
+        Assert.False(Menu.menuItems[1].iconRead.Active);
+        Assert.Contains(memo.ShownDescription, Shown.Select(text => text.Replace('\n', ' ')));
+    }
+
+    [Fact]
+    public void The_grid_wraps_scrolls_by_rows_and_reopens_where_it_was_left()
+    {
+        Data.obstacles.Clear();
+        Data.obstacles.AddRange(Enumerable.Range(0, 37).Select(_ => new ObstacleData()));
+        journal.ChangePanel(Obstacles);
+        rig.Tap(Button.Left).Tap(Button.Down).Tap(Button.Left).Tap(Button.Up);
+        Assert.Equal(4, Menu.currentItemIndex);
+
+        // Left is let go first, so it is Down that must go on repeating.
+        rig.Frames(1, Button.Down).Frames(1, Button.Down, Button.Left).Play(1.5f, Button.Down).Frames(1);
+        journal.ChangePanel(Mementos);
+        journal.ChangePanel(Obstacles);
+        Assert.Equal((36, 10, -4), (Menu.currentItemIndex, Menu.offsetItemIndex, Menu.scrollBarKnob.LocalY));
+        Assert.Equal(27, Menu.menuItems.Count(cell => cell.IsOn));
+
+        rig.Click(Menu.scrollBar!.Position);
+        Assert.Equal((0, 0), (Menu.currentItemIndex, Menu.offsetItemIndex));
+    }
+
+    [Fact]
+    public void The_statistics_are_the_real_counts_and_the_clock_runs_on()
+    {
+        Data.numTotalDeaths = 41;
+        Data.memos[..6].ForEach(memo => memo.isUnlocked = true);
+        Data.obstacles[..2].ForEach(obstacle => obstacle.isUnlocked = true);
+        Data.achievements[..3].ForEach(badge => badge.isUnlocked = true);
+        journal.ChangePanel(Statistics);
+        Assert.DoesNotContain("Double Jump", Shown);
+
+        Data.UnlockTalent("doublejump");
+        journal.ChangePanel(Statistics);
+        Data.timePlayed = 3725;
+        rig.Frames(1);
+        Assert.Superset(new HashSet<string>
+        {
+            "1:02:05", "28.57%", "41", $"0/{Data.mementos.Count}", $"2/{Data.obstacles.Count}", "3/53", "Double Jump",
+        }, Shown.ToHashSet());
+    }
+
+    [Fact]
+    public void Every_entry_fits_its_paper_in_type_that_can_be_read()
+    {
+        const float SmallestType = 0.3f;
+        for (int page = 0; page < Statistics; page++)
+        {
+            journal.ChangePanel(page);
+            Menu.data.ForEach(entry => entry.isUnlocked = true);
+            journal.ChangePanel(page);
+            for (int entry = 0; entry < Menu.data.Count; entry++)
+            {
+                Menu.SelectItem(entry);
+                Assert.All(rig.World.FindAll<Label>().Where(label => label.LineCount > 1), label =>
+                    Assert.True(label.Extent.Y / label.LineCount / label.LineSpacing >= SmallestType, label.Text));
+            }
+        }
+    }
+}
