@@ -66,7 +66,8 @@ public sealed partial class LevelBuilder
         float width = to - from;
         var ledge = Root.AddChild("Ledge", (from + to) / 2, top);
         ledge.Add(new Collider(Collider.Box(width, LedgeThickness, 0, -LedgeThickness / 2)) { Layer = PhysicsLayer.OneWayPlatforms });
-        ledge.Add(new SpriteView(Theme.Ledge) { Area = Theme.Ledge.Bounds with { Left = -width / 2 - Outline, Right = width / 2 + Outline }, Order = 1 });
+        var board = Theme.Ledge.Bounds with { Left = -width / 2 - Outline, Right = width / 2 + Outline };
+        ledge.AddAt(0, 0, new SpriteView(Theme.Ledge) { Area = board, Order = 1 });
         if (hangsFrom is { } ceiling)
         {
             AddChain(ledge, -width / 2 + 0.3f, ceiling - top);

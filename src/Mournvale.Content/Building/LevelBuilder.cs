@@ -119,6 +119,7 @@ public sealed partial class LevelBuilder
         script.levelEnd ??= exit;
         script.ambienceRotator ??= ambience;
         script.footStepDefault ??= Theme.Footsteps ?? FootSteps.Dust;
+        script.sequentialObstacles.AddRange(Sequences);
         Root.Add(script);
         scene.AddVignette();
         GameplayScreens.Template.Place(scene);

@@ -7,7 +7,7 @@ public sealed class LaunchWarning : Behaviour
     private const float RattleRate = 14; // times a second
 
     public required Obstacle obstacle;
-    public required float seconds;
+    public float seconds;
 
     /// <summary>Rests on its parent's origin.</summary>
     public required SceneObject rattled;
