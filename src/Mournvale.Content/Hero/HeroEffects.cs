@@ -63,7 +63,7 @@ public static class HeroEffects
         root.Add(new AutoDestroyAnimation());
     });
 
-    /// <summary>The library of shared effects, with the hero's own filled in.</summary>
+    /// <summary>The library of the effects that every level shares.</summary>
     public static PrefabLibrary StockedLibrary() => new()
     {
         checkPointEffect = Checkpoint,
@@ -71,6 +71,7 @@ public static class HeroEffects
         checkPointGoldfishBossEffect = GoldfishBossCheckpoint,
         bossWinEffect = BossWin,
         invincibleEffect = Invincible,
+        bloodSplats = InkSplats.Templates,
     };
 
     private static AnimationClip Ripple(float seconds, bool loops = false) =>

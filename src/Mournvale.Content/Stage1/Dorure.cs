@@ -3,9 +3,6 @@ namespace Mournvale.Content;
 /// <summary>The lift's attendant, who has been about to go on his break for three hundred years.</summary>
 public static class Dorure
 {
-    /// <summary>The animator's flag that keeps his jaw going.</summary>
-    public const string IsTalking = "isTalking";
-
     private static readonly SpriteSheet Art = Assets.Sheet("Stage1/dorure.svg");
 
     // He lifts his tea, dozes off before it arrives, and wakes with a start.
@@ -27,10 +24,10 @@ public static class Dorure
     private static readonly AnimationGraph Moods = new AnimationGraph()
         .State("Waiting", Waiting)
         .State("Talking", Talking)
-        .Go("Waiting", "Talking", animator => animator.Is(IsTalking), blend: 0.2f)
-        .Go("Talking", "Waiting", animator => !animator.Is(IsTalking), blend: 0.2f);
+        .Go("Waiting", "Talking", _ => Speaker.Dorure.IsSpeaking, blend: 0.2f)
+        .Go("Talking", "Waiting", _ => !Speaker.Dorure.IsSpeaking, blend: 0.2f);
 
-    /// <summary>Stands him on a point, facing left and 2.2 units tall. The returned object carries his animator.</summary>
+    /// <summary>Stands him on a point, facing left and 2.2 units tall. His jaw moves with his lines.</summary>
     public static SceneObject AddDorure(this SceneObject parent, float x, float y)
     {
         var puppet = parent.AddChild("Dorure", x, y);

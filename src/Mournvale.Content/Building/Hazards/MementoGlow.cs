@@ -6,20 +6,9 @@ internal static class MementoGlow
     private const float Size = 0.95f; // units
     private const float Reach = 0.6f; // units
 
-    private static readonly ParticleStyle Sparks = new(Atmosphere.Art["spark"])
+    private static readonly Template Burst = new("Sparks", burst =>
     {
-        Burst = 18,
-        Seconds = (0.4f, 0.8f),
-        Speed = (3, 7),
-        Scale = (0.6f, 1.3f),
-        Spin = (-200, 200),
-        Drag = 4,
-        Tint = Palette.Gold,
-    };
-
-    public static readonly Template Burst = new("Sparks", burst =>
-    {
-        burst.OnLayer(SortLayer.Effects).Add(new ParticleEmitter(Sparks));
+        burst.OnLayer(SortLayer.Effects).Add(new ParticleEmitter(HeroEffects.Sparks with { Burst = 20, Speed = (3, 7) }));
         burst.Add(new AutoDestroyAnimation());
         burst.Add(new Animator(new AnimationClip(1).Event(1, nameof(AutoDestroyAnimation.Destroy))));
     });
