@@ -9,14 +9,12 @@ public sealed class JournalTests : IDisposable
 
     public JournalTests()
     {
-        journal = rig.Open(scene => Journal.Screen.Place(scene)).Find<ScreenData>();
-        rig.World.Clock.Scale = 0;
-        journal.Show();
+        journal = rig.OpenLevel().Tap(Button.Journal).Screens.screenData;
     }
 
     private static KovDataManager Data => KovDataManager.Instance;
     private ScreenDataMenu Menu => rig.World.Find<ScreenDataMenu>()!;
-    private List<string> Shown => [.. rig.World.FindAll<Label>().Select(label => label.Text)];
+    private string[] Shown => journal.Owner.Words;
 
     public void Dispose() => rig.Dispose();
 
@@ -28,12 +26,22 @@ public sealed class JournalTests : IDisposable
         rig.Tap(Button.ChangeTabNext).Tap(Button.ChangeTabNext);
         Assert.Contains("Personal Effects", Shown);
 
-        rig.Tap(Button.Cancel);
+        // The key that closes the journal is also the one that pauses.
+        rig.Tap(Button.Cancel, Button.Start);
         Assert.Empty(Shown);
         Assert.Equal(1, rig.World.Clock.Scale);
 
-        journal.Show();
+        rig.Tap(Button.Journal);
         Assert.Equal(2, Shown.Count(text => text == Data.achievements[0].ShownName));
+    }
+
+    [Fact]
+    public void The_hints_follow_the_device()
+    {
+        Assert.Contains("Esc", Shown);
+        rig.PlugInGamepad();
+        Assert.DoesNotContain("Esc", Shown);
+        Assert.Contains("pad-b", journal.Owner.Pictures);
     }
 
     [Fact]
@@ -99,8 +107,8 @@ public sealed class JournalTests : IDisposable
 
         Data.UnlockTalent("doublejump");
         journal.ChangePanel(Statistics);
-        Data.timePlayed = 3725;
-        rig.Frames(1);
+        Data.timePlayed = 3724;
+        rig.Play(1.5f);
         Assert.Superset(new HashSet<string>
         {
             "1:02:05", "28.57%", "41", $"0/{Data.mementos.Count}", $"2/{Data.obstacles.Count}", "3/53", "Double Jump",
@@ -119,7 +127,7 @@ public sealed class JournalTests : IDisposable
             for (int entry = 0; entry < Menu.data.Count; entry++)
             {
                 Menu.SelectItem(entry);
-                Assert.All(rig.World.FindAll<Label>().Where(label => label.LineCount > 1), label =>
+                Assert.All(journal.Owner.InView<Label>().Where(label => label.LineCount > 1), label =>
                     Assert.True(label.Extent.Y / label.LineCount / label.LineSpacing >= SmallestType, label.Text));
             }
         }

@@ -6,7 +6,7 @@ namespace Mournvale.Game;
 /// <summary>What the back ends share: a file in a folder that a crash at any moment leaves either old or new.</summary>
 public abstract class FilePersistance(string folder, string suffix) : IPersistance
 {
-    /// <summary>Some forty times the size of three finished games.</summary>
+    /// <summary>Far more than three finished games need.</summary>
     protected const int LongestTextBytes = 4 << 20;
 
     protected static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
