@@ -30,6 +30,10 @@ public sealed unsafe class GamepadHands : Hands, IDisposable
         pad = SDL_OpenJoystick(id);
         if (pad is null)
             throw new StartupException($"no virtual gamepad can be plugged in: {SDL_GetError()}");
+
+        // SDL takes the first position that it sees of a stick for its rest.
+        Lean(Vector2.Zero);
+        SDL_UpdateJoysticks();
     }
 
     /// <summary>How hard the motors run, from 0 to 1.</summary>

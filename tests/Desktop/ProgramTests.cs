@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using System.Text.Json;
+using static Mournvale.Tests.VirtualScreen;
+
+namespace Mournvale.Tests;
+
+/// <summary>The two programs, started as a user starts them.</summary>
+[Collection(nameof(VirtualScreen)), Trait("Speed", "Slow")]
+public sealed class ProgramTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("mournvale-test-").FullName;
+    private readonly List<Process> started = [];
+
+    [Fact]
+    public void TheGameAnswersKeysPausesWhenMinimisedAndRemembersItsSize()
+    {
+        var game = Launch("mournvale --scene SceneTestPush --data-dir .");
+        Await("the scene", () => Wrote("mournvale.log", "Loaded scene SceneTestPush") && IsGameInFront());
+        Assert.True(GameHasSize(1280, 720));
+
+        Xdo("key --delay 300 Right Down Return");
+        Await("the chosen video", () => Wrote(AnalyticsFile.FileName, "ads_reward"));
+
+        string window = Xdo("getactivewindow");
+        Xdo($"windowminimize {window}");
+        Await("the pause", () => Wrote("mournvale.log", "Application paused"));
+        Xdo($"windowactivate --sync {window} windowsize {window} 900 500");
+        Await("the resume", () => Wrote("mournvale.log", "Application resumed") && Wrote("settings.json", "900"));
+        Close(game);
+
+        game = Launch("mournvale --scene SceneTestPush --data-dir .");
+        Await("the remembered size", () => IsGameInFront() && GameHasSize(900, 500));
+        Close(game);
+    }
+
+    [Theory]
+    [InlineData("mournvale --loud", "unknown option '--loud'")]
+    [InlineData("mournvale --scene", "--scene needs a value")]
+    [InlineData("mournvale --scene Nowhere --data-dir .", "no scene named Nowhere")]
+    [InlineData("mournvale --data-dir late.route/data", "cannot be made")]
+    [InlineData("mournvale --scene SceneTestPush --data-dir .", "no display", "DISPLAY")]
+    [InlineData("mournvale --scene SceneTestPush --data-dir .", "OpenGL is not available", "SDL_OPENGL_LIBRARY")]
+    [InlineData("playtest run Nowhere", "no scene named Nowhere")]
+    [InlineData("playtest run SceneTestPush --mode easy", "--mode is one of")]
+    [InlineData("playtest run SceneTestPush --frames -3", "--frames needs a number")]
+    [InlineData("playtest run SceneTestPush --route lost.route", "Missing route")]
+    public void WhatCannotStartSaysWhyInOneLine(string command, string reason, string? spoiledVariable = null)
+    {
+        var program = Launch(command, spoiledVariable);
+        string complaint = program.StandardError.ReadToEnd();
+        program.WaitForExit();
+
+        Assert.Contains(reason, Assert.Single(complaint.Trim().Split('\n')));
+        Assert.Equal(2, program.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("--frames 30", 0)]
+    [InlineData("--route late.route", 1)]
+    public void PlaytestEndsWithItsReportAndFailsExactlyWhenThatHasErrors(string options, int errors)
+    {
+        var playtest = Launch($"playtest run SceneTestPush {options} --shots shots --wav run.wav");
+        var report = JsonElement.Parse(playtest.StandardOutput.ReadToEnd().Trim().Split('\n')[^1]);
+        playtest.WaitForExit();
+
+        Assert.Equal(["scenes", "frames", "deaths", "hero", "errors", "updateMs", "drawMs", "bytesPerFrame"],
+            report.EnumerateObject().Select(member => member.Name));
+        Assert.Equal((30, errors, errors), (report.GetProperty("frames").GetInt32(), report.GetProperty("errors").GetArrayLength(), playtest.ExitCode));
+        Assert.True(File.Exists(Path.Combine(folder, "shots", "00030.png")));
+        Assert.Equal(44 + 4 * SoundClip.SampleRate / 2, new FileInfo(Path.Combine(folder, "run.wav")).Length);
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in started)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private Process Launch(string command, string? spoiledVariable = null)
+    {
+        File.WriteAllText(Path.Combine(folder, "late.route"), "until dead within 29");
+        string[] words = command.Split(' ');
+        var start = Piped("dotnet", [Path.Combine(AppContext.BaseDirectory, words[0] + ".dll"), .. words[1..]]);
+        start.WorkingDirectory = folder;
+        if (spoiledVariable is not null)
+            start.Environment[spoiledVariable] = "none";
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+
+    private void Close(Process game)
+    {
+        Xdo("key alt+F4");
+        Await("the end of the program", () => game.HasExited);
+        Assert.Equal((0, false), (game.ExitCode, Wrote("mournvale.log", "ERROR")));
+    }
+
+    private bool Wrote(string file, string text) =>
+        Path.Combine(folder, file) is var path && File.Exists(path) && File.ReadAllText(path).Contains(text);
+}
