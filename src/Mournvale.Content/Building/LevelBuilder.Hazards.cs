@@ -4,6 +4,7 @@ namespace Mournvale.Content;
 public sealed partial class LevelBuilder
 {
     private const float PitShade = 0.72f; // opacity
+    private const float PitOverlap = 0.2f; // units
 
     internal List<SequentialObstacles> Sequences { get; } = [];
 
@@ -29,7 +30,9 @@ public sealed partial class LevelBuilder
     public PlacedHazard Pit(float from, float to, Hazard hazard, float depth = 1.8f, float? rim = null)
     {
         float top = rim ?? GroundAt(from), bottom = top - depth;
-        Wall(from, Math.Min(Bedrock, bottom - 1), to, bottom);
+
+        // The bottom reaches under both banks, so that their edges end at it.
+        Wall(from - PitOverlap, Math.Min(Bedrock, bottom - 1), to + PitOverlap, bottom);
         Root.AddAt(0, 0, new BoxView(new(from, bottom, to, top)) { Color = Theme.Stone.WithAlpha(PitShade), Order = -9 })
             .Owner.OnLayer(SortLayer.Scenery);
         return Row(hazard, from + Outline, to - Outline, on: bottom);

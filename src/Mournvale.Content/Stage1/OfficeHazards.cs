@@ -18,7 +18,7 @@ public static class OfficeHazards
         Picture = Art["clock-dial"],
         Details = dial =>
         {
-            dial.AddSprite(Art["clock-blade"], order: -1).Spins(-260);
+            dial.AddSprite(Art["clock-blade"], order: -2).Spins(-260);
             dial.AddSprite(Art["clock-pointer"], order: 2).Spins(-120);
         },
         HitShape = Collider.Circle(0.76f),

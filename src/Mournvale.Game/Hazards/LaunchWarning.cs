@@ -1,7 +1,7 @@
 namespace Mournvale.Game;
 
 /// <summary>The tell that makes a trap fair: from its launch until it moves, it rattles and a sign shows.</summary>
-public sealed class LaunchWarning : Behaviour
+public sealed class LaunchWarning : Behaviour, IRespawnListener
 {
     private const float RattleReach = 0.06f; // units
     private const float RattleRate = 14; // times a second
@@ -15,15 +15,23 @@ public sealed class LaunchWarning : Behaviour
     public required SceneObject sign;
     public SoundClip? sound;
 
-    private float elapsed;
+    private float secondsLeft;
 
-    protected override void OnFrame()
+    public void OnPlayerRespawn(RespawnPoint checkpoint, PlatformCharacter player) => ShowFor(0);
+
+    protected override void OnCreate() => obstacle.Triggered += _ =>
     {
-        bool isWarning = obstacle.isTriggered && elapsed < seconds;
-        if (isWarning && !sign.Active)
+        ShowFor(seconds);
+        if (seconds > 0)
             Effects.Play(sound);
-        elapsed = obstacle.isTriggered ? elapsed + Clock.Delta : 0;
-        sign.Active = isWarning;
-        rattled.LocalX = isWarning ? RattleReach * MathF.Sin(elapsed * RattleRate * MathF.Tau) : 0;
+    };
+
+    protected override void OnFrame() => ShowFor(obstacle.isTriggered ? secondsLeft - Clock.Delta : 0);
+
+    private void ShowFor(float left)
+    {
+        secondsLeft = Math.Max(left, 0);
+        sign.Active = secondsLeft > 0;
+        rattled.LocalX = RattleReach * MathF.Sin(secondsLeft * RattleRate * MathF.Tau);
     }
 }

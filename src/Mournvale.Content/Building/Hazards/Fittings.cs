@@ -3,6 +3,8 @@ namespace Mournvale.Content;
 /// <summary>The rods, slots, warning signs and dust that traps are put together with in every stage.</summary>
 public static class Fittings
 {
+    private const int RodOrder = -9;
+
     public static readonly SpriteSheet Art = Assets.Sheet("Building/Hazards/fittings.svg");
 
     /// <summary>What a landing throws up.</summary>
@@ -27,7 +29,7 @@ public static class Fittings
     public static SceneObject AddRod(this SceneObject holder, float y, float length, float thickness = 1)
     {
         var rod = Art["rod"];
-        return holder.AddAt(0, y, new SpriteView(rod) { Area = rod.Bounds with { Bottom = -length, Top = 0 }, Order = -2 })
+        return holder.AddAt(0, y, new SpriteView(rod) { Area = rod.Bounds with { Bottom = -length, Top = 0 }, Order = RodOrder })
             .Owner.Scaled(thickness, 1);
     }
 

@@ -6,7 +6,7 @@ public sealed partial class PlacedHazard
     private const float Warning = 0.5f; // seconds
     private const float ShakeSeconds = 0.3f;
     private const float SignHeight = 2.6f; // units above the ground where something will fall
-    private const float PeepShare = 0.28f; // of the picture's height
+    private const float PeepShare = 0.36f; // of the picture's height
 
     private static readonly AnimationClip Pop = new AnimationClip(0.2f).ScaleY("", (0, PeepShare), (0.06f, 1.2f), (0.2f, 1));
 
