@@ -5,7 +5,7 @@ namespace Mournvale.Content;
 public sealed class Backdrop
 {
     /// <summary>The camera's height while the hero stands on a floor at height 0.</summary>
-    public const float UsualEyeLevel = 2.46f;
+    public const float UsualEyeLevel = 2.76f;
 
     private const float Endless = 600; // units each way
 

@@ -10,7 +10,7 @@ public sealed partial class LevelBuilder
 
     private readonly List<(Vector2 From, Vector2 To)> floors = [];
 
-    private enum GroundOrder { Outline = -3, WallEdge, Masonry, Frieze, Lip }
+    private enum GroundOrder { Outline = -3, WallEdge, Masonry, Frieze, LipOutline, Lip }
 
     /// <summary>How far down floors and slopes reach.</summary>
     public float Bedrock { get; set; } = -9;
@@ -54,6 +54,12 @@ public sealed partial class LevelBuilder
         var slope = AddSolid("Slope", start, corners);
         slope.Add(new PolygonView(corners) { Color = Theme.Stone, Order = (int)GroundOrder.Masonry });
         slope.Add(new PolygonView(corners[1..]) { LineWidth = 4 * WallEdgeWidth, Color = Theme.Stone, Order = (int)GroundOrder.Masonry });
+        slope.Add(new SpriteView(Theme.Masonry)
+        {
+            Area = new(-WallEdgeWidth, depth, run.X + WallEdgeWidth, Math.Min(run.Y, 0) - LipHeight),
+            IsTiled = true,
+            Order = (int)GroundOrder.Masonry,
+        });
         AddLip(slope.AddChild("Lip").Turned(run.Angle()), run.Length());
         floors.Add((start, start + run));
         return slope;
@@ -112,13 +118,12 @@ public sealed partial class LevelBuilder
             Order = (int)order,
         });
 
-    private void AddLip(SceneObject piece, float length) => piece.Add(new BoxView(new(0, -LipHeight, length, 0))
+    private void AddLip(SceneObject piece, float length)
     {
-        Color = Theme.TopEdge,
-        OutlineColor = Palette.Ink,
-        OutlineWidth = Outline,
-        Order = (int)GroundOrder.Lip,
-    });
+        var lip = new Rect(0, -LipHeight, length, -Outline / 2);
+        piece.Add(new BoxView(lip.Grown(Outline)) { Color = Palette.Ink, Order = (int)GroundOrder.LipOutline });
+        piece.Add(new BoxView(lip) { Color = Theme.TopEdge, Order = (int)GroundOrder.Lip });
+    }
 
     private SceneObject AddSolid(string name, Vector2 at, Vector2[] corners)
     {

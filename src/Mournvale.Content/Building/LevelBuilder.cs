@@ -21,7 +21,7 @@ public sealed partial class LevelBuilder
         Camera = scene.AddAt(0, 0, new KovCameraController
         {
             Background = theme.Sky,
-            CameraOffset = new(0, 1.7f),
+            CameraOffset = new(0, 2),
             HorizontalLookDistance = 4.2f,
             ResetSpeed = 2,
         });
