@@ -1,0 +1,142 @@
+namespace Mournvale.Game;
+
+/// <summary>A level script with the stage directions that levels share, so that each holds only what is its own.</summary>
+public abstract class StagedLevel : Level
+{
+    private const float RaiseSeconds = 2.5f;
+    private const float RaiseHeadStart = 0.5f; // seconds by which the letterbox leaves before he is up
+    private const float PortalOffset = -0.8f; // units from the hero
+
+    /// <summary>Whether the start animation is still to play in this visit.</summary>
+    protected bool isFirstTimeCutscene = true;
+
+    protected static KovCutSceneManager CutScenes => KovCutSceneManager.Instance;
+    protected static KovGUIManager Screens => KovGUIManager.Instance!;
+
+    /// <summary>Whether the hero's life began at the level's start rather than at a later checkpoint.</summary>
+    protected bool IsAtLevelStart => levelManager.currentCheckPointIndex <= 0;
+
+    /// <summary>Gives the hero a line, or one of the balloon's marks.</summary>
+    protected static void Say(string lineOrMark, float seconds) => CharacterDialogue.Instance?.Play(lineOrMark, seconds);
+
+    /// <summary>Plays a conversation and waits for its last line; stopping it is up to the script.</summary>
+    protected static Wait Converse(CutScene cutScene)
+    {
+        CutScenes.PlayCutScene(cutScene);
+        return Wait.Until(() => cutScene.isCompleted);
+    }
+
+    /// <summary>Pins the camera some units to the right of the hero; 0 frees it.</summary>
+    protected void LookAhead(float units) => camera.fixedLookAhead = new(units, 0);
+
+    /// <summary>Takes the hero out of the player's hands and waits until he stands.</summary>
+    protected Wait FreezeAndLand()
+    {
+        gameManager.FreezeCharacter();
+        return Wait.Until(() => player.controller.IsGrounded);
+    }
+
+    /// <summary>Lets the Grim Reaper pop in some units to the right of the hero, at the height he was placed at.</summary>
+    protected void Summon(CharacterGrim grimReaper, float distance) =>
+        grimReaper.Show(new(player.Position.X + distance, grimReaper.Position.Y));
+
+    /// <summary>Ends a cut-scene: the camera and the hero are the player's again.</summary>
+    protected void HandBack()
+    {
+        CutScenes.StopCutScene();
+        LookAhead(0);
+        camera.StopCinematicMode(true);
+        gameManager.UnFreezeCharacter();
+    }
+
+    /// <summary>The usual visit from the Grim Reaper, up to its payoff.</summary>
+    protected IEnumerator<Wait> CutSceneGrimCo(CharacterGrim grimReaper, CutScene cutScene, float distance = 5)
+    {
+        yield return Wait.For(GrimArrivesCo(grimReaper, distance));
+        yield return Converse(cutScene);
+        grimReaper.Hide(false);
+        HandBack();
+    }
+
+    protected IEnumerator<Wait> GrimArrivesCo(CharacterGrim grimReaper, float distance = 5)
+    {
+        var landing = FreezeAndLand();
+        camera.StartCinematicMode();
+        yield return landing;
+        LookAhead(2.5f);
+        Summon(grimReaper, distance);
+        yield return Wait.Seconds(1.5f);
+    }
+
+    /// <summary>Dorure opens his lift for a word, on whichever side of the hero it stands.</summary>
+    protected IEnumerator<Wait> CutSceneDorureCo(LiftZombie lift, CutScene cutScene, SoundClip sfxLift, string closingMark)
+    {
+        yield return FreezeAndLand();
+        bool isBehind = lift.Position.X < player.Position.X;
+        LookAhead(isBehind ? -6 : 6);
+        Say(CharacterDialogue.MARK_EXCLAMATION, 1.1f);
+        camera.StartCinematicMode();
+        lift.isAutomatic = false;
+        lift.Open();
+        PlayLevelSFX(sfxLift);
+        yield return Wait.Seconds(0.8f);
+
+        if (isBehind)
+            player.FaceLeft();
+        yield return Converse(cutScene);
+        lift.Close();
+        PlayLevelSFX(sfxLift);
+        HandBack();
+        Say(closingMark, 1.2f);
+    }
+
+    /// <summary>
+    /// Opens a life in a level that begins with the hero getting up: he does so once in a visit, and after that only
+    /// says his line. The script also clears <see cref="Level.isGrowlLevelInTheBeginning"/> when it is created.
+    /// </summary>
+    /// <param name="whenUp">What the level does as soon as he is free.</param>
+    protected void OpenWithStartAnimation(string line, float seconds, Action? whenUp = null)
+    {
+        if (isFirstTimeCutscene && IsAtLevelStart)
+        {
+            Run(StartAnimationCo(line, seconds, whenUp));
+            return;
+        }
+        whenUp?.Invoke();
+        gameManager.UnFreezeCharacter();
+        if (IsAtLevelStart)
+            Say(line, seconds);
+    }
+
+    /// <summary>A portal opens beside the hero and swallows him, which ends the level.</summary>
+    protected IEnumerator<Wait> WarpOutCo(SceneObject warpPortal)
+    {
+        warpPortal.Scale = Vector2.Zero;
+        warpPortal.Active = true;
+        warpPortal.X = player.Position.X + PortalOffset;
+        PlayLevelSFX("sfx_warpportal_appear");
+        camera.Shake(0.01f, 6);
+        warpPortal.ScaleTo(1, new Timing(2, Ease.OutElastic));
+        LookAhead(0);
+        yield return Wait.Seconds(2.5f);
+
+        PlayLevelSFX("sfx_warpportal_suck");
+        camera.Shake(0.04f, 3);
+        yield return Wait.Seconds(player.DoWarpedAnimation());
+        camera.StopCinematicMode(true);
+        levelEnd!.GoToNextLevel();
+    }
+
+    private IEnumerator<Wait> StartAnimationCo(string line, float seconds, Action? whenUp)
+    {
+        camera.StartCinematicMode();
+        player.DoRaiseAnimation(startFaderDuration, RaiseSeconds);
+        yield return Wait.Seconds(startFaderDuration + RaiseSeconds - RaiseHeadStart);
+
+        whenUp?.Invoke();
+        camera.StopCinematicMode(true);
+        isFirstTimeCutscene = false;
+        Say(line, seconds);
+        GrowlLevelData();
+    }
+}
