@@ -5,7 +5,7 @@ public static class Atmosphere
 {
     public static readonly SpriteSheet Art = Assets.Sheet("Common/atmosphere.svg");
 
-    private static readonly ParticleStyle Motes = new(Art["mote"])
+    public static readonly ParticleStyle Motes = new(Art["mote"])
     {
         Seconds = (4, 8),
         Speed = (0.08f, 0.3f),

@@ -8,7 +8,7 @@ public class LevelManagerTests
     {
         level.GoldfishCheckpoint(10);
         level.Checkpoint(20);
-        level.Place(Stage1Hazards.PaperSpikes, (SpikesX, 0));
+        level.Place(OfficeHazards.PaperSpikes, (SpikesX, 0));
     }
 
     [Theory]
@@ -33,7 +33,7 @@ public class LevelManagerTests
         rig.WalkTo(SpikesX);
         Assert.Equal((true, 0.5f), (rig.Hero.isKilled, rig.World.Clock.Scale));
         Assert.Equal((1, 1u, 1), (Globals.gameNumDeaths, Globals.levelNumDeaths, KovDataManager.Instance.numTotalDeaths));
-        Assert.True(Stage1Hazards.PaperSpikes.Entry.Record.isUnlocked);
+        Assert.True(OfficeHazards.PaperSpikes.Entry.Record.isUnlocked);
 
         rig.Respawn();
         Assert.Equal((20, 1), (rig.Hero.Position.X, rig.World.Clock.Scale));
@@ -49,7 +49,7 @@ public class LevelManagerTests
         float seconds = rig.Until(() => card.isShown || Globals.nextSceneName == SceneNames.EndingRealityRun);
 
         Assert.Equal(6, seconds, 0.1f);
-        Assert.Same(Stage1Hazards.PaperSpikes.Entry.Record, Globals.realityRun_obstacle);
+        Assert.Same(OfficeHazards.PaperSpikes.Entry.Record, Globals.realityRun_obstacle);
         Assert.Equal("1a", KovDataManager.Instance.playerData.realityRun.lastLevel);
     }
 
@@ -70,7 +70,7 @@ public class LevelManagerTests
         using var rig = Rig.Game().OpenLevel(level =>
         {
             arena = level.Bounds(25, -6, 70, 20);
-            level.Place(Stage1Hazards.PaperSpikes, (SpikesX, 0));
+            level.Place(OfficeHazards.PaperSpikes, (SpikesX, 0));
         }).WalkTo(35);
         rig.Manager.ChangeLevelBounds(arena, 7, animationDuration: 10);
 

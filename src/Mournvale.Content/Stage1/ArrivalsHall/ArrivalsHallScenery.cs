@@ -1,0 +1,148 @@
+using static Mournvale.Content.ArrivalsHallScene;
+
+namespace Mournvale.Content;
+
+/// <summary>The night outside the Arrivals Hall, its windows and lamps, and the signs and queues along the way.</summary>
+internal static class ArrivalsHallScenery
+{
+    public static readonly SpriteSheet Props = Assets.Sheet("Stage1/ArrivalsHall/props.svg");
+
+    private static readonly SpriteSheet Art = Assets.Sheet("Stage1/ArrivalsHall/hall.svg");
+    private static readonly Color Gilt = Color.Hex("#e2c48a");
+
+    public static void Dress(LevelBuilder level)
+    {
+        TheNight(level);
+        TheWalls(level);
+        Furniture(level, floor: 0, from: -14, to: 178);
+        Furniture(level, floor: UpperHall, from: 222, to: 312);
+        Landmarks(level);
+        level.Weather(Atmosphere.Motes with { Area = new(36, 18), Rate = 12, Tint = Palette.Lamplight.WithAlpha(0.55f) });
+
+        var ferns = level.Backdrop(SortLayer.Foreground, -0.25f, verticalDistance: 0);
+        foreach (var (x, floor) in new[] { (-6f, 0f), (80, 0), (106, 0), (190, Mezzanine), (212, UpperHall), (296, UpperHall) })
+            ferns.Put(Art["fern"], x, floor - 2.9f).Sways(1.5f, 5, x / 7);
+    }
+
+    private static void TheNight(LevelBuilder level)
+    {
+        var sky = level.Sky(Art["sky"]);
+        var scatter = new Chance(1152);
+        for (int i = 0; i < 46; i++)
+        {
+            sky.AddSprite(Atmosphere.Art[i % 9 == 0 ? "spark" : "mote"], scatter.Between(-9.6f, 9.6f), scatter.Between(0, 5.4f))
+                .Scaled(scatter.Between(0.3f, 0.65f)).Glimmers(0.3f, scatter.Between(2, 5), scatter.Next());
+        }
+        sky.AddGlow(3.2f, 2.5f, 2.4f, Palette.Lamplight.WithAlpha(0.5f));
+        sky.AddSprite(Art["moon"], 3.2f, 2.5f);
+        sky.AddSprite(Art["cloud"], 1, 1.9f).Wanders(3, 70);
+        sky.AddSprite(Art["cloud"], -6, 3.3f).Scaled(-0.7f, 0.7f).Wanders(2, 55, 0.4f);
+
+        level.Backdrop(SortLayer.Far, 0.92f, verticalDistance: 0.94f).Row(Art["far-roofs"], 0.5f);
+        level.Backdrop(SortLayer.Far, 0.82f, verticalDistance: 0.92f).Row(Art["near-roofs"], 0.9f);
+    }
+
+    // The walls do not drift upwards, so that each storey of windows stays on its own floor.
+    private static void TheWalls(LevelBuilder level)
+    {
+        var walls = level.Backdrop(SortLayer.Middle, 0.5f, verticalDistance: 0);
+        walls.Row(Art["bay"], 0);
+        walls.Row(Art["bay"], UpperHall);
+        walls.Row(Art["parapet"], Roof);
+        walls.At(0, 0).Add(new BoxView(new(-50, -4, 250, 0)) { Color = Color.Hex("#2b234d") });
+    }
+
+    private static void Furniture(LevelBuilder level, float floor, float from, float to)
+    {
+        var near = level.Backdrop(SortLayer.Near, 0.25f, verticalDistance: 0);
+        var scatter = new Chance((int)to);
+        string[] clutter = ["pile-tall", "bench", "pile-low", "pile-tall", "pile-low"];
+        for (float x = from; x < to; x += scatter.Between(4, 8))
+            near.Put(Art[scatter.Pick(clutter)], x, floor).Scaled(scatter.Next() < 0.5f ? 1 : -1, 1);
+        for (float x = from + 2; x < to; x += scatter.Between(8, 11))
+            Lamp(near.At(x, Roof), drop: Roof - floor - scatter.Between(5.3f, 6.5f), phase: scatter.Next());
+    }
+
+    private static void Lamp(SceneObject hook, float drop, float phase)
+    {
+        hook.Sways(12 / drop, 6, phase).Add(new BoxView(new(-0.025f, -drop, 0.025f, 0)) { Color = Palette.Ink });
+        hook.AddSprite(Art["beam"], 0, -drop);
+        hook.AddGlow(0, -drop, 1.2f, Palette.Lamplight.WithAlpha(0.55f));
+        hook.AddSprite(Art["lamp"], 0, -drop);
+    }
+
+    private static void Landmarks(LevelBuilder level)
+    {
+        ShutLift(level, -5);
+        Sign(level, 2, 5.6f, "Arrivals", "No return tickets");
+        Queue(level, 25.2f, floor: 0);
+        level.Prop(Props["booth"], 35).AddAt(0, 3.42f, Lettering(0.42f, "Enquiries"));
+        Sign(level, 46, 6.3f, "Mind the time", "It does not mind you");
+        Sign(level, 107, 5.2f, "Baggage reclaim", "Emotional only");
+        Sign(level, 134, 5.6f, "Please return your trolley", "Before it returns for you");
+        Sign(level, 169, 5.8f, "Luggage lift", "Passengers count as luggage");
+
+        Queue(level, 182, floor: 0);
+        Queue(level, 187.5f, floor: 0);
+        level.Prop(Props["sign"], 185, 4.2f).AddAt(0, 0, Lettering(0.5f, "Now serving: 4"));
+        GreatClock(level, 199, Mezzanine + 5);
+
+        DeparturesBoard(level, 262.5f, 18.6f);
+        Sign(level, 305, 19.4f, "Roof", "Air mail and regrets");
+        foreach (float x in new[] { 331, 344.8f, 364, 384.5f })
+            level.Prop(Props["chimney"], x, Roof).AddAt(0, 2.8f, new ParticleEmitter(AirMail.Smoke with { Rate = 1.5f, IsPrewarmed = true }));
+        var mast = level.Root.AddChild("Mast", 381.5f, Roof).OnLayer(SortLayer.Scenery);
+        mast.Add(new BoxView(new(-0.04f, 0, 0.04f, 4)) { Color = Color.Hex("#8a6f52") });
+        mast.AddSprite(Props["windsock"], 0, 3.7f).Turned(-10).Sways(7, 1.3f);
+    }
+
+    private static Label Lettering(float size, string text) => new(Fonts.Title, size, text) { Color = Gilt };
+
+    private static void ShutLift(LevelBuilder level, float x)
+    {
+        var lift = level.Prop(DorureLift.Art["door"], x);
+        lift.AddSprite(DorureLift.Art["door"]).Scaled(-1, 1);
+        lift.AddSprite(DorureLift.Art["frame"]);
+        lift.AddSprite(DorureLift.Art["needle"], 0, 3.24f).Sways(60, 14);
+    }
+
+    private static void Sign(LevelBuilder level, float x, float y, string heading, string smallPrint)
+    {
+        var sign = level.Root.AddChild("Sign", x, y).OnLayer(SortLayer.Scenery).Wanders(0.04f, 5, x / 9);
+        var words = Lettering(0.58f, heading);
+        float half = Math.Max(words.Extent.X / 2, smallPrint.Length * 0.09f) + 0.55f;
+        level.AddChain(sign, 0.4f - half, Roof - y);
+        level.AddChain(sign, half - 0.4f, Roof - y);
+        sign.Add(new SpriteView(Props["sign"]) { Area = new(-half, -0.78f, half, 0.78f), Order = 2 });
+        sign.AddAt(0, 0.18f, words).Order = 3;
+        sign.AddAt(0, -0.33f, new Label(Fonts.Book, 0.34f, $"<i>{smallPrint}</i>") { Color = Gilt.WithAlpha(0.8f), Order = 3 });
+    }
+
+    private static void Queue(LevelBuilder level, float x, float floor)
+    {
+        level.Prop(Art["waiting-hat"], x - 1, floor + 0.15f).Faded(0.5f).Bobs(0.08f, 3, x);
+        level.Prop(Art["waiting-bag"], x + 0.9f, floor + 0.15f).Faded(0.5f).Bobs(0.08f, 3.6f, x / 2);
+        level.Prop(Props["queue"], x, floor);
+    }
+
+    private static void GreatClock(LevelBuilder level, float x, float y)
+    {
+        var clock = level.Prop(Props["great-clock"], x, y);
+        level.AddChain(clock.AddChild("Hook", 0, 2.6f), 0, Roof - y - 2.6f);
+        clock.AddSprite(Props["clock-hand"]).Scaled(1.2f, 0.65f).Turned(4);
+        clock.AddSprite(Props["clock-hand"]).Turned(48).Sways(2, 2);
+    }
+
+    private static void DeparturesBoard(LevelBuilder level, float x, float y)
+    {
+        var board = level.Backdrop(SortLayer.Near, 0.12f, verticalDistance: 0).Put(Props["board"], x, y).Faded(0.92f);
+        board.AddAt(0, 1.34f, Lettering(0.62f, "Departures"));
+        (string To, string Status)[] rows = [("Peace", "Delayed"), ("Closure", "Delayed"), ("The Light", "Boarding"), ("K. Pell", "Later")];
+        foreach (var (row, (to, status)) in rows.Index())
+        {
+            var line = board.AddChild("Row", 0, 0.58f - 0.62f * row).Glimmers(0.6f, 2.5f, row * 0.3f);
+            line.AddAt(-3.4f, 0, new Label(Fonts.Typewriter, 0.4f, to) { Color = Gilt, Pivot = new(0, 0.5f) });
+            line.AddAt(3.4f, 0, new Label(Fonts.Typewriter, 0.4f, status) { Color = Gilt, Pivot = new(1, 0.5f) });
+        }
+    }
+}
