@@ -18,7 +18,7 @@ public sealed partial class LevelBuilder
     public PlacedHazard Row(Hazard hazard, float from, float to, float? on = null) =>
         new(this, hazard, new((from + to) / 2, (on ?? GroundAt((from + to) / 2)) + Footing(hazard)), to - from);
 
-    /// <summary>A row with its pivots on any line, pointing to the left of it: from right to left it hangs from a ceiling.</summary>
+    /// <summary>A row with its pivots on any line; one that runs from right to left hangs from a ceiling.</summary>
     public PlacedHazard Row(Hazard hazard, Spot from, Spot to)
     {
         var run = (Vector2)to - from;
@@ -75,7 +75,8 @@ public sealed partial class LevelBuilder
     }
 
     /// <summary>Units from the ground to the pivot of a hazard that stands on it, its outline sunk in.</summary>
-    private static float Footing(Hazard hazard) => Math.Max(-hazard.Picture.Bounds.Bottom - Outline, 0);
+    private static float Footing(Hazard hazard) =>
+        -Math.Min(Math.Min(hazard.Picture.Bounds.Bottom + Outline, Rect.Enclosing(hazard.HitShape).Bottom), 0);
 
     private ObstaclePath AddPath(ObstaclePath path, Spot[] points)
     {

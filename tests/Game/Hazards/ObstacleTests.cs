@@ -104,7 +104,8 @@ public sealed class ObstacleTests
     {
         using var rig = Open(level =>
         {
-            level.Row(PaperSpikes, 3, 5).Beats(after: 30).Tuned<RhythmicObstacle>(beat => beat.type = RhythmicObstacle.Type.Animated);
+            level.Row(PaperSpikes, 3, 5).Beats(after: 30)
+                .Tuned<RhythmicObstacle>(beat => beat.type = RhythmicObstacle.Type.Animated);
             return level.Place(LostSuitcase, (12, 3)).FallsWhenHeroReaches(1);
         }, out var suitcase);
         Assert.False(rig.WalkTo(15).Hero.isKilled);
@@ -133,7 +134,8 @@ public sealed class ObstacleTests
         {
             first = level.Place(PunctualClock, (20, 6)).MovesTo((28, 6), 8).WhenHeroReaches(0);
             follower = level.Place(LostSuitcase, (40, 6)).Falls().Follows(first, after: 0.3f);
-            return level.Place(PunctualClock, (28, 6)).MovesTo((28, 9), 8).Awaits(first).TakesOverFrom(first).WhenHeroReaches(0);
+            return level.Place(PunctualClock, (28, 6)).MovesTo((28, 9), 8)
+                .Awaits(first).TakesOverFrom(first).WhenHeroReaches(0);
         }, out var second);
 
         Assert.Equal(0.25f, rig.Until(() => follower.Obstacle.isTriggered), 0.06f);

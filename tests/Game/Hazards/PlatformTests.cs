@@ -32,7 +32,8 @@ public sealed class PlatformTests
             var now = rig.Frames(1).Hero.Owner.DrawnPosition - board.DrawnPosition;
             Assert.Same(board, rig.Hero.Controller.StandingOn?.Owner);
             Assert.InRange(Vector2.Distance(footing, now), 0, ride == "tilts" ? 0.05f : 0.005f);
-            (footing, farthest) = (now, Math.Max(farthest, Vector2.Distance(start.Position, board.Position) + Math.Abs(board.Angle)));
+            footing = now;
+            farthest = Math.Max(farthest, Vector2.Distance(start.Position, board.Position) + Math.Abs(board.Angle));
         }
         Assert.True(farthest > 3);
 

@@ -9,7 +9,8 @@ public sealed class SetPieceTests
         using var rig = Rig.Game().OpenLevel(level =>
         {
             var blade = level.Place(OfficeHazards.PunctualClock, (20, 5)).Turns(-180, 90).Warns(0).WhenHeroReaches(2);
-            level.Show(sparks = level.Root.AddChild("Sparks"), from: Once.TurnsPast(blade, -45), until: Once.TurnsPast(blade, -90));
+            sparks = level.Root.AddChild("Sparks");
+            level.Show(sparks, from: Once.TurnsPast(blade, -45), until: Once.TurnsPast(blade, -90));
         });
         for (int life = 0; life < 2; life++)
         {
@@ -36,7 +37,8 @@ public sealed class SetPieceTests
             prop.Add(new EffectObjectThreeStates { controlled = controlled });
             prop.Add(new EffectObjectEventPosition { watched = prop });
         });
-        prop.FindAll<IRespawnListener>().ForEach(listener => listener.OnPlayerRespawn(rig.Manager.currentCheckPoint, rig.Hero));
+        foreach (var listener in prop.FindAll<IRespawnListener>())
+            listener.OnPlayerRespawn(rig.Manager.currentCheckPoint, rig.Hero);
 
         prop.Active = true;
         rig.Play(1);

@@ -29,8 +29,8 @@ public static class Fittings
     public static SceneObject AddRod(this SceneObject holder, float y, float length, float thickness = 1)
     {
         var rod = Art["rod"];
-        return holder.AddAt(0, y, new SpriteView(rod) { Area = rod.Bounds with { Bottom = -length, Top = 0 }, Order = RodOrder })
-            .Owner.Scaled(thickness, 1);
+        var area = rod.Bounds with { Bottom = -length, Top = 0 };
+        return holder.AddAt(0, y, new SpriteView(rod) { Area = area, Order = RodOrder }).Owner.Scaled(thickness, 1);
     }
 
     /// <summary>A warning triangle that jumps up whenever it is switched on.</summary>

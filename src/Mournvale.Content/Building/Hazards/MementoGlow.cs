@@ -19,7 +19,8 @@ internal static class MementoGlow
         var sunburst = figure.AddChild("Sunburst");
         sunburst.AddGlow(0, 0, 1.1f, Palette.Gold.WithAlpha(0.7f)).Pulses(0.1f, 1.7f);
         sunburst.AddSprite(Fittings.Art["rays"]).Spins(18);
-        var icon = figure.AddAt(0, 0, new SpriteView(entry.Picture) { Area = Rect.Around(default, new(Size)), IsFitted = true });
+        var box = Rect.Around(default, new(Size));
+        var icon = figure.AddAt(0, 0, new SpriteView(entry.Picture) { Area = box, IsFitted = true });
         icon.Owner.Sways(9, 3.1f);
 
         keepsake.Add(new Collider(Collider.Circle(Reach)) { IsTrigger = true });

@@ -3,7 +3,8 @@ namespace Mournvale.Content;
 /// <summary>The moments at which <see cref="LevelBuilder.Show"/> can show or hide something.</summary>
 public static class Once
 {
-    public static BaseEffectObjectEvent Launched(PlacedHazard trap) => new EffectObjectEventObstacleTriggered { obstacle = trap.Obstacle };
+    public static BaseEffectObjectEvent Launched(PlacedHazard trap) =>
+        new EffectObjectEventObstacleTriggered { obstacle = trap.Obstacle };
 
     /// <summary>As the moment of hiding, this also comes when the object is switched off.</summary>
     public static BaseEffectObjectEvent Enters(SceneObject watched, Rect zone) => new EffectObjectEventPosition

@@ -27,7 +27,8 @@ public abstract class Placed<TSelf> where TSelf : Placed<TSelf>
     public TSelf Patrols(Spot to, float period, float phase = 0)
     {
         var way = Offset(to);
-        return Repeats(period, phase, lap => Carrier.LocalPosition = way * Ease.InOutSine.At(ThereAndBack(lap)), [0.1f, 0.6f]);
+        return Repeats(period, phase, lap => Carrier.LocalPosition = way * Ease.InOutSine.At(ThereAndBack(lap)),
+            soundsAt: [0.1f, 0.6f]);
     }
 
     /// <summary>Goes round and round through some points at a steady speed.</summary>
@@ -65,7 +66,8 @@ public abstract class Placed<TSelf> where TSelf : Placed<TSelf>
     private protected TSelf Repeats(float period, float phase, Action<float> pose, float[]? soundsAt = null,
         SoundSource? sound = null)
     {
-        Carrier.Add(new Cycle { period = period, phase = phase, pose = pose, soundsAt = soundsAt ?? [], sound = sound ?? SweepSound() });
+        sound ??= SweepSound();
+        Carrier.Add(new Cycle { period = period, phase = phase, pose = pose, soundsAt = soundsAt ?? [], sound = sound });
         return Self;
     }
 

@@ -7,7 +7,8 @@ public sealed partial class PlacedHazard
     public PlacedHazard WhenHeroReaches(float x) => WhenHeroEnters(LevelBuilder.Line(x));
 
     /// <summary>When his feet come down to a height.</summary>
-    public PlacedHazard WhenHeroSinksTo(float y) => WhenHeroEnters(Rect.Around(new(Owner.X, y - 0.5f), new(4 * Stage.Width, 1)));
+    public PlacedHazard WhenHeroSinksTo(float y) =>
+        WhenHeroEnters(Rect.Around(new(Owner.X, y - 0.5f), new(4 * Stage.Width, 1)));
 
     public PlacedHazard WhenHeroEnters(Rect zone)
     {

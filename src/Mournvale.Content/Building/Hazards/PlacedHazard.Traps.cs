@@ -32,7 +32,8 @@ public sealed partial class PlacedHazard
 
         var shadow = Owner.AddSprite(Fittings.Art["shadow"], ground.X + outline.Center.X, ground.Y - 0.08f, order: 1);
         shadow.OnLayer(SortLayer.Ground).Scaled(outline.Width, 1);
-        Level.Show(shadow, from: Once.Launched(this), until: Once.Enters(Body, Rect.Around(fall.fallenObject.Position, new(0.1f))));
+        var mark = Rect.Around(fall.fallenObject.Position, new(0.1f));
+        Level.Show(shadow, from: Once.Launched(this), until: Once.Enters(Body, mark));
         return GivesWarning(Owner.AddWarningSign(ground + new Vector2(0, SignHeight)));
     }
 
@@ -59,7 +60,8 @@ public sealed partial class PlacedHazard
         Travels(new() { destination = Level.Root.AddChild("Destination", to.X, to.Y), speed = speed });
 
     /// <summary>Travels through some points and stays at the last.</summary>
-    public PlacedHazard MovesAlong(float speed, params Spot[] through) => MovesAlong(speed, Level.Path([Owner.Position, .. through]));
+    public PlacedHazard MovesAlong(float speed, params Spot[] through) =>
+        MovesAlong(speed, Level.Path([Owner.Position, .. through]));
 
     public PlacedHazard MovesAlong(float speed, ObstaclePath path) => Travels(new() { path = path, speed = speed });
 
@@ -129,7 +131,7 @@ public sealed partial class PlacedHazard
         return this;
     }
 
-    private Vector2 AboveIt => new(0, hazard.Picture.Bounds.Transformed(Body.Matrix).Top - Owner.Y + 0.6f);
+    private Vector2 AboveIt => new(0, Picture.FindAll<SpriteView>().Max(part => part.Bounds.Top) - Owner.Y + 0.5f);
 
     private PlacedHazard Travels(MovingObstacle move)
     {

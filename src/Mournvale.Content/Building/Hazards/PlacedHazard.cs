@@ -1,10 +1,13 @@
 namespace Mournvale.Content;
 
-/// <summary>A hazard in a level. It stands still and kills; its verbs say first how it looks, then how it moves, then when.</summary>
+/// <summary>A hazard in a level, whose verbs say first how it looks, then how it moves, then when.</summary>
 public sealed partial class PlacedHazard : Placed<PlacedHazard>
 {
     /// <summary>Units from the camera at which a hazard can no longer be heard.</summary>
     private const float Earshot = 17;
+
+    /// <summary>In front of all other scenery, but behind whatever still kills.</summary>
+    private const int WreckOrder = 9;
 
     private static readonly Color Dulled = Color.Hex("#5c7fa8");
 
@@ -13,7 +16,8 @@ public sealed partial class PlacedHazard : Placed<PlacedHazard>
     private readonly ObstacleBloodSplatBehaviour splats;
 
     /// <param name="rowLength">When given, the picture is repeated side by side over this many units.</param>
-    internal PlacedHazard(LevelBuilder level, Hazard hazard, Vector2 at, float? rowLength = null) : base(level, hazard.Entry.Id, at)
+    internal PlacedHazard(LevelBuilder level, Hazard hazard, Vector2 at, float? rowLength = null)
+        : base(level, hazard.Entry.Id, at)
     {
         (this.hazard, this.rowLength) = (hazard, rowLength);
         Body = Carrier.AddChild("Deadly part");
@@ -22,12 +26,14 @@ public sealed partial class PlacedHazard : Placed<PlacedHazard>
 
         Body.Add(new Collider(HitShape()) { IsTrigger = true, Layer = PhysicsLayer.Enemies });
         splats = Body.Add(new ObstacleBloodSplatBehaviour { parent = Picture });
-        var masks = Picture.FindAll<SpriteView>().Where(view => !view.IsGlow).Select(view => view.Owner.Add(new MaskBehaviour())).ToList();
+        var masks = Picture.FindAll<SpriteView>().FindAll(part => !part.IsGlow)
+            .ConvertAll(part => part.Owner.Add(new MaskBehaviour()));
         if (masks.Count > 1)
             splats.components = masks;
         if (Clip(hazard.LoopSound) is { } loop)
             Body.Add(new NearbyLoop(loop, Earshot));
-        Obstacle = Owner.Add(new Obstacle { obstacleData = hazard.Entry.Record, obstacleObject = Body.Add(new ObstacleObject()) });
+        var deadlyPart = Body.Add(new ObstacleObject());
+        Obstacle = Owner.Add(new Obstacle { obstacleData = hazard.Entry.Record, obstacleObject = deadlyPart });
     }
 
     /// <summary>The rules behind it. A verb of motion replaces them, so ask for them last.</summary>
@@ -40,7 +46,7 @@ public sealed partial class PlacedHazard : Placed<PlacedHazard>
 
     /// <summary>The rules as the kind that a level script needs.</summary>
     public T As<T>() where T : Obstacle =>
-        Obstacle as T ?? throw new InvalidOperationException($"{Owner} was given no motion that makes it a {typeof(T).Name}.");
+        Obstacle as T ?? throw new InvalidOperationException($"{Owner} has no motion that makes it a {typeof(T).Name}.");
 
     /// <summary>Sets what no verb says.</summary>
     public PlacedHazard Tuned<T>(Action<T> tune) where T : Obstacle
@@ -107,8 +113,8 @@ public sealed partial class PlacedHazard : Placed<PlacedHazard>
 
     private SceneObject AddWreck(Vector2 offset)
     {
-        var wreck = AddStandIn(Owner, "Wreck").Hidden();
-        wreck.LocalPosition = offset;
+        var wreck = AddStandIn(Owner, "Wreck").OnLayer(SortLayer.Scenery).Hidden();
+        (wreck.LocalPosition, wreck.GroupOrder) = (offset, WreckOrder);
         wreck.Add(new SpriteView(hazard.Wreck ?? hazard.Picture) { Color = hazard.Wreck is null ? Dulled : Color.White });
         wreck.Add(new MaskBehaviour());
 

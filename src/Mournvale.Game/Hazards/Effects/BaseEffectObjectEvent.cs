@@ -30,8 +30,8 @@ public sealed class EffectObjectEventPosition : BaseEffectObjectEvent
 
     private Vector2 effectPosition;
 
-    public override bool IsSatisfied() =>
-        watched.IsRunning && new Rect(xMin, yMin, xMax, yMax).Contains(watched.Position - (isRelative ? effectPosition : default));
+    public override bool IsSatisfied() => watched.IsRunning
+        && new Rect(xMin, yMin, xMax, yMax).Contains(watched.Position - (isRelative ? effectPosition : default));
 
     protected override void OnFirstFrame() => effectPosition = Position;
 }

@@ -42,7 +42,8 @@ public sealed class ArcObstaclePath : ObstaclePath
         (SFXs, SFXClips, CallbackFunctions) = (ByPoint(names), ByPoint(clips), ByPoint(messages));
         distance = Polyline.Length(points);
 
-        List<T?> ByPoint<T>(List<T?> entries) => entries.Count == 0 ? [] : [.. nodeOfPoint.Select(entries.ElementAtOrDefault)];
+        List<T?> ByPoint<T>(List<T?> entries) =>
+            entries.Count == 0 ? [] : [.. nodeOfPoint.Select(entries.ElementAtOrDefault)];
     }
 
     private static Vector2 OnArc(Vector2 from, Vector2 control, Vector2 to, float t) =>

@@ -1,6 +1,6 @@
 namespace Mournvale.Game;
 
-/// <summary>A keepsake in a level. The level manager lets the hero keep it only if he survives a moment after taking it.</summary>
+/// <summary>A keepsake in a level, which the hero keeps only if he survives a moment after taking it.</summary>
 public sealed class Memento : Behaviour, IRespawnListener
 {
     private const float OwnedOpacity = 0.2f;

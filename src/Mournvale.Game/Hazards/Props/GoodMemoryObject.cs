@@ -1,6 +1,6 @@
 namespace Mournvale.Game;
 
-/// <summary>A memory that sounds and stirs when the hero walks into it: its animator's "state" is 1, then 2 once he left.</summary>
+/// <summary>A memory that sounds when the hero walks in. Its animator's "state" is 1 then, and 2 once he left.</summary>
 public sealed class GoodMemoryObject : HeroZone
 {
     public SoundClip? sfxHit;

@@ -20,5 +20,6 @@ public sealed class RotateObject : Behaviour, IRespawnListener
     protected override void OnFirstFrame() =>
         (placedAngle, speedError) = (Owner.LocalAngle, Chance.Between(-rotationSpeedError, rotationSpeedError));
 
-    protected override void OnFrame() => Owner.LocalAngle = (Owner.LocalAngle + (rotationSpeed + speedError) * Clock.Delta) % 360;
+    protected override void OnFrame() =>
+        Owner.LocalAngle = (Owner.LocalAngle + (rotationSpeed + speedError) * Clock.Delta) % 360;
 }
