@@ -38,6 +38,7 @@ public sealed partial class KovLevelManager
     public void Restart()
     {
         CancelMemento();
+        lifeStarted = Clock.Time;
         cameraKov.FollowsPlayer = true;
         if (currentCheckPointIndex >= 0)
         {

@@ -23,6 +23,9 @@ public sealed partial class KovLevelManager : Behaviour
     /// <summary>The checkpoint that the hero respawns at, among the active ones; -1 when there are none.</summary>
     public int currentCheckPointIndex { get; private set; }
 
+    /// <summary>The game time at which the hero's present life began.</summary>
+    public double lifeStarted { get; private set; }
+
     public KovCheckPoint currentCheckPoint => checkpoints[currentCheckPointIndex];
 
     protected override HookOrder HookOrder => HookOrder.Manager;
@@ -82,6 +85,7 @@ public sealed partial class KovLevelManager : Behaviour
             (Globals.currentStageIndex, Globals.currentLevelIndex) = (stageIndex, levelIndex);
         (Globals.levelTimer, Globals.levelNumDeaths) = (0, 0);
 
+        lifeStarted = Clock.Time;
         ChooseCheckpoints();
         gameManagerKov.ResetTimeScale();
         if (characterDialoguePrefab is not null)

@@ -42,10 +42,15 @@ internal static partial class Conditions
         return (name, sign) switch
         {
             ("scene", "=") => watcher => watcher.World.Scenes.CurrentName == value,
+            (_, "=") when name.Split('%') is ["time", var period] => Beat(Number(period), Number(value)),
             ("text", "=") => watcher => watcher.Shows(words),
             _ => Compare(Quantity(name), sign, Number(value)),
         };
     }
+
+    /// <summary>Holds for the first frame at or after a moment of a rhythm that began with the hero's life.</summary>
+    private static Func<Watcher, bool> Beat(float period, float moment) => watcher =>
+        (watcher.SecondsAlive + period - moment) % period < watcher.World.Clock.Delta * 1.01f;
 
     private static Func<Watcher, bool> Flag(string name) => name switch
     {

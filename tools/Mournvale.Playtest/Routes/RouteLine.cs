@@ -9,6 +9,9 @@ public abstract record RouteLine
     /// <summary>Holds some buttons and taps others, for some frames or until a condition holds within them.</summary>
     public sealed record Press(int Frames, Button[] Held, Button[] Tapped, Func<Watcher, bool>? Until) : RouteLine;
 
+    /// <summary>From here on, the route stops to tap some buttons for as long as a condition holds.</summary>
+    public sealed record Reflex(string Cue, Func<Watcher, bool> When, Button[] Tapped) : RouteLine;
+
     public sealed record Click(Vector2 StagePosition) : RouteLine;
 
     public sealed record Typing(string Characters) : RouteLine;

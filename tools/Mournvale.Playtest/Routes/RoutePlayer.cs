@@ -5,7 +5,9 @@ public sealed class RoutePlayer
 {
     private const int TapPeriod = 8; // frames
     private const int TapLength = 2; // frames
+    private const int LongestReflex = 3600; // frames
 
+    private readonly List<RouteLine.Reflex> reflexes = [];
     private readonly Hands hands;
     private readonly IEnumerator<RouteLine> frames;
 
@@ -19,6 +21,9 @@ public sealed class RoutePlayer
     public event Action<RouteLine>? LineEnded;
 
     public Watcher Watcher { get; }
+
+    /// <summary>The line that is being played.</summary>
+    public RouteLine? Line { get; private set; }
 
     /// <summary>Sets the hands for the next frame. False once the route is over, or a line has timed out.</summary>
     public bool Step()
@@ -34,8 +39,20 @@ public sealed class RoutePlayer
     {
         foreach (var line in lines)
         {
-            for (int frame = 0; Act(line, frame); frame++)
+            Line = line;
+            if (line is RouteLine.Reflex added)
+            {
+                reflexes.RemoveAll(reflex => reflex.Cue == added.Cue);
+                reflexes.Add(added);
+            }
+            for (int frame = 0; ; frame++)
+            {
+                for (int tap = 0; tap < LongestReflex && React(tap); tap++)
+                    yield return line;
+                if (!Act(line, frame))
+                    break;
                 yield return line;
+            }
             LineEnded?.Invoke(line);
             if (line is RouteLine.Press { Until: { } holds } && !holds(Watcher))
             {
@@ -44,6 +61,18 @@ public sealed class RoutePlayer
                 yield break;
             }
         }
+    }
+
+    private bool React(int frame)
+    {
+        foreach (var reflex in reflexes)
+        {
+            if (reflex.Tapped is [] || !reflex.When(Watcher))
+                continue;
+            hands.Hold(frame % TapPeriod is > 0 and <= TapLength ? reflex.Tapped : []);
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Does what a line asks for in one of its frames; false when it has no such frame.</summary>

@@ -19,6 +19,7 @@ public sealed class Watcher(World world)
         && world.Published<KovGameManager>() is null or { CanMove: true, Paused: false }
         && world.Published<KovTouchInput>() is not { IsSuspended: true };
 
+    public double? SecondsAlive => world.Clock.Time - world.Published<KovLevelManager>()?.lifeStarted;
     public bool IsPaused => world.Published<KovGameManager>() is { Paused: true };
     public bool IsInDialogue => world.Published<Dialogue>() is { currentDialogueIndex: >= 0 };
     public bool IsPromptOpen => world.Published<KovTouchInput>()?.checkPoint is { IsShown: true };
