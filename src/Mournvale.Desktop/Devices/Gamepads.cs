@@ -28,8 +28,7 @@ internal sealed unsafe class Gamepads : IDisposable
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED when SDL_OpenGamepad(e.gdevice.which) is not null:
-                plugged.Add(e.gdevice.which);
-                ListNames();
+                Plug(e.gdevice.which);
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED when plugged.Remove(e.gdevice.which):
                 Unplug(e.gdevice.which);
@@ -42,7 +41,7 @@ internal sealed unsafe class Gamepads : IDisposable
                 buttons.Release((uint)e.gbutton.which, e.gbutton.button);
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION:
-                MoveStick(e.gaxis.which, e.gaxis.Axis, e.gaxis.value / (float)short.MaxValue);
+                MoveStick(e.gaxis.which, e.gaxis.Axis, e.gaxis.value);
                 break;
         }
     }
@@ -58,6 +57,16 @@ internal sealed unsafe class Gamepads : IDisposable
 
     private void ListNames() => input.GamepadNames = [.. plugged.Select(pad => SDL_GetGamepadNameForID(pad) ?? "Gamepad")];
 
+    private void Plug(SDL_JoystickID pad)
+    {
+        plugged.Add(pad);
+        ListNames();
+
+        // No event tells of a stick that leans already.
+        foreach (var axis in new[] { SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY })
+            MoveStick(pad, axis, SDL_GetGamepadAxis(SDL_GetGamepadFromID(pad), axis));
+    }
+
     private void Unplug(SDL_JoystickID pad)
     {
         SDL_CloseGamepad(SDL_GetGamepadFromID(pad));
@@ -68,8 +77,9 @@ internal sealed unsafe class Gamepads : IDisposable
         ListNames();
     }
 
-    private void MoveStick(SDL_JoystickID pad, SDL_GamepadAxis axis, float lean)
+    private void MoveStick(SDL_JoystickID pad, SDL_GamepadAxis axis, short position)
     {
+        float lean = position / (float)short.MaxValue;
         float felt = MathF.CopySign(Blend.Share(DeadZone, 1, Math.Abs(lean)), lean);
         if (axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX)
         {
