@@ -6,7 +6,6 @@ namespace Mournvale.Desktop;
 public sealed unsafe class GlScreen : IDisposable
 {
     private const string Title = "Mournvale";
-    private const int StencilBits = 8;
     private const long TextureBudget = 256 << 20; // bytes
 
     private readonly SDL_GLContextState* glContext;
@@ -84,8 +83,9 @@ public sealed unsafe class GlScreen : IDisposable
 
     private static void ChooseGl()
     {
+        // With neither depth nor stencil, software GL skips whatever a solid patch is going to cover.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         if (!OperatingSystem.IsMacOS())
             return;
 
@@ -108,7 +108,7 @@ public sealed unsafe class GlScreen : IDisposable
         smallSurface?.Dispose();
         surface?.Dispose();
         const SKColorType Colors = SKColorType.Rgba8888;
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new(0, Colors.ToGlSizedFormat()));
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 0, new(0, Colors.ToGlSizedFormat()));
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, Colors)
             ?? throw new StartupException($"OpenGL cannot draw {size.Width} by {size.Height} pixels");
         smallSurface = share < 1 ? SKSurface.Create(skia, budgeted: false, new(smallSize.Width, smallSize.Height, Colors)) : null;

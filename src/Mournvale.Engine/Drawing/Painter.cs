@@ -7,6 +7,9 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
 {
     private const int MostTints = 512;
 
+    /// <summary>Pixels below which one draw of a whole sprite costs less than several of its patches.</summary>
+    private const float LeastPatchedArea = 160 * 160;
+
     /// <summary>Texels per pixel above which a sprite would shimmer without its smaller copies.</summary>
     private const float StrongShrink = 2.2f;
 
@@ -37,7 +40,10 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
         float pixelsWide = area.Width * new Vector2(Matrix.M11, Matrix.M12).Length();
         float pixelsHigh = area.Height * new Vector2(Matrix.M21, Matrix.M22).Length();
         bool isShrunk = image.Width > pixelsWide * StrongShrink && image.Height > pixelsHigh * StrongShrink;
-        Canvas.DrawImage(image, Flipped(area), isShrunk ? Shrunk : Smooth, imagePaint);
+        if (isShrunk || !IsUpright || pixelsWide * pixelsHigh < LeastPatchedArea)
+            Canvas.DrawImage(image.Image, Flipped(area), isShrunk ? Shrunk : Smooth, imagePaint);
+        else
+            DrawPatches(image, area, area, color, mix);
     }
 
     public void Stretch(Photo photo, Rect area, float alpha)
@@ -62,10 +68,9 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
         {
             for (int column = firstColumn; area.Left + column * size.X < right; column++)
             {
-                var tile = new Rect(area.Left + column * size.X, Math.Max(area.Top - (row + 1) * size.Y, area.Bottom),
-                    Math.Min(area.Left + (column + 1) * size.X, area.Right), area.Top - row * size.Y);
-                var source = new SKRect(0, 0, image.Width * tile.Width / size.X, image.Height * tile.Height / size.Y);
-                Canvas.DrawImage(image, source, Flipped(tile), Smooth, imagePaint);
+                var tile = new Rect(area.Left + column * size.X, area.Top - (row + 1) * size.Y,
+                    area.Left + (column + 1) * size.X, area.Top - row * size.Y);
+                DrawPatches(image, tile, area, color, mix);
             }
         }
     }
@@ -79,7 +84,7 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
         var rim = Vector2.Round(texels * sprite.Rim);
         var middle = new SKRectI((int)rim.X, (int)rim.Y, image.Width - (int)rim.X, image.Height - (int)rim.Y);
         Use(Matrix3x2.CreateScale(Vector2.One / texels) * FlipY * Matrix);
-        Canvas.DrawImageNinePatch(image, middle, Flipped(area.Transformed(Matrix3x2.CreateScale(texels))), SKFilterMode.Linear, imagePaint);
+        Canvas.DrawImageNinePatch(image.Image, middle, Flipped(area.Transformed(Matrix3x2.CreateScale(texels))), SKFilterMode.Linear, imagePaint);
     }
 
     public void Box(Rect area, float cornerRadius, Color color, float strokeWidth)
@@ -149,7 +154,7 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
         shapePaint.StrokeWidth = strokeWidth;
     }
 
-    private SKImage? BeginImage(Sprite sprite, Color color, Mix mix)
+    private SpriteImage? BeginImage(Sprite sprite, Color color, Mix mix)
     {
         Use(FlipY * Matrix);
         var tint = ToSkia(color);
@@ -158,6 +163,28 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
         imagePaint.IsAntialias = !IsUpright;
         imagePaint.BlendMode = mix switch { Mix.Add => SKBlendMode.Plus, Mix.Stain => SKBlendMode.SrcATop, _ => SKBlendMode.SrcOver };
         return sprites[sprite];
+    }
+
+    /// <summary>Stretches an image over a place, and draws as much of it as lies within a limit.</summary>
+    private void DrawPatches(SpriteImage image, Rect place, Rect limit, Color color, Mix mix)
+    {
+        var (whole, shown) = (Flipped(place), Flipped(limit));
+        foreach (var (texels, isSolid) in image.Patches)
+        {
+            var target = new SKRect(ToX(texels.Left), ToY(texels.Top), ToX(texels.Right), ToY(texels.Bottom));
+            if (!target.IntersectsWith(shown))
+                continue;
+            target.Intersect(shown);
+            var source = new SKRect(ToU(target.Left), ToV(target.Top), ToU(target.Right), ToV(target.Bottom));
+            if (mix == Mix.Cover && color.A >= 1)
+                imagePaint.BlendMode = isSolid ? SKBlendMode.Src : SKBlendMode.SrcOver;
+            Canvas.DrawImage(image.Image, source, target, Smooth, imagePaint);
+        }
+
+        float ToX(float u) => float.Lerp(whole.Left, whole.Right, u / image.Width);
+        float ToY(float v) => float.Lerp(whole.Top, whole.Bottom, v / image.Height);
+        float ToU(float x) => (x - whole.Left) / whole.Width * image.Width;
+        float ToV(float y) => (y - whole.Top) / whole.Height * image.Height;
     }
 
     private SKColorFilter? TintFilter(SKColor tint)

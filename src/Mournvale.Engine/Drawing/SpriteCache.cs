@@ -12,7 +12,7 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
     private const float SmallSpriteArea = 30; // square units
     private const int LongestSide = 4096; // pixels
 
-    private readonly ConcurrentDictionary<Sprite, SKImage?> images = new();
+    private readonly ConcurrentDictionary<Sprite, SpriteImage?> images = new();
 
     /// <summary>Pixels that one unit takes in the window at the usual zoom. A marked change drops every image.</summary>
     public float PixelsPerUnit
@@ -30,7 +30,7 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
     } = DisplaySettings.FirstResolution.Height / Stage.Height;
 
     /// <summary>The sprite's pixels, or null when its sheet cannot be drawn.</summary>
-    public SKImage? this[Sprite sprite]
+    public SpriteImage? this[Sprite sprite]
     {
         get
         {
@@ -86,7 +86,7 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
         }
     }
 
-    private SKImage Rasterise(Sprite sprite, SKPicture? picture)
+    private SpriteImage Rasterise(Sprite sprite, SKPicture? picture)
     {
         var wanted = sprite.Size * PixelsPerUnit * sprite.Detail * (IsSmall(sprite) ? SmallSpriteDetail : 1);
         var pixels = Vector2.Clamp(Vector2.Round(wanted), Vector2.One, new(LongestSide));
@@ -98,6 +98,6 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
         surface.Canvas.Translate(-corner.X, -corner.Y);
         if (picture is not null)
             surface.Canvas.DrawPicture(picture);
-        return surface.Snapshot();
+        return new(surface.Snapshot());
     }
 }

@@ -11,6 +11,7 @@ public class RendererTests
           <g id="square" data-cell="-100 -100 200 200"><rect x="-100" y="-100" width="200" height="200" fill="#fff"/></g>
           <g id="flag" data-cell="0 -200 400 200" transform="translate(300 0)"><path d="M0-200h200v200H0z" fill="#fff"/></g>
           <g id="pole" data-cell="-50 -100 100 200"><path d="M0-100v200" stroke="#fff" stroke-width="60"/></g>
+          <g id="window" data-cell="-900 -500 1800 1000"><path d="M-800-400H800V400H-800zM-200-200V200H200V-200z" fill="#fff"/></g>
         </svg>
         """);
 
@@ -72,6 +73,24 @@ public class RendererTests
         });
 
         Assert.Equal(".R.BG.G.", Colours(rig, -9, -7, -5, -3, 1, 3, 4.5f, 5.5f));
+    }
+
+    [Theory]
+    [InlineData(1, 0xffff0000)]
+    [InlineData(0.5f, 0xff80007f)]
+    public void ALargeSpriteHidesWhatLiesBehindItOnlyWhereItIsSolid(float opacity, uint wall)
+    {
+        using var rig = Rig.Engine(root =>
+        {
+            Square(root, 0, Blue).Scaled(20);
+            root.AddSprite(Art["window"], 0.013f).Tinted(Red).Faded(opacity);
+        });
+        using var picture = rig.Photographer.Take(1280, 720);
+
+        var runs = Enumerable.Range(0, 1280).CountBy(x => (uint)picture.GetPixel(x, 360)).ToDictionary();
+
+        Assert.Equal(12 / Stage.Width * 1280, runs[wall], 5f);
+        Assert.Equal(7.2f / Stage.Width * 1280, runs[0xff0000ff], 5f);
     }
 
     [Fact]
