@@ -17,7 +17,7 @@ public static class Hud
             topLeft = left,
             topRight = right,
             iconGoldfish = Goldfish(right),
-            controlNoteSkip = SkipHint(hud),
+            controlNoteSkip = hud.AddSkipHint(),
             iconRealityRun = Candle(right),
             deathPanel = Deaths(left),
             timerPanel = Stopwatch(right),
@@ -33,7 +33,7 @@ public static class Hud
             topLeft = left,
             topRight = right,
             iconGoldfish = Goldfish(right),
-            controlNoteSkip = SkipHint(hud),
+            controlNoteSkip = hud.AddSkipHint(),
         });
     });
 
@@ -44,13 +44,6 @@ public static class Hud
 
     private static (SceneObject Left, SceneObject Right) Corners(SceneObject hud) =>
         (hud.AddScreen("TopLeft", ScreenOrder.Hud), hud.AddScreen("TopRight", ScreenOrder.Hud));
-
-    private static SceneObject SkipHint(SceneObject hud)
-    {
-        var hint = hud.AddScreen("Skip", ScreenOrder.SkipHint);
-        hint.AddHints(0, Stage.Bounds.Top - GameplayScreens.LetterboxHeight / 2, (Control.Start, "Skip"));
-        return hint;
-    }
 
     private static SceneObject Deaths(SceneObject corner)
     {

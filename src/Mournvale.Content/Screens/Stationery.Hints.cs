@@ -29,6 +29,14 @@ public static partial class Stationery
         return note;
     }
 
+    /// <summary>The offer to skip a cut-scene or a cinematic, at the top of the screen.</summary>
+    public static SceneObject AddSkipHint(this SceneObject parent)
+    {
+        var hint = parent.AddScreen("Skip", ScreenOrder.SkipHint);
+        hint.AddHints(0, Stage.Bounds.Top - GameplayScreens.LetterboxHeight / 2, (Control.Start, "Skip"));
+        return hint;
+    }
+
     /// <summary>Sets the captions of a row of hints in ink, for one that lies on paper.</summary>
     public static SceneObject OnPaper(this SceneObject hints)
     {

@@ -10,11 +10,13 @@ public sealed class SceneStoryIntro : Behaviour
 
     private const float FarSpeed = 2; // units a second
     private const float ExitX = 10.6f;
+    private const float SongFadeSeconds = 1;
 
     public required SceneObject pell;
     public required SceneObject background;
     public required SceneObject background2;
     public required Dialogue dialogue;
+    public required SoundClip song;
 
     public bool isStoryCompleted { get; private set; }
 
@@ -27,6 +29,7 @@ public sealed class SceneStoryIntro : Behaviour
     protected override void OnFirstFrame()
     {
         Clock.Scale = 1;
+        BGMusicManager.Instance.PlayMusic(song, 1, SongFadeSeconds, SongFadeSeconds);
         dialogue.Play(0);
     }
 
