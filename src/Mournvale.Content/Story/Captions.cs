@@ -4,7 +4,7 @@ namespace Mournvale.Content;
 public static class Captions
 {
     private const float CaptionY = -4.45f, CaptionSize = 0.56f, CaptionWidth = 16;
-    private const float LyricY = 4.75f, LyricSize = 0.4f;
+    private const float LyricY = 4.1f, LyricSize = 0.4f; // under the skip hint
 
     private static readonly Template<CinematicMonologueTextCaption> MonologueLine = new("Line", line =>
         line.Add(new CinematicMonologueTextCaption { textDefault = AddWords(line, Palette.Bone, 0.5f) }));
@@ -42,7 +42,8 @@ public static class Captions
         screen.LocalY = LyricY;
         var plate = AddPlate(screen);
         plate.Owner.Scaled(1, LyricSize * 1.45f);
-        return screen.Add(new SongLyricText { textBackground = plate, text = AddWords(screen, Palette.Lamplight, LyricSize), lines = [.. lines] });
+        var text = AddWords(screen, Palette.Lamplight, LyricSize);
+        return screen.Add(new SongLyricText { textBackground = plate, text = text, lines = [.. lines] });
     }
 
     private static SceneObject AddBlocker(SceneObject screen) => screen.AddChild("Blocker").AddColorSheet(Palette.Ink).Owner;

@@ -1,6 +1,6 @@
 namespace Mournvale.Content;
 
-/// <summary>The Grim Reaper's cut-out figure: three units tall, facing left, hovering over his origin.</summary>
+/// <summary>The Grim Reaper's cut-out figure: over three units tall, facing left, hovering over his origin.</summary>
 public static class GrimPuppet
 {
     public static readonly SpriteSheet Art = Assets.Sheet("Story/grim.svg");
@@ -20,7 +20,7 @@ public static class GrimPuppet
         .Y("Scythe", (3, 0), (3.15f, 0.08f), (3.25f, 0), (3.4f, 0.08f), (3.5f, 0));
 
     private static readonly AnimationClip Talk = new AnimationClip(0.9f, loops: true)
-        .Y("Jaw", (0, 0), (0.1f, -0.07f), (0.22f, 0), (0.32f, -0.05f), (0.45f, 0), (0.58f, -0.08f), (0.72f, 0), (0.8f, -0.04f), (0.9f, 0))
+        .Y("Jaw", (0, 0), (0.1f, -0.07f), (0.22f, 0), (0.32f, -0.05f), (0.45f, 0), (0.6f, -0.08f), (0.8f, 0))
         .Angle("Head", (0, 0), (0.3f, -3), (0.65f, 3), (0.9f, 0))
         .Angle("Clipboard", (0, 0), (0.45f, 7), (0.9f, 0));
 
@@ -80,7 +80,7 @@ public static class GrimPuppet
         body.AddSprite(Art["clipboard"], -0.26f, 0.98f, name: "Clipboard");
         body.AddSprite(Art["sleeve"], 0.26f, 1.48f);
         var scythe = body.AddSprite(Art["scythe"], 0.72f, 1.2f, name: "Scythe");
-        scythe.AddSprite(Art["inventory-tag"], 0.16f, 1.17f).Sways(14, 1.9f);
+        scythe.AddSprite(Art["inventory-tag"], 0.16f, 1.41f).Sways(14, 1.9f);
         figure.AddAt(0, 1.4f, new ParticleEmitter(Smoke with { Burst = 9, Speed = (2, 4) }));
         figure.Add(new Animator(Graph));
         figure.SetParent(parent);

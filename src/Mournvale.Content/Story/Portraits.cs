@@ -62,7 +62,8 @@ public static class Portraits
         var tab = portrait.AddChild("Tab", 0, DialogueCard.Top - 0.05f);
         var name = tab.AddTitle(speaker.Name, 0, 0.33f, 0.42f);
         float halfWidth = name.Extent.X / 2 + 0.45f;
-        tab.Add(new SpriteView(DialogueCard.Art["name-tab"]) { Area = new(-halfWidth, -0.02f, halfWidth, 0.68f), Color = speaker.Tint });
+        var area = new Rect(-halfWidth, -0.02f, halfWidth, 0.68f);
+        tab.Add(new SpriteView(DialogueCard.Art["name-tab"]) { Area = area, Color = speaker.Tint });
         tab.LocalX = side * (PhotoX - 1.55f - halfWidth);
     }
 }

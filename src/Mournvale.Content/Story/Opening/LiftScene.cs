@@ -30,11 +30,13 @@ public sealed class LiftScene() : SceneDefinition(SceneNames.CinematicLift)
 
         var cutScene = root.AddCutScene("lift");
         cutScene.isIndependent = true;
+        var skipHint = root.AddSkipHint();
+        skipHint.LocalX = 8; // clear of the cabin's roof
         root.Add(new SceneLift
         {
             liftAnimator = ride,
             cutScene = cutScene,
-            controlNoteSkip = root.AddSkipHint(),
+            controlNoteSkip = skipHint,
             screenFader = root.AddFader(),
             song = Assets.Music("Music/lift.score"),
             sfxAmbienceLift = Assets.Effect("sfx_lift_ride"),

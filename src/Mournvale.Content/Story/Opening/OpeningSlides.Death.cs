@@ -44,7 +44,8 @@ public static partial class OpeningSlides
         var holding = PellClips.HoldingLetter with { Wind = (-3, 0) };
         slide.AddPell(1.3f, -1.8f, PellPose.Once(
             (1.2f, holding), (2.2f, holding with { Stretch = 1.05f, Nod = -6, Eyes = "shut" }),
-            (3.2f, holding with { Mouth = "smile" }), (4.4f, holding with { Nod = 18, BackArm = (70, 40), Mouth = "smile" }))).Scaled(1.9f);
+            (3.2f, holding with { Mouth = "smile" }),
+            (4.4f, holding with { Nod = 18, BackArm = (70, 40), Mouth = "smile" }))).Scaled(1.9f);
         slide.AddAt(0, 0.5f, new ParticleEmitter(Rain));
     }
 
@@ -66,7 +67,7 @@ public static partial class OpeningSlides
             .Angle("hour-hand", (3.4f, 0), (5, -33), (PhraseSeconds, -183))));
 
         var lookingUp = PellClips.HoldingLetter with { Nod = -30, Lean = -8, Eyes = "wide", Mouth = "oh", Tuft = 14, Wind = (-2, 3) };
-        slide.AddPell(-7.2f, -3.9f, PellPose.Once((0, lookingUp), (5.4f, lookingUp with { Lean = -12 }),
+        slide.AddPell(-6.75f, -3.7f, PellPose.Once((0, lookingUp), (5.4f, lookingUp with { Lean = -12 }),
             (5.7f, lookingUp with { Stretch = 0.92f, Eyes = "screwed", Mouth = "wobble" }))).Scaled(3.4f);
         slide.AddAt(0, 0.5f, new ParticleEmitter(Rain with { Rate = 60, Seconds = (1.5f, 2), Speed = (0.8f, 1.2f) }));
     }
@@ -94,11 +95,12 @@ public static partial class OpeningSlides
             IsPrewarmed = true,
         }));
 
-        var flat = PellClips.Standing with { Roll = 84, Shift = (-0.2f, -0.24f), Eyes = "shut", Mouth = "oh" };
-        var sitting = PellClips.Standing with { Roll = 6, FrontLeg = (84, 10), BackLeg = (92, 24), FrontArm = (-35, 0), Eyes = "tired" };
+        var flat = new PellPose { Roll = 84, Shift = (-0.2f, -0.26f), FrontLeg = (-14, 0), Eyes = "shut", Mouth = "oh" };
+        var sitting = new PellPose { Roll = 6, FrontLeg = (84, 10), BackLeg = (92, 24), FrontArm = (-35, 0), Eyes = "tired" };
         var pell = slide.AddPell(-2.4f, -0.3f, PellPose.Once(
             (1.4f, flat), (1.6f, flat with { Eyes = "open" }), (2.3f, flat with { Eyes = "open" }), (3.1f, sitting),
-            (3.9f, sitting with { Nod = 12 }), (4.3f, sitting with { Nod = -8, Tuft = 14, Eyes = "wide", Mouth = "oh" }))).Scaled(2.6f);
+            (3.9f, sitting with { Nod = 12 }),
+            (4.3f, sitting with { Nod = -8, Tuft = 14, Eyes = "wide", Mouth = "oh" }))).Scaled(2.6f);
         pell.FindChild("Collar")!.AddSprite(art["label"], 0.12f, -0.02f, order: 20).Turned(12).Sways(8, 2);
     }
 

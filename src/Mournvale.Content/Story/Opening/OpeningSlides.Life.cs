@@ -80,7 +80,8 @@ public static partial class OpeningSlides
         var told = PellClips.Standing with { Nod = 16, Lean = 3, Mouth = "wobble", Wind = (-3, 0) };
         var answering = told with { Nod = -6, Lean = 10, Eyes = "screwed", Mouth = "yawn", FrontArm = (-50, 10), BackArm = (80, 10) };
         var pell = slide.AddChild("Brother", -3.6f, -1.2f);
-        pell.AddPell(0, 0, PellPose.Once((3.3f, told), (3.6f, answering), (4.5f, answering), (4.9f, told with { Eyes = "shut" }))).Scaled(2.6f);
+        pell.AddPell(0, 0, PellPose.Once(
+            (3.3f, told), (3.6f, answering), (4.5f, answering), (4.9f, told with { Eyes = "shut" }))).Scaled(2.6f);
         pell.Add(new Animator(new AnimationClip(PhraseSeconds).ScaleX("", (5, 1), (5.2f, -1))));
         AddZovada(slide.AddChild("Sister", 3.6f, -1.72f).Scaled(1.2f));
         AddFall(slide, Stage.Bounds, FuneralArt["leaf"], Russet, perSecond: 5, heading: 200);
@@ -140,7 +141,8 @@ public static partial class OpeningSlides
             peg.AddSprite(SeasonsArt["peg"]);
 
             float moment = 1.75f + index * 1.17f;
-            print.AddSheet(3, 1.2f, 0, -2.95f).Turned(index % 2 == 0 ? 3 : -2).AddStamp("LATER", 0, 0, 0.5f).Turned(4).Add(new Animator(new AnimationClip(PhraseSeconds)
+            var slip = print.AddSheet(3, 1.2f, 0, -3.2f).Turned(index % 2 == 0 ? 3 : -2);
+            slip.AddStamp("LATER", 0, 0, 0.5f).Turned(4).Add(new Animator(new AnimationClip(PhraseSeconds)
                 .Opacity("", (moment - 0.12f, 0), (moment, 1)).Scale("", (moment - 0.12f, 1.8f), (moment, 1))));
         }
     }

@@ -39,7 +39,11 @@ public static partial class OpeningSlides
         {
             scene = slide,
             duration = PhraseSeconds - CrossFadeSeconds,
-            captions = [new(Words($"{name}.1"), CaptionPause, CaptionSeconds, first), new(Words($"{name}.2"), CaptionPause, CaptionSeconds + 1, second)],
+            captions =
+            [
+                new(Words($"{name}.1"), CaptionPause, CaptionSeconds, first),
+                new(Words($"{name}.2"), CaptionPause, CaptionSeconds + 1, second),
+            ],
         };
     }
 

@@ -56,7 +56,8 @@ public sealed class PlatformSet
             float x = -7 + i * SignSpacing;
             stretch.AddGlow(x, 3.8f, 2.4f, Palette.Lamplight.WithAlpha(0.7f));
             stretch.AddSprite(Art["lamp-post"], x);
-            stretch.AddSprite(Art["signpost"], x + 9.5f).AddTitle(stretch.World.Texts[$"Opening/Sign.{i + 1}"], 0, 3.64f, 0.5f).Within(3.3f, 0.86f);
+            string advice = stretch.World.Texts[$"Opening/Sign.{i + 1}"];
+            stretch.AddSprite(Art["signpost"], x + 9.5f).AddTitle(advice, 0, 3.64f, 0.5f).Within(3.3f, 0.86f);
             if (i % 2 == 1)
             {
                 stretch.AddSprite(Art["luggage"], x + 4).Scaled(i == 1 ? 1 : -1, 1);
