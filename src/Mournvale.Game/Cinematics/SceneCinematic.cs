@@ -3,7 +3,6 @@ namespace Mournvale.Game;
 /// <summary>Runs the scene around a cinematic: fades, the song's title, the skip, its memo and the way on.</summary>
 public sealed class SceneCinematic : Behaviour
 {
-    private const float HintSeconds = 3;
     private const float MusicFadeSeconds = 2;
     private const float TitleLagSeconds = 0.2f;
     private const float TitleInSeconds = 0.5f;
@@ -31,18 +30,10 @@ public sealed class SceneCinematic : Behaviour
     public bool withBlankLoading;
     public bool isStopMusicOnDestroy = true;
 
-    private float readyTimer;
+    private readonly SkipGuard skip = new();
 
-    /// <summary>Whether the hint shows, and Start would skip. It takes a first press, so no slip loses the story.</summary>
-    public bool isReady
-    {
-        get;
-        private set
-        {
-            field = value;
-            controlNote?.Active = value;
-        }
-    }
+    /// <summary>Whether the hint shows, and Start would skip.</summary>
+    public bool isReady => skip.IsReady && !isEnded;
 
     public bool isEnded { get; private set; }
 
@@ -54,7 +45,7 @@ public sealed class SceneCinematic : Behaviour
     {
         if (isEnded)
             return;
-        (isEnded, isReady) = (true, false);
+        isEnded = true;
         Run(EndCo());
     }
 
@@ -73,7 +64,7 @@ public sealed class SceneCinematic : Behaviour
 
     protected override void OnFirstFrame()
     {
-        isReady = false;
+        controlNote?.Active = false;
         screenFader?.FadeOut(startFaderDuration, startFaderColor);
         if (Globals.isSpeedRunMode)
             EndEnd();
@@ -83,21 +74,9 @@ public sealed class SceneCinematic : Behaviour
 
     protected override void OnFrame()
     {
-        if (isEnded)
-            return;
-        if (!isReady)
-        {
-            if (Input.TakeAny(Button.OK, Button.Start, Button.Cancel, Button.Pointer))
-                (isReady, readyTimer) = (true, HintSeconds);
-        }
-        else if (Input.Take(Button.Start))
-        {
+        if (!isEnded && skip.IsSkipped(Input, Clock.Delta))
             End();
-        }
-        else if ((readyTimer -= Clock.Delta) <= 0)
-        {
-            isReady = false;
-        }
+        controlNote?.Active = isReady;
     }
 
     private IEnumerator<Wait> ShowSongTitleCo(SceneObject card)
