@@ -34,6 +34,7 @@ counted() {
 
 run_tests() {
   rm -rf "$results"
+  [ "$(uname)" = Linux ] || set -- --filter 'Needs!=Linux' "$@"
   dotnet test tests -c Release --no-build --results-directory "$results" --logger 'trx;LogFileName=tests.trx' "$@"
   local status=$?
   passed=$(counted passed)

@@ -5,16 +5,16 @@ using static Mournvale.Tests.VirtualScreen;
 namespace Mournvale.Tests;
 
 /// <summary>The two programs, started as a user starts them.</summary>
-[Collection(nameof(VirtualScreen)), Trait("Speed", "Slow")]
+[Collection(nameof(VirtualScreen)), Trait("Speed", "Slow"), Trait("Needs", "Linux")]
 public sealed class ProgramTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("mournvale-test-").FullName;
     private readonly List<Process> started = [];
 
     [Fact]
-    public void TheGameAnswersKeysPausesWhenMinimisedAndRemembersItsSize()
+    public void TheGameAnswersKeysSoundsPausesWhenMinimisedAndRemembersItsSize()
     {
-        var game = Launch("mournvale --scene SceneTestPush --data-dir .");
+        var game = Launch("mournvale --scene SceneTestPush --data-dir .", "SDL_AUDIO_DRIVER=disk");
         Await("the scene", () => Wrote("mournvale.log", "Loaded scene SceneTestPush") && IsGameInFront());
         Assert.True(GameHasSize(1280, 720));
 
@@ -27,8 +27,9 @@ public sealed class ProgramTests : IDisposable
         Xdo($"windowactivate --sync {window} windowsize {window} 900 500");
         Await("the resume", () => Wrote("mournvale.log", "Application resumed") && Wrote("settings.json", "900"));
         Close(game);
+        Assert.True(File.ReadAllBytes(Path.Combine(folder, "sdlaudio.raw")).ContainsAnyExcept((byte)0), "Nothing was heard.");
 
-        game = Launch("mournvale --scene SceneTestPush --data-dir .");
+        game = Launch("mournvale --scene SceneTestPush --data-dir .", "SDL_AUDIO_DRIVER=none");
         Await("the remembered size", () => IsGameInFront() && GameHasSize(900, 500));
         Close(game);
     }
@@ -38,15 +39,15 @@ public sealed class ProgramTests : IDisposable
     [InlineData("mournvale --scene", "--scene needs a value")]
     [InlineData("mournvale --scene Nowhere --data-dir .", "no scene named Nowhere")]
     [InlineData("mournvale --data-dir late.route/data", "cannot be made")]
-    [InlineData("mournvale --scene SceneTestPush --data-dir .", "no display", "DISPLAY")]
-    [InlineData("mournvale --scene SceneTestPush --data-dir .", "OpenGL is not available", "SDL_OPENGL_LIBRARY")]
+    [InlineData("mournvale --scene SceneTestPush --data-dir .", "no display", "DISPLAY=none")]
+    [InlineData("mournvale --scene SceneTestPush --data-dir .", "OpenGL is not available", "SDL_OPENGL_LIBRARY=none")]
     [InlineData("playtest run Nowhere", "no scene named Nowhere")]
     [InlineData("playtest run SceneTestPush --mode easy", "--mode is one of")]
     [InlineData("playtest run SceneTestPush --frames -3", "--frames needs a number")]
     [InlineData("playtest run SceneTestPush --route lost.route", "Missing route")]
-    public void WhatCannotStartSaysWhyInOneLine(string command, string reason, string? spoiledVariable = null)
+    public void WhatCannotStartSaysWhyInOneLine(string command, string reason, string? variable = null)
     {
-        var program = Launch(command, spoiledVariable);
+        var program = Launch(command, variable);
         string complaint = program.StandardError.ReadToEnd();
         program.WaitForExit();
 
@@ -81,14 +82,14 @@ public sealed class ProgramTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    private Process Launch(string command, string? spoiledVariable = null)
+    private Process Launch(string command, string? variable = null)
     {
         File.WriteAllText(Path.Combine(folder, "late.route"), "until dead within 29");
         string[] words = command.Split(' ');
         var start = Piped("dotnet", [Path.Combine(AppContext.BaseDirectory, words[0] + ".dll"), .. words[1..]]);
         start.WorkingDirectory = folder;
-        if (spoiledVariable is not null)
-            start.Environment[spoiledVariable] = "none";
+        if (variable?.Split('=') is [var name, var value])
+            start.Environment[name] = value;
         started.Add(Process.Start(start)!);
         return started[^1];
     }

@@ -3,7 +3,7 @@ using static Mournvale.Tests.VirtualScreen;
 
 namespace Mournvale.Tests;
 
-[Collection(nameof(VirtualScreen)), Trait("Speed", "Slow")]
+[Collection(nameof(VirtualScreen)), Trait("Speed", "Slow"), Trait("Needs", "Linux")]
 public class WindowTests
 {
     [Theory]

@@ -19,7 +19,7 @@ public sealed class Renderer : IDisposable
     public Renderer(World world)
     {
         this.world = world;
-        sprites = new(world.Log);
+        sprites = new(world.Log) { PixelsPerUnit = world.Display.Resolution.Height / Stage.Height };
         painter = new(sprites);
         world.Scenes.PrepareWith(sprites);
     }

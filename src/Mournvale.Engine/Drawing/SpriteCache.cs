@@ -12,7 +12,11 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
     private const float SmallSpriteArea = 30; // square units
     private const int LongestSide = 4096; // pixels
 
+    /// <summary>A window higher than 1440 pixels gets stretched sprites: memory grows with the square of this.</summary>
+    private const float MostPixelsPerUnit = 1440 / Stage.Height;
+
     private readonly ConcurrentDictionary<Sprite, SpriteImage?> images = new();
+    private Task preparation = Task.CompletedTask;
 
     /// <summary>Pixels that one unit takes in the window at the usual zoom. A marked change drops every image.</summary>
     public float PixelsPerUnit
@@ -20,8 +24,12 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
         get;
         set
         {
+            value = Math.Min(value, MostPixelsPerUnit);
             if (value / field is > 0.8f and < 1.15f)
                 return;
+
+            // What is being drawn just now would otherwise arrive at the old size, and stay.
+            preparation.Wait();
             field = value;
             var stale = images.Keys.ToList();
             Release(stale);
@@ -40,7 +48,7 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
         }
     }
 
-    public Task Prepare(SceneAssets assets) => Prepare(assets.Sprites);
+    public Task Prepare(SceneAssets assets) => preparation = Prepare(assets.Sprites);
 
     public void KeepOnly(SceneAssets assets) => Release(images.Keys.Except(assets.Sprites));
 
