@@ -59,7 +59,7 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
         level.Floor(43, 64);
         level.GoldfishCheckpoint(45.5f);
         level.Place(PunctualClock, (50.5f, 3.3f)).Swings(degrees: 20, period: 3, length: 9);
-        level.Place(PunctualClock, (58.5f, 1.25f)).Swings(degrees: 36, period: 3.2f, length: 7.5f);
+        level.Place(PunctualClock, (58.5f, 1.95f)).Swings(degrees: 34, period: 3.2f, length: 7.5f);
         level.Pit(64, 74, PaperSpikes);
         level.Ledge(67, 70.6f, top: 1, hangsFrom: Ceiling);
         level.Floor(74, 104);
@@ -69,8 +69,8 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
         level.Platform(66.5f, 69, top: 5.6f).Crumbles();
         level.Memento(BusTicket, (63.5f, 7.6f));
 
-        level.Place(PunctualClock, (87, 1.25f)).Swings(degrees: 30, period: 2.8f, length: 7.5f, phase: 0.2f);
-        level.Place(PunctualClock, (94.5f, 1.25f)).Swings(degrees: 30, period: 2.8f, length: 7.5f, phase: 0.85f);
+        level.Place(PunctualClock, (87.5f, 1.95f)).Swings(degrees: 32, period: 3, length: 7.5f);
+        level.Place(PunctualClock, (95.5f, 1.95f)).Swings(degrees: 32, period: 3, length: 7.5f, phase: 0.67f);
         level.Checkpoint(102);
     }
 
