@@ -135,7 +135,7 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
         level.Sensor(298.5f, nameof(Level1a.SensorDorureTriggered));
     }
 
-    /// <summary>Everything at once, on the way to the hatch.</summary>
+    /// <summary>A last trolley, and a climb to the hatch.</summary>
     private static void TheWayUp(LevelBuilder level)
     {
         level.Slope((304, UpperHall), (311, 16));
@@ -143,7 +143,7 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
         level.Place(RunawayTrolley, 324).Paces(to: (314, 16), speed: 5.5f);
         level.Pit(327, 340, PaperSpikes);
         level.Ledge(328.5f, 331.5f, top: 18.2f, hangsFrom: Ceiling);
-        level.Place(PunctualClock, (333.8f, 21)).Swings(degrees: 24, period: 3, length: 4);
+        level.Platform(333, 335.4f, top: 19.6f).Crumbles();
         level.Ledge(336.4f, 340, top: 21.4f);
         level.Block(-12, Ceiling, 335, Roof);
         level.Wall(322, Roof, 326, 40);
