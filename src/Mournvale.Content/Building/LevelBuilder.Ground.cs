@@ -4,7 +4,7 @@ namespace Mournvale.Content;
 public sealed partial class LevelBuilder
 {
     private const float Outline = 0.04f; // units
-    private const float WallEdgeWidth = 0.05f; // units
+    private const float WallEdgeWidth = 0.04f; // units
     private const float LipHeight = 0.22f; // units
     private const float LedgeThickness = 0.3f; // units
 
@@ -25,7 +25,7 @@ public sealed partial class LevelBuilder
         float width = right - left, friezeHeight = Math.Min(Theme.Frieze.Size.Y, top - bottom - LipHeight);
         block.Add(new SpriteView(Theme.Frieze)
         {
-            Area = new(WallEdgeWidth, -LipHeight - friezeHeight, width - WallEdgeWidth, -LipHeight),
+            Area = new(0, -LipHeight - friezeHeight, width, -LipHeight),
             IsTiled = true,
             Order = (int)GroundOrder.Frieze,
         });
@@ -39,9 +39,9 @@ public sealed partial class LevelBuilder
     {
         var area = new Rect(0, bottom - top, right - left, 0);
         var wall = AddSolid("Wall", new(left, top), Collider.Box(area));
-        AddRim(wall, area.Grown(Outline), Palette.Ink, GroundOrder.Outline);
-        AddRim(wall, area, Theme.WallEdge, GroundOrder.WallEdge);
-        wall.Add(new SpriteView(Theme.Masonry) { Area = area.Grown(-WallEdgeWidth), IsTiled = true, Order = (int)GroundOrder.Masonry });
+        AddRim(wall, area.Grown(WallEdgeWidth + Outline) with { Top = WallEdgeWidth }, Palette.Ink, GroundOrder.Outline);
+        AddRim(wall, area.Grown(WallEdgeWidth), Theme.WallEdge, GroundOrder.WallEdge);
+        wall.Add(new SpriteView(Theme.Masonry) { Area = area, IsTiled = true, Order = (int)GroundOrder.Masonry });
         return wall;
     }
 
@@ -53,10 +53,9 @@ public sealed partial class LevelBuilder
         Vector2[] corners = [Vector2.Zero, run, new(run.X, depth), new(0, depth)];
         var slope = AddSolid("Slope", start, corners);
         slope.Add(new PolygonView(corners) { Color = Theme.Stone, Order = (int)GroundOrder.Masonry });
-        slope.Add(new PolygonView(corners[1..]) { LineWidth = 4 * WallEdgeWidth, Color = Theme.Stone, Order = (int)GroundOrder.Masonry });
         slope.Add(new SpriteView(Theme.Masonry)
         {
-            Area = new(-WallEdgeWidth, depth, run.X + WallEdgeWidth, Math.Min(run.Y, 0) - LipHeight),
+            Area = new(0, depth, run.X, Math.Min(run.Y, 0) - LipHeight),
             IsTiled = true,
             Order = (int)GroundOrder.Masonry,
         });
@@ -120,8 +119,8 @@ public sealed partial class LevelBuilder
 
     private void AddLip(SceneObject piece, float length)
     {
-        var lip = new Rect(0, -LipHeight, length, -Outline / 2);
-        piece.Add(new BoxView(lip.Grown(Outline)) { Color = Palette.Ink, Order = (int)GroundOrder.LipOutline });
+        var lip = new Rect(-WallEdgeWidth, -LipHeight, length + WallEdgeWidth, 0);
+        piece.Add(new BoxView(lip.Grown(Outline) with { Top = WallEdgeWidth }) { Color = Palette.Ink, Order = (int)GroundOrder.LipOutline });
         piece.Add(new BoxView(lip) { Color = Theme.TopEdge, Order = (int)GroundOrder.Lip });
     }
 

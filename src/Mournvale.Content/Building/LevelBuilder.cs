@@ -26,6 +26,7 @@ public sealed partial class LevelBuilder
             ResetSpeed = 2,
         });
         Camera.Owner.Tag = Tags.MainCamera;
+        Camera.Owner.Add(new JumpFraming(Camera));
         Root = scene.AddChild("Level");
         Manager = Root.Add(new KovLevelManager
         {

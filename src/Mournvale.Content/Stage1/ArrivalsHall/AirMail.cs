@@ -30,8 +30,8 @@ internal static class AirMail
     };
 
     private static readonly AnimationClip Descent = new AnimationClip(Impact + 1)
-        .X("Machine", (0, -14), (1.2f, -6), (2.1f, -4.4f), (2.5f, -4.8f), (Impact, -0.4f))
-        .Y("Machine", (0, 5), (0.7f, 6), (1.3f, 4.6f), (2.4f, 6.2f), (Impact, 1.1f), (Impact + 0.5f, -0.6f))
+        .X("Machine", (0, -12), (1.1f, -5.6f), (2.1f, -4.4f), (2.5f, -4.8f), (Impact, -0.4f))
+        .Y("Machine", (0, 4), (0.7f, 4.6f), (1.3f, 3.4f), (2.4f, 4.8f), (Impact, 1.1f), (Impact + 0.5f, -0.6f))
         .Angle("Machine", (0, -10), (0.7f, 8), (1.3f, -14), (2.2f, 18), (Impact, -42))
         .Shown("Crash", (0, false), (Impact, true));
 
@@ -39,7 +39,7 @@ internal static class AirMail
 
     public static readonly Template Template = new("Helicopter", site =>
     {
-        var machine = site.AddChild("Machine").OnLayer(SortLayer.Hero);
+        var machine = site.AddChild("Machine");
         machine.GroupOrder = 10;
         machine.AddAt(-1, 0.8f, new ParticleEmitter(Smoke));
         machine.AddAt(-0.5f, -0.6f, new ParticleEmitter(Letters with { Rate = 7 }));

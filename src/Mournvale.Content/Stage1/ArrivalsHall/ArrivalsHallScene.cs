@@ -20,7 +20,7 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
         BaggageReclaim(level);
         TheLuggageLift(level);
         TheSecondJump(level);
-        UnderTheDeparturesBoard(level);
+        TheLongDrop(level);
         TheWayUp(level);
         TheRoof(level);
         ArrivalsHallScenery.Dress(level);
@@ -60,7 +60,7 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
         level.GoldfishCheckpoint(45.5f);
         level.Place(PunctualClock, (50.5f, 3.3f)).Swings(degrees: 20, period: 3, length: 9);
         level.Place(PunctualClock, (58.5f, 1.95f)).Swings(degrees: 34, period: 3.2f, length: 7.5f);
-        level.Pit(64, 74, PaperSpikes);
+        level.Pit(64, 74, PaperSpikes, depth: 1.3f);
         level.Ledge(67, 70.6f, top: 1, hangsFrom: Ceiling);
         level.Floor(74, 104);
         level.Block(76.5f, 0, 80.5f, 2.3f);
@@ -85,7 +85,7 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
         level.Floor(128, 142);
         level.Place(RunawayTrolley, 138.6f).Paces(to: (129.4f, 0), speed: 4.5f);
         Trunks(level, 141, high: 1);
-        level.Pit(142, 158, PaperSpikes);
+        level.Pit(142, 158, PaperSpikes, depth: 1.3f);
         level.Platform(143, 146.6f, top: 1).Patrols(to: (155.2f, 1), period: 6);
 
         level.Floor(158, 178);
@@ -118,9 +118,9 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
         level.GoldfishCheckpoint(243.5f);
     }
 
-    private static void UnderTheDeparturesBoard(LevelBuilder level)
+    private static void TheLongDrop(LevelBuilder level)
     {
-        level.Pit(247, 277, PaperSpikes);
+        level.Pit(247, 277, PaperSpikes, depth: 1.2f);
         level.Ledge(250.5f, 254.5f, top: 14.2f, hangsFrom: Ceiling);
         level.Place(PunctualClock, (257.6f, 16.4f)).Swings(degrees: 15, period: 2.6f, length: 8.6f);
         level.Platform(260.5f, 265, top: 14.6f).Tilts(degrees: 14, period: 4);

@@ -20,7 +20,7 @@ internal static class ArrivalsHallScenery
         level.Weather(Atmosphere.Motes with { Area = new(36, 18), Rate = 12, Tint = Palette.Lamplight.WithAlpha(0.55f) });
 
         var ferns = level.Backdrop(SortLayer.Foreground, -0.25f, verticalDistance: 0);
-        foreach (var (x, floor) in new[] { (-6f, 0f), (80, 0), (106, 0), (190, Mezzanine), (212, UpperHall), (296, UpperHall) })
+        foreach (var (x, floor) in new[] { (-6f, 0f), (80, 0), (106, 0), (134, 0), (296, UpperHall) })
             ferns.Put(Art["fern"], x, floor - 2.9f).Sways(1.5f, 5, x / 7);
     }
 
@@ -75,6 +75,8 @@ internal static class ArrivalsHallScenery
     {
         ShutLift(level, -5);
         Sign(level, 2, 5.6f, "Arrivals", "No return tickets");
+        level.Root.AddHints(10, 3.3f, (Control.Action, "Jump")).OnPlate().OnLayer(SortLayer.Scenery).Bobs(0.06f, 2.4f);
+        level.Root.AddHints(203, 11.6f, (Control.Action, ""), (Control.Action, "Jump twice")).OnPlate().OnLayer(SortLayer.Scenery);
         Queue(level, 25.2f, floor: 0);
         level.Prop(Props["booth"], 35).AddAt(0, 3.42f, Lettering(0.42f, "Enquiries"));
         Sign(level, 46, 6.3f, "Mind the time", "It does not mind you");
@@ -85,9 +87,9 @@ internal static class ArrivalsHallScenery
         Queue(level, 182, floor: 0);
         Queue(level, 187.5f, floor: 0);
         level.Prop(Props["sign"], 185, 4.2f).AddAt(0, 0, Lettering(0.5f, "Now serving: 4"));
-        GreatClock(level, 199, Mezzanine + 5);
+        GreatClock(level, 196.5f, Mezzanine + 5);
 
-        DeparturesBoard(level, 262.5f, 18.6f);
+        DeparturesBoard(level, 217, 18.4f);
         Sign(level, 305, 19.4f, "Roof", "Air mail and regrets");
         foreach (float x in new[] { 331, 344.8f, 364, 384.5f })
             level.Prop(Props["chimney"], x, Roof).AddAt(0, 2.8f, new ParticleEmitter(AirMail.Smoke with { Rate = 1.5f, IsPrewarmed = true }));
@@ -135,7 +137,9 @@ internal static class ArrivalsHallScenery
 
     private static void DeparturesBoard(LevelBuilder level, float x, float y)
     {
-        var board = level.Backdrop(SortLayer.Near, 0.12f, verticalDistance: 0).Put(Props["board"], x, y).Faded(0.92f);
+        var board = level.Prop(Props["board"], x, y);
+        level.AddChain(board.AddChild("Hook", 0, 1.85f), -3, Roof - y - 2);
+        level.AddChain(board.AddChild("Hook", 0, 1.85f), 3, Roof - y - 2);
         board.AddAt(0, 1.34f, Lettering(0.62f, "Departures"));
         (string To, string Status)[] rows = [("Peace", "Delayed"), ("Closure", "Delayed"), ("The Light", "Boarding"), ("K. Pell", "Later")];
         foreach (var (row, (to, status)) in rows.Index())

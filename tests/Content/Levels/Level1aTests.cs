@@ -1,0 +1,22 @@
+namespace Mournvale.Tests;
+
+public class Level1aTests
+{
+    [Fact]
+    public void TheSecondJumpIsIssuedOnceAndOutlivesADeath()
+    {
+        using var rig = Rig.Game().Open("SceneLevel1a");
+        Assert.Equal(1, rig.Hero.Parameters.NumberOfJumps);
+        Assert.True(KovDataManager.Instance.GetMemo("level1a1")!.isUnlocked);
+
+        rig.Follow("SceneLevel1a.route", until: () => rig.Hero.Position.X > 210);
+        Assert.True(KovDataManager.Instance.GetMemo("level1a2")!.isUnlocked);
+        Assert.True(KovDataManager.Instance.talents.Single().isUnlocked);
+
+        rig.WalkTo(225).Until(() => rig.Hero.isKilled);
+        rig.Respawn().Sounds.Clear();
+        rig.Follow("SceneLevel1a.route", until: () => rig.Hero.Position.X > 210);
+        Assert.DoesNotContain("sfx_grim", rig.Sounds);
+        Assert.Equal(2, rig.Hero.Parameters.NumberOfJumps);
+    }
+}

@@ -1,0 +1,151 @@
+namespace Mournvale.Tests;
+
+/// <summary>What every level must stand up to. A level joins with one line at the end of this file.</summary>
+[Trait("Speed", "Slow")]
+public abstract class PlayedLevelTests(string id)
+{
+    private const int Minute = 3600; // frames
+
+    private static readonly Route Reflexes = Route.Parse("whenever prompt Cancel\nwhenever dialogue OK");
+
+    private string Scene => $"SceneLevel{id}";
+    private Route Deathless => Route.Load(RoutePlaying.PathOf($"{Scene}.route"));
+    private LevelData Record => KovDataManager.Instance.GetLevel(id)!;
+
+    [Theory]
+    [InlineData(RunMode.Story)]
+    [InlineData(RunMode.Goldfish)]
+    [InlineData(RunMode.SpeedRun)]
+    public void ItsRouteFinishesItWithoutADeath(RunMode mode)
+    {
+        using var rig = Rig.Game().Open(Scene, mode);
+        Assert.Equal(0, rig.Follow(Deathless).Watcher.Deaths);
+        Assert.True(Record.isBeaten);
+        Assert.Equal(mode != RunMode.Goldfish, Record.isBeatenWithoutGoldfish);
+    }
+
+    [Theory]
+    [InlineData("80 Right tap Action")]
+    [InlineData("24 Right Action\n2 Right")]
+    public void HoldingRightAndMashingJumpDoesNot(string mashing)
+    {
+        using var rig = Rig.Game().Open(Scene);
+        var presses = Route.Parse(mashing).Lines;
+        var masher = new RoutePlayer([.. Reflexes.Lines, .. Enumerable.Repeat(presses, Minute).SelectMany(lines => lines)], rig.World);
+        rig.Follow(masher, until: () => Record.isBeaten || rig.World.Clock.Frame > 3 * Minute);
+        Assert.False(Record.isBeaten);
+    }
+
+    [Fact]
+    public void EveryMementoCanBeKept()
+    {
+        using var rig = Rig.Game().Open(Scene);
+        rig.Follow($"{Scene}.mementos.route");
+        Assert.InRange(Record.mementos.Count, 1, 3);
+        Assert.All(Record.mementos, memento => Assert.True(memento.isUnlocked, memento.id));
+    }
+
+    [Fact]
+    public void EveryListedObstacleCanKillAndNoOtherIsPlaced()
+    {
+        List<string> listed;
+        using (var rig = Rig.Game().Open(Scene))
+        {
+            listed = [.. Record.obstacles.Select(obstacle => obstacle.id)];
+            var placed = rig.Root.FindAll<Obstacle>().Select(obstacle => obstacle.obstacleData!.id);
+            Assert.Equal(listed.Order(), placed.Distinct().Order());
+            Assert.True(listed.Count >= 5);
+        }
+        Assert.All(listed, StepIntoTheFirst);
+    }
+
+    [Theory]
+    [InlineData(RunMode.Story)]
+    [InlineData(RunMode.Goldfish)]
+    public void ADeathAtAnySecondGivesControlBack(RunMode mode)
+    {
+        for (int second = 0; ; second++)
+        {
+            using var rig = Rig.Game().Open(Scene, mode);
+            var player = new RoutePlayer(WatchingEveryPrompt(mode == RunMode.Goldfish), rig.World);
+            rig.Follow(player, until: () => rig.World.Clock.Frame > second * 60);
+            if (Record.isBeaten || rig.World.Log.Errors.Count > 0)
+                return;
+            if (!player.Watcher.IsHeroFree)
+                continue;
+
+            Kill(rig);
+            rig.Follow(Route.Parse("whenever prompt Cancel\nwhenever dialogue OK\nuntil free within 1200"));
+            float x = rig.Hero.Position.X;
+            Assert.True(rig.Frames(6, Button.Right).Hero.Position.X > x, $"Stuck after a death in second {second}");
+        }
+    }
+
+    [Theory]
+    [InlineData(RunMode.Story)]
+    [InlineData(RunMode.Goldfish)]
+    public void ItCanBeFinishedFromEveryCheckpoint(RunMode mode)
+    {
+        for (int index = 1, count = 2; index < count; index++)
+        {
+            using var rig = Rig.Game().Open(Scene, mode);
+            count = rig.Manager.KovCheckpoints.Count(checkpoint => checkpoint.IsOn);
+            var lamp = rig.Manager.KovCheckpoints.Where(checkpoint => checkpoint.IsOn).ElementAt(index).Owner.Get<Collider>()!;
+            var route = Deathless;
+            var player = new RoutePlayer(route.Lines, rig.World);
+            rig.Follow(player, until: () => player.Watcher.IsPromptOpen && lamp.Overlaps(rig.Hero.controller.Box));
+            rig.Frames(2).Tap(Button.OK).Until(() => rig.Manager.currentCheckPointIndex == index);
+
+            Kill(rig);
+            var rest = route.Lines.SkipWhile(line => !ReferenceEquals(line, player.Line));
+            var again = rig.Follow(new RoutePlayer([.. Reflexes.Lines, .. rest], rig.World));
+            Assert.True(Record.isBeaten && again.Watcher.Deaths == 0, $"Not finished from the checkpoint at {lamp.Position}");
+        }
+    }
+
+    [Fact]
+    public void TenMinutesOfRandomButtonsGiveNoError()
+    {
+        using var rig = Rig.Game().Open(Scene);
+        var monkey = new RoutePlayer(Monkey.Lines(seed: 1), rig.World);
+        while (rig.World.Clock.Frame < 10 * Minute)
+        {
+            rig.Follow(monkey, until: () => rig.World.Scenes.CurrentName != Scene || rig.World.Clock.Frame >= 10 * Minute);
+            rig.World.Scenes.Load(Scene);
+            rig.Frames(1);
+        }
+    }
+
+    private static void Kill(Rig rig)
+    {
+        rig.Hero.TakeDamage(rig.Find<Obstacle>());
+        rig.Until(() => KovGUIManager.Instance!.screenDead.isActionEnabled);
+        rig.Frames(1, Button.OK);
+        Assert.False(rig.Hero.isKilled);
+    }
+
+    private IEnumerable<RouteLine> WatchingEveryPrompt(bool watches) => Deathless.Lines.Select(line =>
+        watches && line is RouteLine.Reflex { Cue: "prompt" } reflex ? reflex with { Tapped = [Button.OK] } : line);
+
+    /// <summary>Follows the route until such an obstacle is about, and then holds the hero against it.</summary>
+    private void StepIntoTheFirst(string obstacleId)
+    {
+        using var rig = Rig.Game().Open(Scene);
+        var shapes = rig.Root.FindAll<Obstacle>().Where(obstacle => obstacle.obstacleData!.id == obstacleId)
+            .SelectMany(obstacle => obstacle.obstacleObject.Owner.FindAll<Collider>()).ToList();
+        Collider? Near() => shapes.Find(shape => shape.IsOn && Vector2.Distance(shape.Bounds.Center, rig.Hero.Position) < 7);
+
+        var player = new RoutePlayer(Deathless.Lines, rig.World);
+        rig.Follow(player, until: () => Record.isBeaten || player.Watcher.IsHeroFree && Near() is not null);
+        var shape = Near()!;
+        rig.Until(() =>
+        {
+            rig.Hero.Owner.Teleport(shape.Bounds.Center);
+            return rig.Hero.isKilled;
+        });
+        Assert.True(Record.obstacles.Single(obstacle => obstacle.id == obstacleId).isUnlocked);
+    }
+}
+
+// One class for each level, so that they are played side by side.
+public sealed class ArrivalsHallPlayed() : PlayedLevelTests("1a");
