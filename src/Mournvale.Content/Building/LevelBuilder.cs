@@ -47,6 +47,9 @@ public sealed partial class LevelBuilder
     /// <summary>Holds the hero's template, for a level that needs another.</summary>
     public KovLevelManager Manager { get; }
 
+    /// <summary>Cleared by a level without jumping, so that the screen offers no button for it.</summary>
+    public bool HasJumpButton { get; set; } = true;
+
     /// <summary>A box that confines the hero and the camera. The level starts in the first; a script switches to others.</summary>
     public LevelLimits Bounds(float left, float bottom, float right, float top)
     {
@@ -124,7 +127,7 @@ public sealed partial class LevelBuilder
         Root.Add(script);
         scene.AddVignette();
         GameplayScreens.Template.Place(scene);
-        TouchControls.ForLevel.Place(scene);
+        TouchControls.ForLevel.Place(scene).inputView.FindChild("jump")!.Active = HasJumpButton;
     }
 
     private KovFinishLevel AddExit(SceneObject at, string nextScene) => exit = at.Add(new KovFinishLevel

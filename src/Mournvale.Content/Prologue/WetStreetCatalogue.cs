@@ -6,7 +6,6 @@ public static class WetStreetCatalogue
     public static readonly LevelEntry Level =
         new("0", new(18, 4), Assets.Sheet("Prologue/snapshot.svg")["snapshot"])
         {
-            Obstacles = [],
-            Mementos = [],
+            Obstacles = [PostOfficeClock.Hazard.Entry],
         };
 }

@@ -39,6 +39,23 @@ public sealed partial class PlacedHazard
 
     public PlacedHazard FallsWhenHeroReaches(float x) => Falls().WhenHeroReaches(x);
 
+    /// <summary>Falls, and bounces after the hero over level ground until it lands on him; for a death that the story needs.</summary>
+    /// <param name="aftermath">What then shows beneath it.</param>
+    public PlacedHazard Hounds(SceneObject? aftermath = null)
+    {
+        float ground = Level.GroundAt(Owner.X);
+        Becomes(new HoundingObstacle
+        {
+            groundedY = ground + Owner.Y - Rect.Enclosing(hazard.HitShape).Transformed(Body.Matrix).Bottom,
+            dust = Owner.AddAt(0, ground - Owner.Y, new ParticleEmitter(Fittings.Dust) { Order = 1 }),
+            aftermath = aftermath,
+            fallSound = Clip(hazard.StartSound),
+            bounceSound = Clip(hazard.EndSound),
+            shakeIntensity = hazard.Weight,
+        });
+        return GivesWarning(Owner.AddWarningSign(new(0, ground + SignHeight - Owner.Y)));
+    }
+
     /// <summary>Hangs on a chain from a height. The chain stays behind when it falls.</summary>
     public PlacedHazard HangsFrom(float ceiling)
     {
@@ -127,6 +144,7 @@ public sealed partial class PlacedHazard
         tell.sign.Position = at ?? tell.sign.Position;
         (Obstacle as JourneyObstacle)?.delay = seconds;
         (Obstacle as HiddenObstacle)?.delay = seconds;
+        (Obstacle as HoundingObstacle)?.delay = seconds;
         (Obstacle as FallingObstacle)?.delayBeforeFalling = seconds;
         return this;
     }

@@ -3,11 +3,11 @@ namespace Mournvale.Content;
 // The last three pictures: the evening on which he nearly opened it.
 public static partial class OpeningSlides
 {
-    private static readonly SpriteSheet StreetArt = Assets.Sheet("Story/Opening/street.svg");
+    internal static readonly SpriteSheet StreetArt = Assets.Sheet("Story/Opening/street.svg");
 
     private static readonly string[] Numerals = ["XII", "I", "II", "III", "IIII", "V", "VI", "VII", "VIII", "IX", "X", "XI"];
 
-    private static readonly ParticleStyle Rain = new(StreetArt["raindrop"])
+    internal static readonly ParticleStyle Rain = new(StreetArt["raindrop"])
     {
         Rate = 260,
         Most = 160,
@@ -104,17 +104,18 @@ public static partial class OpeningSlides
         pell.FindChild("Collar")!.AddSprite(art["label"], 0.12f, -0.02f, order: 20).Turned(12).Sways(8, 2);
     }
 
-    private static void AddClock(SceneObject clock)
+    private static void AddClock(SceneObject clock) => AddClockFace(clock.AddSprite(StreetArt["clock"]));
+
+    internal static void AddClockFace(SceneObject clock)
     {
         const float NumeralRadius = 1.76f; // units
-        clock.AddSprite(StreetArt["clock"]);
         foreach (var (hour, numeral) in Numerals.Index())
             clock.AddChild(numeral).Turned(-30 * hour).AddTitle(numeral, 0, NumeralRadius, 0.5f);
         clock.AddSprite(StreetArt["hour-hand"]).Turned(-30);
         clock.AddSprite(StreetArt["minute-hand"]).Turned(90);
     }
 
-    private static void AddPigeon(SceneObject course)
+    internal static void AddPigeon(SceneObject course)
     {
         var pigeon = course.AddSprite(StreetArt["pigeon"]).Scrolls(4, 2 * PhraseSeconds);
         pigeon.AddSprite(StreetArt["wing"]).Sways(28, 1.1f);
