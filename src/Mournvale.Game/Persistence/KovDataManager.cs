@@ -78,7 +78,7 @@ public sealed partial class KovDataManager : Service<KovDataManager>
     public MemoData? GetMemo(string id) => memos.Find(memo => memo.id == id);
 
     /// <summary>The furthest stage open on the map. It is kept for the device, not for the slot.</summary>
-    public int GetMaxStageUnlockedIndex() => World.Settings.GetInt(MaxStageSetting);
+    public int GetMaxStageUnlockedIndex() => Math.Clamp(World.Settings.GetInt(MaxStageSetting), 0, stages.Count - 1);
 
     public void SetMaxStageUnlockedIndex(int value) => World.Settings.Set(MaxStageSetting, value);
 
