@@ -50,6 +50,11 @@ public sealed partial class LevelBuilder
     /// <summary>Cleared by a level without jumping, so that the screen offers no button for it.</summary>
     public bool HasJumpButton { get; set; } = true;
 
+    /// <summary>The screens of play that lie over the scene; the map has its own.</summary>
+    public Template Screens { get; init; } = GameplayScreens.Template;
+
+    public Template<KovTouchInput> Controls { get; init; } = TouchControls.ForLevel;
+
     /// <summary>A box that confines the hero and the camera. The level starts in the first; a script switches to others.</summary>
     public LevelLimits Bounds(float left, float bottom, float right, float top)
     {
@@ -126,8 +131,8 @@ public sealed partial class LevelBuilder
         script.sequentialObstacles.AddRange(Sequences);
         Root.Add(script);
         scene.AddVignette();
-        GameplayScreens.Template.Place(scene);
-        TouchControls.ForLevel.Place(scene).inputView.FindChild("jump")!.Active = HasJumpButton;
+        Screens.Place(scene);
+        Controls.Place(scene).inputView.FindChild("jump")!.Active = HasJumpButton;
     }
 
     private KovFinishLevel AddExit(SceneObject at, string nextScene) => exit = at.Add(new KovFinishLevel

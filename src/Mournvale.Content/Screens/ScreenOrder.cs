@@ -12,6 +12,7 @@ public static class ScreenOrder
     public const int Letterbox = 20;
     public const int Dialogue = 30;
     public const int SkipHint = 35;
+    public const int MapSheet = 38;
     public const int Notices = 40;
     public const int DeathCard = 50;
     public const int CheckpointPrompt = 55;

@@ -29,6 +29,10 @@ public static class IdleMotion
     public static SceneObject Glimmers(this SceneObject o, float dimmest, float period, float phase = 0) =>
         o.Repeats(period, phase, () => o.Opacity, (rest, lap) => o.Opacity = rest * float.Lerp(dimmest, 1, (1 + Wave(lap)) / 2));
 
+    /// <summary>Halts every idle motion of a subtree where it is, or lets them go on.</summary>
+    public static void SetIdleMotion(this SceneObject o, bool isMoving) =>
+        o.FindAll<Repeater>().ForEach(repeater => repeater.Enabled = isMoving);
+
     private static float Wave(float lap) => MathF.Sin(lap * MathF.Tau);
 
     private static SceneObject Repeats<T>(this SceneObject o, float period, float phase, Func<T> readRest, Action<T, float> pose)
@@ -37,7 +41,9 @@ public static class IdleMotion
         return o;
     }
 
-    private sealed class Repeater<T>(float period, float phase, Func<T> readRest, Action<T, float> pose) : Behaviour
+    private abstract class Repeater : Behaviour;
+
+    private sealed class Repeater<T>(float period, float phase, Func<T> readRest, Action<T, float> pose) : Repeater
     {
         private T rest = default!;
         private float lap = phase;

@@ -1,0 +1,74 @@
+namespace Mournvale.Content;
+
+/// <summary>What lies behind one island: a sky, a horizon in a sea of cloud, and things adrift.</summary>
+/// <param name="Art">Has the sprites sky, orb, horizon, drifter and other-drifter.</param>
+public sealed record MapSky(SpriteSheet Art, Color FarCloud, Color NearCloud)
+{
+    private const int Stars = 46;
+    private const float HorizonFoot = -2.7f, FarCloudTop = -1.2f, NearCloudTop = -2.8f; // units
+
+    private static readonly Rect StarField = new(-15, 2.5f, 15, 9.8f);
+    private static readonly Vector2[] Wisps = [new(-9.5f, 4.6f), new(-5, 8.2f), new(7, 3.6f), new(10.5f, 7.2f)];
+    private static readonly Vector2[] Drifters =
+        [new(-11.2f, 7.6f), new(-9.8f, 2.9f), new(-6.6f, 4.2f), new(6.4f, 6.9f), new(7.8f, 2.6f), new(11.2f, 4.8f)];
+
+    public bool HasStars { get; init; } = true;
+
+    /// <summary>Where the sun, the moon or what passes for them hangs, as seen from the island.</summary>
+    public Vector2 Orb { get; init; } = new(-7.6f, 6.2f);
+
+    /// <summary>Builds the backdrop of the island at an x. One that is added later covers the earlier ones.</summary>
+    public AbstractBackground AddTo(SceneObject map, KovCameraController camera, float x)
+    {
+        var root = map.AddChild("Backdrop").OnLayer(SortLayer.Sky);
+        var view = Rect.Around(default, new Vector2(Stage.Aspect, 1) * 2 * LevelMap.Zoom).Grown(0.1f);
+        root.AddAt(0, 0, new SpriteView(Art["sky"]) { Area = view }).Owner.Add(new SceneMapBackground { camera = camera });
+
+        var heavens = Depth(root, 0.96f);
+        if (HasStars)
+            AddStars(heavens, x);
+        var orb = heavens.At(x + Orb.X, Orb.Y);
+        orb.AddGlow(0, 0, 3.2f, Palette.Lamplight.WithAlpha(0.25f));
+        orb.AddSprite(Art["orb"]);
+
+        Depth(root, 0.86f).Row(Art["horizon"], HorizonFoot);
+        var air = Depth(root, 0.78f);
+        var background = root.Add(new AbstractBackground
+        {
+            objects =
+            [
+                .. Wisps.Select(at => Adrift(air.At(x + at.X, at.Y).AddSprite(Island.Fittings["wisp"]).Tinted(FarCloud), 0.25f, 0.5f)),
+                .. Drifters.Select((at, i) => Adrift(AddDrifter(air.At(x + at.X, at.Y), i), 0.35f, 0.9f)),
+            ],
+        });
+        AddClouds(Depth(root, 0.72f), FarCloudTop, FarCloud, period: 140, phase: 0.4f);
+        AddClouds(Depth(root, 0.5f), NearCloudTop, NearCloud, period: 70, phase: 0);
+        return background;
+    }
+
+    private static Backdrop Depth(SceneObject root, float distance) => new(root.AddChild("Depth"), new(distance));
+
+    private static AbstractBackground.AbstractBackgroundObject Adrift(SceneObject piece, float faintest, float clearest) =>
+        new() { obj = piece, alphaMin = faintest, alphaMax = clearest, alphaChangeSpeed = 0.1f, positionChangeSpeed = 0.14f };
+
+    private static void AddStars(Backdrop heavens, float x)
+    {
+        var scatter = new Chance(seed: 27);
+        for (int i = 0; i < Stars; i++)
+        {
+            heavens.Put(Atmosphere.Art[i % 5 == 0 ? "spark" : "mote"], x + scatter.Between(StarField.Left, StarField.Right),
+                    scatter.Between(StarField.Bottom, StarField.Top))
+                .Scaled(scatter.Between(0.5f, 1)).Tinted(Palette.Bone).Glimmers(0.25f, scatter.Between(2, 5), scatter.Next());
+        }
+    }
+
+    private static void AddClouds(Backdrop depth, float top, Color color, float period, float phase)
+    {
+        var bank = Island.Fittings["cloud-bank"];
+        depth.Row(bank, top).Tinted(color).Scrolls(-bank.Size.X, period, phase);
+    }
+
+    private SceneObject AddDrifter(SceneObject anchor, int index) =>
+        anchor.AddSprite(Art[index % 2 == 0 ? "drifter" : "other-drifter"])
+            .Scaled(0.7f + 0.15f * (index % 3)).Sways(16, period: 6 + index, phase: index * 0.37f);
+}
