@@ -4,7 +4,7 @@ namespace Mournvale.Content;
 public static class LevelLists
 {
     private const int LongestRow = 5;
-    private const float NarrowestFolder = 8, FolderMargin = 0.7f, HeadingHeight = 1.5f; // units
+    private const float NarrowestFolder = 9, FolderMargin = 0.7f, HeadingHeight = 1.5f; // units
     private const float CaptionHeight = 1.45f, CardGap = 0.85f; // units that a card takes beyond its picture
 
     public static MyLevelMap AddTo(SceneObject map, List<StageData> stages)
@@ -24,11 +24,12 @@ public static class LevelLists
         var overlay = screen.AddOverlay();
         var folder = screen.AddFolder(size.X, size.Y, 0, 0.4f);
         AddHeading(folder, stage, stageIndex, size);
-        screen.AddHints(0, Stationery.HintLine,
-            (rows == 1 ? Control.LeftRight : Control.AllDirections, "Choose"), (Control.Confirm, "Play"), (Control.Back, "Back"));
+        (Control, string)[] choose = columns == 1 ? [] : [(rows == 1 ? Control.LeftRight : Control.AllDirections, "Choose")];
+        screen.AddHints(0, Stationery.HintLine, [.. choose, (Control.Confirm, "Play"), (Control.Back, "Back")]);
 
         var grid = folder.AddChild("Levels", -(columns - 1) * cell.X / 2, size.Y / 2 - HeadingHeight - cell.Y / 2);
-        List<SceneObject> cards = [.. stage.levels.Select((level, i) => grid.AddChild(level.id, i % columns * cell.X, -(i / columns) * cell.Y))];
+        List<SceneObject> cards =
+            [.. stage.levels.Select((level, i) => grid.AddChild(level.id, i % columns * cell.X, -(i / columns) * cell.Y))];
         return screen.Add(new ScreenLevelList
         {
             overlay = overlay,
@@ -65,14 +66,18 @@ public static class LevelLists
         });
         mount.AddSprite(Stationery.Art["hand"], 0.2f - cell.X / 2, order: 1).Wanders(0.05f, period: 1.1f);
         card.Add(new PointerButton(cell.X, cell.Y));
-        return card.Add(new MenuSelectorMenu { functionHandlerName = nameof(ScreenLevelList.MenuLevelSelected), selectedVisual = mount });
+        return card.Add(new MenuSelectorMenu
+        {
+            functionHandlerName = nameof(ScreenLevelList.MenuLevelSelected),
+            selectedVisual = mount,
+        });
     }
 
     private static BtLevel DressCard(SceneObject card, LevelData level, Vector2 picture, int stageIndex, int levelIndex)
     {
         var print = card.AddPhoto(level.snapshot, picture.X, picture.Y, 0, 0.38f).Owner.Turned(levelIndex % 2 == 0 ? 1.2f : -1);
         print.AddTyped(level.ShownLocation, 0, -picture.Y / 2 - 0.22f, 0.3f).Within(picture.X + 0.2f);
-        card.AddProse($"{levelIndex + 1}. {level.ShownName}", 0, -picture.Y / 2 - 0.36f, 0.36f).Within(picture.X + CardGap - 0.3f);
+        card.AddProse(level.ShownName, 0, -picture.Y / 2 - 0.36f, 0.36f).Within(picture.X + CardGap - 0.22f);
 
         var cover = print.AddChild("Lock");
         cover.Add(new BoxView(Rect.Around(default, picture)) { Color = Palette.Ink.WithAlpha(0.8f) });

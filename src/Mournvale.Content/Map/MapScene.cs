@@ -8,6 +8,9 @@ public sealed class MapScene() : SceneDefinition(SceneNames.Map)
     private const float ViewBottom = -5.3f, ViewTop = 9.9f; // units
     private const float ArrivalHeight = 1; // units, clear of any island at the top of its bob
 
+    // Lower and smaller than on other screens, to leave the islands' roots in view.
+    private const float HintLine = -4.92f, HintScale = 0.78f;
+
     private static readonly (Diorama Look, float Height)[] Places =
     [
         (new ArrivalsDiorama(), 0.3f),
@@ -20,7 +23,11 @@ public sealed class MapScene() : SceneDefinition(SceneNames.Map)
 
     public override void Build(SceneObject root)
     {
-        var level = new LevelBuilder(root, Stage1Theme.Hall) { Screens = GameplayScreens.ForMap, Controls = TouchControls.ForMap };
+        var level = new LevelBuilder(root, Stage1Theme.Hall)
+        {
+            Screens = GameplayScreens.ForMap,
+            Controls = TouchControls.ForMap,
+        };
         level.Camera.CameraOffset = new(0, 1.25f);
         float right = (Places.Length - 1) * Pitch + HalfView;
         level.Bounds(-HalfView, ViewBottom, right, ViewTop);
@@ -37,7 +44,7 @@ public sealed class MapScene() : SceneDefinition(SceneNames.Map)
     {
         var map = level.Root.AddChild("Map");
         var stages = Catalogue.Stages.Select(stage => stage.Record).ToList();
-        var hints = map.AddScreen("Hints", ScreenOrder.Hud);
+        var hints = map.AddScreen("Hints", ScreenOrder.Hud).AddChild("Line", 0, HintLine).Scaled(HintScale);
         (Control, string) walk = (Control.LeftRight, "Walk"), menu = (Control.Start, "Menu");
 
         // The clock island's sky is what remains when every stage's has faded out.
@@ -48,13 +55,17 @@ public sealed class MapScene() : SceneDefinition(SceneNames.Map)
             backgrounds = [.. Places.Select((place, i) => place.Look.Sky.AddTo(map, level.Camera, i * Pitch))],
             bridges = [.. Places.Skip(1).Select(_ => Island.AddBridge(map))],
             bridgeSpecial = Island.AddBridge(map),
-            stages = [.. Places.Select((place, i) => Island.ForStage(map.AddChild(stages[i].name, i * Pitch, place.Height), stages[i], place.Look))],
+            stages =
+            [
+                .. Places.Select((place, i) =>
+                    Island.ForStage(map.AddChild(stages[i].name, i * Pitch, place.Height), stages[i], place.Look)),
+            ],
             stageSpecial = Island.ForSpecialRuns(map.AddChild("Clock", -Pitch), clockwork),
             checkpoint = level.Start(0, ArrivalHeight),
             leftBound = AddWall(map, side: -1),
             rightBound = AddWall(map, side: 1),
-            controlNoteBridge = hints.AddHints(0, Stationery.HintLine, walk, menu).OnPlate(),
-            controlNoteStage = hints.AddHints(0, Stationery.HintLine, walk, (Control.Confirm, "Visit"), menu).OnPlate(),
+            controlNoteBridge = hints.AddHints(0, 0, walk, menu).OnPlate(),
+            controlNoteStage = hints.AddHints(0, 0, walk, (Control.Confirm, "Visit"), menu).OnPlate(),
             levelLists = LevelLists.AddTo(map, stages),
             screenMenuMap = MapMenu.Template.Place(map),
             screenSpecialRun = SpecialRunSheet.Template.Place(map),

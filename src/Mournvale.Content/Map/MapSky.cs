@@ -7,10 +7,10 @@ public sealed record MapSky(SpriteSheet Art, Color FarCloud, Color NearCloud)
     private const int Stars = 46;
     private const float HorizonFoot = -2.7f, FarCloudTop = -1.2f, NearCloudTop = -2.8f; // units
 
-    private static readonly Rect StarField = new(-15, 2.5f, 15, 9.8f);
-    private static readonly Vector2[] Wisps = [new(-9.5f, 4.6f), new(-5, 8.2f), new(7, 3.6f), new(10.5f, 7.2f)];
+    private static readonly Rect StarField = new(-13, 2.5f, 13, 9.6f);
+    private static readonly Vector2[] Wisps = [new(-8.6f, 4.3f), new(-11, 8.1f), new(7.6f, 3.8f), new(10.8f, 7.6f)];
     private static readonly Vector2[] Drifters =
-        [new(-11.2f, 7.6f), new(-9.8f, 2.9f), new(-6.6f, 4.2f), new(6.4f, 6.9f), new(7.8f, 2.6f), new(11.2f, 4.8f)];
+        [new(-11.2f, 6.2f), new(-10, 3), new(-6.6f, 3.1f), new(5.9f, 8), new(7.2f, 2.9f), new(11.2f, 5)];
 
     public bool HasStars { get; init; } = true;
 
@@ -24,21 +24,21 @@ public sealed record MapSky(SpriteSheet Art, Color FarCloud, Color NearCloud)
         var view = Rect.Around(default, new Vector2(Stage.Aspect, 1) * 2 * LevelMap.Zoom).Grown(0.1f);
         root.AddAt(0, 0, new SpriteView(Art["sky"]) { Area = view }).Owner.Add(new SceneMapBackground { camera = camera });
 
-        var heavens = Depth(root, 0.96f);
+        var heavens = Depth(root, 0.96f).At(x, 0);
         if (HasStars)
-            AddStars(heavens, x);
-        var orb = heavens.At(x + Orb.X, Orb.Y);
+            AddStars(heavens);
+        var orb = heavens.AddChild("Orb", Orb.X, Orb.Y);
         orb.AddGlow(0, 0, 3.2f, Palette.Lamplight.WithAlpha(0.25f));
         orb.AddSprite(Art["orb"]);
 
         Depth(root, 0.86f).Row(Art["horizon"], HorizonFoot);
-        var air = Depth(root, 0.78f);
+        var air = Depth(root, 0.78f).At(x, 0);
         var background = root.Add(new AbstractBackground
         {
             objects =
             [
-                .. Wisps.Select(at => Adrift(air.At(x + at.X, at.Y).AddSprite(Island.Fittings["wisp"]).Tinted(FarCloud), 0.25f, 0.5f)),
-                .. Drifters.Select((at, i) => Adrift(AddDrifter(air.At(x + at.X, at.Y), i), 0.35f, 0.9f)),
+                .. Wisps.Select(at => Adrift(AddWisp(air.AddChild("Anchor", at.X, at.Y)), 0.25f, 0.5f)),
+                .. Drifters.Select((at, i) => Adrift(AddDrifter(air.AddChild("Anchor", at.X, at.Y), i), 0.35f, 0.9f)),
             ],
         });
         AddClouds(Depth(root, 0.72f), FarCloudTop, FarCloud, period: 140, phase: 0.4f);
@@ -51,13 +51,13 @@ public sealed record MapSky(SpriteSheet Art, Color FarCloud, Color NearCloud)
     private static AbstractBackground.AbstractBackgroundObject Adrift(SceneObject piece, float faintest, float clearest) =>
         new() { obj = piece, alphaMin = faintest, alphaMax = clearest, alphaChangeSpeed = 0.1f, positionChangeSpeed = 0.14f };
 
-    private static void AddStars(Backdrop heavens, float x)
+    private static void AddStars(SceneObject heavens)
     {
         var scatter = new Chance(seed: 27);
         for (int i = 0; i < Stars; i++)
         {
-            heavens.Put(Atmosphere.Art[i % 5 == 0 ? "spark" : "mote"], x + scatter.Between(StarField.Left, StarField.Right),
-                    scatter.Between(StarField.Bottom, StarField.Top))
+            float x = float.Lerp(StarField.Left, StarField.Right, (i + scatter.Next()) / Stars);
+            heavens.AddSprite(Atmosphere.Art[i % 5 == 0 ? "spark" : "mote"], x, scatter.Between(StarField.Bottom, StarField.Top))
                 .Scaled(scatter.Between(0.5f, 1)).Tinted(Palette.Bone).Glimmers(0.25f, scatter.Between(2, 5), scatter.Next());
         }
     }
@@ -67,6 +67,8 @@ public sealed record MapSky(SpriteSheet Art, Color FarCloud, Color NearCloud)
         var bank = Island.Fittings["cloud-bank"];
         depth.Row(bank, top).Tinted(color).Scrolls(-bank.Size.X, period, phase);
     }
+
+    private SceneObject AddWisp(SceneObject anchor) => anchor.AddSprite(Island.Fittings["wisp"]).Tinted(FarCloud);
 
     private SceneObject AddDrifter(SceneObject anchor, int index) =>
         anchor.AddSprite(Art[index % 2 == 0 ? "drifter" : "other-drifter"])

@@ -26,15 +26,18 @@ public static class SpecialRunSheet
     private static ScreenSpecialRunPanelSpeedRun AddSpeedRuns(SceneObject page)
     {
         var paper = page.AddSheet(PaperWidth, PaperHeight).Turned(0.4f);
-        paper.AddSprite(GameplayScreens.Art["watch"], -4.85f, 2.65f).Turned(10).AddSprite(GameplayScreens.Art["watch-hand"]).Spins(-60);
+        paper.AddSprite(GameplayScreens.Art["watch"], -4.85f, 2.65f).Turned(10)
+            .AddSprite(GameplayScreens.Art["watch-hand"]).Spins(-60);
         paper.AddTitle("Time Sheet", -4.1f, 2.9f).FromLeft();
-        paper.AddProse("Any act that you have finished, again, against the clock.", -4.1f, 2.2f, 0.36f).FromLeft().In(Palette.FadedInk);
+        paper.AddProse("Any act that you have finished, again, against the clock.", -4.1f, 2.2f, 0.36f)
+            .FromLeft().In(Palette.FadedInk);
         paper.AddTitle("Best time", TimeColumn, 1.5f, 0.36f).In(Palette.FadedInk);
         paper.AddTitle("Medal", BadgeColumn, 1.5f, 0.36f).In(Palette.FadedInk);
         page.AddHints(0, Stationery.HintLine, (Control.UpDown, "Choose"), Start, Back);
 
         var table = paper.AddChild("Acts", 0, 0.75f);
-        List<ScreenSpecialRunPanelSpeedRunMenu> rows = [.. Enumerable.Range(0, AchievementManager.RatedStages).Select(act => AddAct(table, -act * RowHeight))];
+        List<ScreenSpecialRunPanelSpeedRunMenu> rows =
+            [.. Enumerable.Range(0, AchievementManager.RatedStages).Select(act => AddAct(table, -act * RowHeight))];
         return page.Add(new ScreenSpecialRunPanelSpeedRun
         {
             name = "Speed run",
@@ -62,8 +65,8 @@ public static class SpecialRunSheet
     {
         var paper = page.AddCertificate(PaperWidth, PaperHeight);
         paper.AddTitle("Waiver of Further Lives", 0, 2.5f);
-        paper.AddProse("The whole story from the top, with one life and no checkpoints.\nMost people have tried this once already.", 0, 1.5f, 0.38f)
-            .In(Palette.FadedInk);
+        paper.AddProse("The whole story from the top, with one life and no checkpoints.\nMost people have tried this once already.",
+            0, 1.5f, 0.38f).In(Palette.FadedInk);
 
         var locked = page.AddChild("Locked");
         locked.AddSprite(Island.Fittings["padlock"], 0, 0.05f);

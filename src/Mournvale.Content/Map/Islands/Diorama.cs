@@ -3,6 +3,8 @@ namespace Mournvale.Content;
 /// <summary>The look of one island: a picture of its stage in small, the things that move on it, and the sky behind.</summary>
 public abstract class Diorama(string sheet, string farCloud, string nearCloud)
 {
+    private static readonly Color Firelight = Color.Hex("#ff8a3c").WithAlpha(0.3f);
+
     private static readonly ParticleStyle Smoke = new(Atmosphere.Art["puff"])
     {
         Rate = 1.6f,
@@ -37,7 +39,7 @@ public abstract class Diorama(string sheet, string farCloud, string nearCloud)
     /// <summary>Light that adds to the picture, and so leaves no stain on an island that is dark.</summary>
     protected static SceneObject AddLight(SceneObject island, float x, float y, float radius, float period = 3)
     {
-        var light = island.AddGlow(x, y, radius, Palette.Gold.WithAlpha(0.4f)).Glimmers(0.65f, period);
+        var light = island.AddGlow(x, y, radius, Firelight).Glimmers(0.65f, period);
         light.Get<SpriteView>()!.IsGlow = true;
         return light;
     }

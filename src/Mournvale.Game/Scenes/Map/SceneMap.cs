@@ -43,7 +43,8 @@ public sealed partial class SceneMap : FrontEndScene
     private bool IsBlocked =>
         isHalted || screenMenuMap.isShown || screenGoldfishMode.isShown || screenSpecialRun.isShown || levelLists.isShown;
 
-    private SceneMapStage? FocusedStage => stages.Find(static stage => stage.isFocused) ?? (stageSpecial.isFocused ? stageSpecial : null);
+    private SceneMapStage? FocusedStage =>
+        stages.Find(static stage => stage.isFocused) ?? (stageSpecial.isFocused ? stageSpecial : null);
 
     /// <summary>Opens what the island under the hero leads to, and returns whether there is one.</summary>
     public bool EnterFocusedStage(bool includeSpecial)
@@ -106,7 +107,7 @@ public sealed partial class SceneMap : FrontEndScene
             SoundUI.Play(null, SoundUI.Audio.Click2);
         }
         if (IsBlocked != isPlayerFrozen)
-            FreezeHero(IsBlocked);
+            SetFrozen(IsBlocked);
 
         controlNoteStage.Active = !isPlayerFrozen && FocusedStage is not null;
         controlNoteBridge.Active = !isPlayerFrozen && FocusedStage is null;
@@ -141,7 +142,8 @@ public sealed partial class SceneMap : FrontEndScene
         {
             checkpoint.Owner.X = stageSpecial.Owner.X;
             screenSpecialRun.Show();
-            screenSpecialRun.ChangePanel(Globals.isSpeedRunMode ? ScreenSpecialRun.SpeedRunPage : ScreenSpecialRun.RealityRunPage);
+            if (Globals.isRealityRunMode)
+                screenSpecialRun.ChangePanel(ScreenSpecialRun.RealityRunPage);
             return;
         }
         int wanted = Globals.currentStageIndex >= 0 ? Globals.currentStageIndex
@@ -158,10 +160,12 @@ public sealed partial class SceneMap : FrontEndScene
             bridgeSpecial.Join(stageSpecial, stages[0]);
     }
 
-    private void FreezeHero(bool isFrozen)
+    private void SetFrozen(bool isFrozen)
     {
         isPlayerFrozen = isFrozen;
         KovTouchInput.instance?.SetUIVisible(!isFrozen);
+        foreach (var stage in stages.Append(stageSpecial))
+            stage.title.Opacity = stage.panel.Opacity = isFrozen ? 0 : 1;
         if (isFrozen)
             KovGameManager.InstanceKov.FreezeCharacter();
         else
