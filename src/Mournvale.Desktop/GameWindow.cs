@@ -20,6 +20,9 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(World world, Action whileOpening)
     {
         (this.world, renderer, mixer) = (world, new(world), new(world));
+
+        // Only this kind of collection hands memory back to the system, and between scenes its pause goes unseen.
+        world.Scenes.Loaded += _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         whileOpening();
         Screen = new(world.Display.Resolution);
         shape = new(Screen.Window, world.Display);

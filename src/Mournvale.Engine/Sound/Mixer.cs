@@ -21,8 +21,13 @@ public sealed class Mixer : IAssetCache
 
     public Task Prepare(SceneAssets assets)
     {
-        effectsPrepared ??= Task.Run(PrepareEffects);
-        return Task.WhenAll(assets.Clips.Select(clips.Prepare));
+        var prepared = Task.WhenAll(assets.Clips.Select(clips.Prepare));
+        if (effectsPrepared is not null)
+            return prepared;
+        effectsPrepared = Task.Run(PrepareEffects);
+
+        // The first scene has no loading screen to wait behind: it shows at once, and its sound joins in.
+        return world.Options.IsLive ? Task.CompletedTask : prepared;
     }
 
     public void KeepOnly(SceneAssets assets) =>

@@ -127,10 +127,12 @@ public sealed class MixerTests : IDisposable
         var gate = new TaskCompletionSource();
         var slow = new Tones { Gate = gate.Task };
         float[] buffer = new float[30 * SamplesPerFrame];
+        bool isFirstSceneReady = live.Prepare(new() { Clips = { slow } }).IsCompleted;
         world.Effects.Play(slow);
         live.Follow(world.Sound);
         live.Mix(buffer);
         gate.SetResult();
+        Assert.True(isFirstSceneReady);
         Assert.Equal(0, buffer.Max());
 
         world.Advance(1.2f);
