@@ -12,6 +12,7 @@ public static class LongLivedServices
         Add(new KovGameManager());
         Add(new KovInputManager());
         Add(new KovControllerManager());
+        Add(new ResolutionManager());
         Add(new BGMusicManager { audioPaused = Assets.Music("Music/pause.score") });
         OnlineServices.Start(world);
 

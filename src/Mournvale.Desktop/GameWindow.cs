@@ -79,7 +79,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (speaker.IsOpen)
             mixer.Follow(world.Sound);
-        Screen.Draw(renderer, shape.Quality);
+        Screen.Draw(renderer, world.Display.PixelShare);
     }
 
     public void Present() => Screen.Present();

@@ -80,7 +80,7 @@ public class WindowTests
     {
         using var rig = new WindowRig(root => root.Add(new Label(Fonts.Book, 0.4f, "The small print")));
         var display = rig.Rig.World.Display;
-        Assert.Equal(new(Width, Height), display.Resolutions[^1]);
+        Assert.Equal(new(Width, Height), display.Native);
 
         display.IsFullScreen = true;
         rig.Until("full screen", () => GameHasSize(Width, Height));

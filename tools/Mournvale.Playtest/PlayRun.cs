@@ -91,7 +91,7 @@ public sealed class PlayRun : IDisposable
         world.Advance(FrameSeconds);
         long updated = Stopwatch.GetTimestamp();
         window?.Draw();
-        offscreen?.Draw(offscreenRenderer!, world.Display.Quality);
+        offscreen?.Draw(offscreenRenderer!, world.Display.PixelShare);
         Screen?.Finish();
         var drawing = Stopwatch.GetElapsedTime(updated);
 

@@ -16,7 +16,7 @@ public static class Hud
         {
             topLeft = left,
             topRight = right,
-            iconGoldfish = Goldfish(right),
+            iconGoldfish = right.AddGoldfishIcon(IconX, Line).Hidden(),
             controlNoteSkip = hud.AddSkipHint(),
             iconRealityRun = Candle(right),
             deathPanel = Deaths(left),
@@ -32,7 +32,7 @@ public static class Hud
         {
             topLeft = left,
             topRight = right,
-            iconGoldfish = Goldfish(right),
+            iconGoldfish = right.AddGoldfishIcon(IconX, Line).Hidden(),
             controlNoteSkip = hud.AddSkipHint(),
         });
     });
@@ -56,9 +56,10 @@ public static class Hud
         return panel;
     }
 
-    private static SceneObject Goldfish(SceneObject corner)
+    /// <summary>The sign of goldfish mode, about a unit wide.</summary>
+    public static SceneObject AddGoldfishIcon(this SceneObject parent, float x, float y)
     {
-        var bowl = corner.AddSprite(Art["bowl"], IconX, Line).Hidden();
+        var bowl = parent.AddSprite(Art["bowl"], x, y);
         bowl.AddSprite(Art["goldfish"], 0, -0.08f).Wanders(0.06f, period: 3).Sways(6, period: 1.3f);
         return bowl;
     }

@@ -78,7 +78,8 @@ public static partial class Stationery
         return row;
     }
 
-    private static SpriteView AddGlyph(SceneObject row, string glyph)
+    /// <summary>A pad button by the name of its sprite, or else a key cap with these words on it.</summary>
+    public static SpriteView AddGlyph(this SceneObject row, string glyph)
     {
         var piece = row.AddChild(glyph);
         if (Buttons.Sprites.FirstOrDefault(sprite => sprite.Name == glyph) is { } drawn)

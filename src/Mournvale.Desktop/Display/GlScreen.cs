@@ -37,12 +37,10 @@ public sealed unsafe class GlScreen : IDisposable
 
     public SDL_Window* Window { get; }
 
-    /// <summary>The share of the window's width and height at which a quality level is drawn.</summary>
-    public static float PixelShare(Quality quality) => quality switch { Quality.Low => 0.6f, Quality.Medium => 0.8f, _ => 1 };
-
-    public void Draw(Renderer renderer, Quality quality)
+    /// <param name="pixelShare">Below 1, the picture is drawn that much smaller and then enlarged.</param>
+    public void Draw(Renderer renderer, float pixelShare)
     {
-        FitSurfaces(PixelShare(quality));
+        FitSurfaces(pixelShare);
         renderer.Draw((smallSurface ?? surface!).Canvas, smallSize.Width, smallSize.Height);
         if (smallSurface is not null)
         {

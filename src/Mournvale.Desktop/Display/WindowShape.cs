@@ -5,8 +5,6 @@ internal sealed unsafe class WindowShape
 {
     private const int LeastWidth = 480, LeastHeight = 270; // pixels
 
-    private static readonly int[] OfferedHeights = [450, 576, 720, 900, 1080, 1440, 2160];
-
     private readonly SDL_Window* window;
     private readonly DisplaySettings settings;
     private (Resolution Size, bool IsFullScreen, bool IsVerticalSync)? applied;
@@ -19,11 +17,9 @@ internal sealed unsafe class WindowShape
         this.settings = settings;
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         settings.Changed += () => isStale = true;
-        ListResolutions();
+        MeasureDisplay();
         Apply();
     }
-
-    public Quality Quality { get; private set; }
 
     private bool FillsScreen =>
         (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED)) != 0;
@@ -36,7 +32,7 @@ internal sealed unsafe class WindowShape
                 dragged = new(e.window.data1, e.window.data2);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
-                ListResolutions();
+                MeasureDisplay();
                 break;
         }
     }
@@ -44,14 +40,13 @@ internal sealed unsafe class WindowShape
     /// <summary>Applies whatever has changed since the last frame.</summary>
     public void Apply()
     {
-        if (dragged is { } size && !isStale && applied is { } shape)
+        if (dragged is { } size && !isStale && applied is { } shape && size != shape.Size)
             (applied, settings.Resolution) = (shape with { Size = size }, size);
         dragged = null;
         if (!isStale)
             return;
 
         isStale = false;
-        Quality = settings.Quality;
         if (settings.IsVerticalSync != applied?.IsVerticalSync)
             SDL_GL_SetSwapInterval(settings.IsVerticalSync ? 1 : 0);
         if (settings.Resolution != applied?.Size || settings.IsFullScreen != applied?.IsFullScreen)
@@ -80,14 +75,5 @@ internal sealed unsafe class WindowShape
         return mode is null ? null : new(mode->w, mode->h);
     }
 
-    private void ListResolutions()
-    {
-        if (Desktop() is not { } desktop)
-            return;
-        settings.Resolutions =
-        [
-            .. OfferedHeights.Select(height => new Resolution(height * 16 / 9, height))
-                .Where(size => size.Width <= desktop.Width && size.Height <= desktop.Height).Append(desktop).Distinct(),
-        ];
-    }
+    private void MeasureDisplay() => settings.Native = Desktop() ?? settings.Native;
 }

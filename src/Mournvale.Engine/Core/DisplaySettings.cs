@@ -8,15 +8,19 @@ public sealed class DisplaySettings(StoredSettings settings)
     /// <summary>Raised when the resolution, full screen, vertical sync or quality was set.</summary>
     public event Action? Changed;
 
-    /// <summary>The sizes that the screen offers, smallest first. The window fills this in.</summary>
-    public IReadOnlyList<Resolution> Resolutions { get; set; } =
-        [new(800, 450), new(1024, 576), FirstResolution, new(1600, 900), new(1920, 1080)];
+    /// <summary>The display's own size. The window fills this in.</summary>
+    public Resolution Native { get; set; } = new(1920, 1080);
 
+    /// <summary>The size of the window, or of the picture in full screen, where it is the display's until one is chosen.</summary>
     public Resolution Resolution
     {
-        get => new(
-            Math.Clamp(settings.GetInt("display_width", FirstResolution.Width), 320, 7680),
-            Math.Clamp(settings.GetInt("display_height", FirstResolution.Height), 180, 4320));
+        get
+        {
+            var usual = IsFullScreen ? Native : FirstResolution;
+            return new(
+                Math.Clamp(settings.GetInt("display_width", usual.Width), 320, 7680),
+                Math.Clamp(settings.GetInt("display_height", usual.Height), 180, 4320));
+        }
         set
         {
             settings.Set("display_width", value.Width);
@@ -42,6 +46,10 @@ public sealed class DisplaySettings(StoredSettings settings)
         set => Store("display_quality", (int)value);
     }
 
+    /// <summary>The share of the window's width and height at which the picture is drawn.</summary>
+    public float PixelShare => Quality switch { Quality.Low => 0.6f, Quality.Medium => 0.8f, _ => 1 }
+        * (IsFullScreen ? Math.Min((float)Resolution.Width / Native.Width, 1) : 1);
+
     /// <summary>A hidden cursor still shows while the mouse moves in a scene with on-screen buttons.</summary>
     public bool IsCursorHidden { get; set; }
 
@@ -53,7 +61,10 @@ public sealed class DisplaySettings(StoredSettings settings)
 }
 
 /// <summary>A window size in pixels.</summary>
-public readonly record struct Resolution(int Width, int Height);
+public readonly record struct Resolution(int Width, int Height)
+{
+    public override string ToString() => $"{Width}x{Height}";
+}
 
 /// <summary>How much drawing work a frame may cost.</summary>
 public enum Quality { Low, Medium, High }

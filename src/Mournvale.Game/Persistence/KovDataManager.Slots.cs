@@ -13,6 +13,9 @@ public sealed partial class KovDataManager
     /// <summary>When off, the file is not read at the start and <see cref="SaveData()"/> does nothing.</summary>
     public bool isLoadData = true;
 
+    /// <summary>Whether there is a slot that a save would write progress into.</summary>
+    public bool HasGameSelected => IsSlotSelected && saves[currentSaveDataId].isActive;
+
     private IPersistance persistanceManager => field ??= isFileTypeBinary
         ? new PersistanceManagerApplicationBinary(World.DataFolder)
         : new PersistanceManagerApplication(World.DataFolder);

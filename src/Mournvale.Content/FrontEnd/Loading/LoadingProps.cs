@@ -17,10 +17,11 @@ internal static class LoadingProps
     /// <summary>A postcard from each stage, all in one place.</summary>
     public static List<SceneObject> AddPostcards(this SceneObject desk) =>
     [
-        .. Catalogue.Stages.Select(stage =>
+        .. StageVista.All.Select(vista =>
         {
-            var card = desk.AddPhoto(stage.Levels[0].Record.snapshot, 9.6f, 5.4f, 0, 1.55f).Owner.Turned(1.5f).Hidden();
-            card.AddTyped($"Greetings from {stage.Name}", -4.7f, -2.92f, 0.3f).FromLeft().In(Palette.FadedInk);
+            var card = desk.AddPhoto(vista.Art["postcard"], 9.6f, 5.4f, 0, 1.55f).Owner.Turned(1.5f).Hidden();
+            vista.AddPell(card.AddChild("Sitter").Scaled(0.5f));
+            card.AddTyped($"Greetings from {vista.Stage.Name}", -4.7f, -2.92f, 0.3f).FromLeft().In(Palette.FadedInk);
             card.AddSprite(Art["postage"], 4.15f, 2.05f).Turned(-6);
             return card;
         }),

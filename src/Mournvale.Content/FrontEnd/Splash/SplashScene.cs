@@ -1,0 +1,49 @@
+namespace Mournvale.Content;
+
+/// <summary>The player's queue ticket, then the Office's crest. It is kept light, since the program waits for it.</summary>
+public sealed class SplashScene() : SceneDefinition(SceneNames.Splash)
+{
+    public static readonly SpriteSheet Art = Assets.Sheet("FrontEnd/Splash/splash.svg");
+
+    public override void Build(SceneObject root)
+    {
+        var page = root.AddScreen("Splash", ScreenOrder.Page);
+        page.AddColorSheet(Color.White);
+        var paper = page.AddChild("Paper");
+        paper.AddColorSheet(Palette.Paper);
+        foreach (var (inset, width) in new[] { (0.4f, 0.06f), (0.55f, 0.02f) })
+            paper.Add(new BoxView(Stage.Bounds.Grown(-inset)) { IsHollow = true, OutlineColor = Stationery.FaintRule, OutlineWidth = width });
+        var splash = root.Add(new SceneSplash { screens = [AddTicket(page), AddCrest(page)] });
+
+        // The title comes out of white, so the paper pales before it.
+        paper.Add(new Animator(new AnimationClip(splash.Seconds).Opacity("", (splash.Seconds - 0.8f, 1), (splash.Seconds, 0))));
+    }
+
+    private static SceneObject AddCrest(SceneObject page)
+    {
+        var screen = page.AddChild("Crest").Hidden();
+        screen.AddSprite(Art["crest"], 0, 1.1f);
+        screen.AddTitle("The Office of Unfinished Business", 0, -2, 0.72f);
+        screen.AddProse("<i>regrets to present</i>", 0, -2.85f, 0.5f).In(Palette.FadedInk);
+        Arrive(screen, new AnimationClip(0.4f).Scale("crest", (0, 1.35f), (0.22f, 0.97f), (0.4f, 1)), 0.2f, "sfx_stamp_ending");
+        return screen;
+    }
+
+    private static SceneObject AddTicket(SceneObject page)
+    {
+        var screen = page.AddChild("Ticket").Hidden();
+        var ticket = screen.AddSprite(Art["ticket"], 0, 0.8f).Turned(4).Scaled(1.2f);
+        ticket.AddTitle("Your number", 0, 0.75f, 0.5f).In(Palette.Plum);
+        ticket.AddTyped("117,204,966,031", 0, -0.02f, 0.6f).Within(3.9f);
+        ticket.AddProse("Now serving: 4", 0, -0.76f).In(Palette.Plum);
+        screen.AddTitle("You will be seen shortly", 0, -2, 0.72f);
+        Arrive(screen, new AnimationClip(0.7f).Y("ticket", (0, 1.7f), (0.5f, 0.74f), (0.7f, 0.8f)), 0.4f, "sfx_desk_bell");
+        return screen;
+    }
+
+    private static void Arrive(SceneObject screen, AnimationClip motion, float soundAt, string sound)
+    {
+        screen.Add(new AnimationSound { audios = [Assets.Effect(sound)] });
+        screen.Add(new Animator(motion.Event(soundAt, nameof(AnimationSound.PlayAudio), 0)));
+    }
+}
