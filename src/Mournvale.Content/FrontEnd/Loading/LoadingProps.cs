@@ -19,9 +19,10 @@ internal static class LoadingProps
     [
         .. StageVista.All.Select(vista =>
         {
-            var card = desk.AddPhoto(vista.Art["postcard"], 9.6f, 5.4f, 0, 1.55f).Owner.Turned(1.5f).Hidden();
+            var card = desk.AddPhoto(vista.Art["postcard"], 9.6f, 5.4f, 0, 1.4f).Owner.Turned(1.5f).Hidden();
             vista.AddPell(card.AddChild("Sitter").Scaled(0.5f));
-            card.AddTyped($"Greetings from {vista.Stage.Name}", -4.7f, -2.92f, 0.3f).FromLeft().In(Palette.FadedInk);
+            card.AddProse("<i>Greetings from</i>", -4.4f, 2.15f, 0.46f).FromLeft().OverScenery().In(Palette.Gold);
+            card.AddTitle(vista.Stage.Name, -4.4f, 1.45f, 0.9f).FromLeft().OverScenery();
             card.AddSprite(Art["postage"], 4.15f, 2.05f).Turned(-6);
             return card;
         }),

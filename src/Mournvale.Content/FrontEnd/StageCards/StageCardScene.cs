@@ -33,7 +33,7 @@ public sealed class StageCardScene() : SceneDefinition(SceneNames.PreLevel)
         title.AddGlow(0, 0, 1, vista.Shade.WithAlpha(0.75f)).Scaled(8, 3.2f);
         title.AddTitle($"The {Ordinals[stage.Number - 1]} Item of Business", 0, 1.3f, 0.52f).OverScenery().In(Palette.Gold);
         title.AddTitle(stage.Name, 0, 0.1f, 1.7f).Within(10.4f).OverScenery().OutlineWidth = 0.07f;
-        title.AddProse($"<i>{stage.Description}</i>", 0, -1.15f, 0.62f).OverScenery();
+        title.AddProse($"<i>{stage.Description}</i>", 0, -1.3f, 0.62f).OverScenery();
         return screen.Add(new ScenePrelevelScreen
         {
             textTitle = title,

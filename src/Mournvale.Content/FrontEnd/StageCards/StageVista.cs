@@ -1,7 +1,7 @@
 namespace Mournvale.Content;
 
 /// <summary>A stage in one picture, for its title card and its postcard.</summary>
-/// <param name="Shade">The stage's darkest colour, which its card fades through.</param>
+/// <param name="Shade">A dark colour of the stage, which lies behind its name and which its card fades to.</param>
 /// <param name="Heading">Where the things that drift across the picture are bound, in degrees; 90 is up.</param>
 /// <param name="Speed">How fast they drift, in units a second.</param>
 public sealed record StageVista(StageEntry Stage, Color Shade, float Heading, float Speed)
@@ -11,7 +11,7 @@ public sealed record StageVista(StageEntry Stage, Color Shade, float Heading, fl
     public static readonly IReadOnlyList<StageVista> All =
     [
         new(Stage1Catalogue.Stage, Color.Hex("#1d1730"), Heading: 250, Speed: 0.5f) { Spin = 50 },
-        new(Stage2Catalogue.Stage, Color.Hex("#5a3032"), Heading: 180, Speed: 3),
+        new(Stage2Catalogue.Stage, Color.Hex("#1c4a5a"), Heading: 180, Speed: 3),
         new(Stage3Catalogue.Stage, Color.Hex("#16302c"), Heading: 290, Speed: 0.7f) { Spin = 90 },
         new(Stage4Catalogue.Stage, Color.Hex("#0d1030"), Heading: 90, Speed: 0.25f) { IsWeightless = true },
         new(Stage5Catalogue.Stage, Color.Hex("#120f1a"), Heading: 270, Speed: 4),

@@ -18,8 +18,7 @@ internal static class TitleLandscape
         Rate = 0.8f,
         Seconds = (9, 13),
         Speed = (0.5f, 0.8f),
-        Direction = (172, 200),
-        Acceleration = new(0, 0.015f),
+        Direction = (176, 198),
         Scale = (0.45f, 0.7f),
         Growth = 2,
         Angle = (-40, 40),
@@ -79,7 +78,7 @@ internal static class TitleLandscape
     {
         view.AddSprite(Art["headland"]);
         var post = view.AddSprite(Art["signpost"], SignpostX, GroundY);
-        var lantern = post.AddChild("Lantern", 1.3f, 3.62f).Sways(5, period: 3.4f);
+        var lantern = post.AddChild("Lantern", 1.34f, 3.66f).Sways(5, period: 3.4f);
         lantern.AddGlow(0, -0.55f, 1.7f, Palette.Lamplight.WithAlpha(0.55f)).Glimmers(0.8f, period: 1.7f);
         lantern.AddSprite(Art["lantern"]);
         view.AddGrimFigure(-2.3f, GroundY - 0.08f).Scaled(-1.15f, 1.15f);
