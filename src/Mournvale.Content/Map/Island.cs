@@ -1,6 +1,6 @@
 namespace Mournvale.Content;
 
-/// <summary>What every island of the map has: ground to stand on, a title, a slip of figures, and a bridge to the next.</summary>
+/// <summary>What every island of the map has: ground, a title, a tag of figures, and a bridge to the next.</summary>
 public static class Island
 {
     /// <summary>Units from an island's origin, the middle of its ground, to either end.</summary>

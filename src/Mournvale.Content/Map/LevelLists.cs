@@ -4,8 +4,8 @@ namespace Mournvale.Content;
 public static class LevelLists
 {
     private const int LongestRow = 5;
-    private const float NarrowestFolder = 9, FolderMargin = 0.7f, HeadingHeight = 1.5f; // units
-    private const float CaptionHeight = 1.45f, CardGap = 0.85f; // units that a card takes beyond its picture
+    private const float WidestGrid = 16.4f, NarrowestFolder = 9, FolderMargin = 0.7f, HeadingHeight = 1.5f; // units
+    private const float CaptionHeight = 1.45f, WidestGap = 1.4f; // units that a card takes beyond its picture
 
     public static MyLevelMap AddTo(SceneObject map, List<StageData> stages)
     {
@@ -17,8 +17,9 @@ public static class LevelLists
     {
         int rows = stage.levels.Count > LongestRow ? 2 : 1, columns = (stage.levels.Count + rows - 1) / rows;
         var picture = new Vector2(4, 3) * (rows == 1 ? 0.8f : 0.62f);
-        var cell = picture + new Vector2(CardGap, CaptionHeight);
-        var size = new Vector2(Math.Max(columns * cell.X + FolderMargin, NarrowestFolder), rows * cell.Y + HeadingHeight + 0.3f);
+        var cell = picture + new Vector2(Math.Min(WidestGrid / columns - picture.X, WidestGap), CaptionHeight);
+        var size = new Vector2(Math.Max(columns * cell.X + FolderMargin, NarrowestFolder),
+            rows * cell.Y + HeadingHeight + 0.3f);
 
         var screen = lists.AddScreen(stage.name, ScreenOrder.MapSheet).Hidden();
         var overlay = screen.AddOverlay();
@@ -41,7 +42,7 @@ public static class LevelLists
                 inputAxisThreshold = ScreenLevelList.DeadZone,
                 menus = [.. cards.Select(card => MakeSelectable(card, cell))],
             }),
-            buttons = [.. cards.Select((card, i) => DressCard(card, stage.levels[i], picture, stageIndex, i))],
+            buttons = [.. cards.Select((card, i) => DressCard(card, stage.levels[i], picture, cell.X, stageIndex, i))],
         });
     }
 
@@ -73,11 +74,12 @@ public static class LevelLists
         });
     }
 
-    private static BtLevel DressCard(SceneObject card, LevelData level, Vector2 picture, int stageIndex, int levelIndex)
+    private static BtLevel DressCard(SceneObject card, LevelData level, Vector2 picture, float width,
+        int stageIndex, int levelIndex)
     {
         var print = card.AddPhoto(level.snapshot, picture.X, picture.Y, 0, 0.38f).Owner.Turned(levelIndex % 2 == 0 ? 1.2f : -1);
-        print.AddTyped(level.ShownLocation, 0, -picture.Y / 2 - 0.22f, 0.3f).Within(picture.X + 0.2f);
-        card.AddProse(level.ShownName, 0, -picture.Y / 2 - 0.36f, 0.36f).Within(picture.X + CardGap - 0.22f);
+        print.AddTyped(level.ShownLocation, 0, -picture.Y / 2 - 0.22f, 0.3f).Within(picture.X + 0.1f);
+        card.AddProse(level.ShownName, 0, -picture.Y / 2 - 0.36f, 0.36f).Within(width - 0.25f);
 
         var cover = print.AddChild("Lock");
         cover.Add(new BoxView(Rect.Around(default, picture)) { Color = Palette.Ink.WithAlpha(0.8f) });

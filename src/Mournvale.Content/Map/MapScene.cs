@@ -46,12 +46,10 @@ public sealed class MapScene() : SceneDefinition(SceneNames.Map)
         var stages = Catalogue.Stages.Select(stage => stage.Record).ToList();
         var hints = map.AddScreen("Hints", ScreenOrder.Hud).AddChild("Line", 0, HintLine).Scaled(HintScale);
         (Control, string) walk = (Control.LeftRight, "Walk"), menu = (Control.Start, "Menu");
-
-        // The clock island's sky is what remains when every stage's has faded out.
         var clockwork = new ClockworkDiorama();
-        clockwork.Sky.AddTo(map, level.Camera, -Pitch);
         map.Add(new SceneMap
         {
+            backgroundSpecial = clockwork.Sky.AddTo(map, level.Camera, -Pitch).Owner,
             backgrounds = [.. Places.Select((place, i) => place.Look.Sky.AddTo(map, level.Camera, i * Pitch))],
             bridges = [.. Places.Skip(1).Select(_ => Island.AddBridge(map))],
             bridgeSpecial = Island.AddBridge(map),

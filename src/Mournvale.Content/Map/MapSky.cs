@@ -37,7 +37,7 @@ public sealed record MapSky(SpriteSheet Art, Color FarCloud, Color NearCloud)
         {
             objects =
             [
-                .. Wisps.Select(at => Adrift(AddWisp(air.AddChild("Anchor", at.X, at.Y)), 0.25f, 0.5f)),
+                .. Wisps.Select((at, i) => Adrift(AddWisp(air.AddChild("Anchor", at.X, at.Y), i), 0.25f, 0.5f)),
                 .. Drifters.Select((at, i) => Adrift(AddDrifter(air.AddChild("Anchor", at.X, at.Y), i), 0.35f, 0.9f)),
             ],
         });
@@ -57,7 +57,8 @@ public sealed record MapSky(SpriteSheet Art, Color FarCloud, Color NearCloud)
         for (int i = 0; i < Stars; i++)
         {
             float x = float.Lerp(StarField.Left, StarField.Right, (i + scatter.Next()) / Stars);
-            heavens.AddSprite(Atmosphere.Art[i % 5 == 0 ? "spark" : "mote"], x, scatter.Between(StarField.Bottom, StarField.Top))
+            float y = scatter.Between(StarField.Bottom, StarField.Top);
+            heavens.AddSprite(Atmosphere.Art[i % 5 == 0 ? "spark" : "mote"], x, y)
                 .Scaled(scatter.Between(0.5f, 1)).Tinted(Palette.Bone).Glimmers(0.25f, scatter.Between(2, 5), scatter.Next());
         }
     }
@@ -68,7 +69,9 @@ public sealed record MapSky(SpriteSheet Art, Color FarCloud, Color NearCloud)
         depth.Row(bank, top).Tinted(color).Scrolls(-bank.Size.X, period, phase);
     }
 
-    private SceneObject AddWisp(SceneObject anchor) => anchor.AddSprite(Island.Fittings["wisp"]).Tinted(FarCloud);
+    private SceneObject AddWisp(SceneObject anchor, int index) =>
+        anchor.AddSprite(Island.Fittings["wisp"]).Scaled((index % 2 == 0 ? 1 : -1) * (1.05f - 0.1f * index), 1 - 0.1f * index)
+            .Tinted(FarCloud);
 
     private SceneObject AddDrifter(SceneObject anchor, int index) =>
         anchor.AddSprite(Art[index % 2 == 0 ? "drifter" : "other-drifter"])

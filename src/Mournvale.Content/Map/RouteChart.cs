@@ -15,13 +15,19 @@ public static class RouteChart
     private static readonly Vector2[][] Stops =
     [
         [new(-4.3f, 0.2f), new(-1.5f, -0.5f), new(1.3f, -1.2f), new(4.2f, -2)],
-        [new(-4.9f, 0.6f), new(-2.3f, -0.2f), new(0.2f, 0.5f), new(2.7f, -0.3f), new(4.8f, -1.5f), new(2.1f, -2.3f), new(-0.8f, -2.2f)],
+        [
+            new(-4.9f, 0.6f), new(-2.3f, -0.2f), new(0.2f, 0.5f), new(2.7f, -0.3f),
+            new(4.8f, -1.5f), new(2.1f, -2.3f), new(-0.8f, -2.2f),
+        ],
         [
             new(-4.9f, -2.4f), new(-2, -2.2f), new(0.9f, -2.4f), new(3.8f, -2.2f), new(4.9f, -0.7f),
             new(2.1f, -0.6f), new(-0.7f, -0.7f), new(-3.3f, 0), new(-1.2f, 1.3f),
         ],
         [new(-4.4f, -1.3f), new(-1.6f, -0.3f), new(1.3f, -1.6f), new(4.2f, -0.6f)],
-        [new(-4.8f, 0.6f), new(-2, 0.4f), new(0.8f, 0.1f), new(3.7f, -0.2f), new(4.6f, -1.8f), new(1.6f, -2.2f), new(-1.4f, -2.1f)],
+        [
+            new(-4.8f, 0.6f), new(-2, 0.4f), new(0.8f, 0.1f), new(3.7f, -0.2f),
+            new(4.6f, -1.8f), new(1.6f, -2.2f), new(-1.4f, -2.1f),
+        ],
         [new(0, -0.2f)],
     ];
 

@@ -65,8 +65,8 @@ public static class SpecialRunSheet
     {
         var paper = page.AddCertificate(PaperWidth, PaperHeight);
         paper.AddTitle("Waiver of Further Lives", 0, 2.5f);
-        paper.AddProse("The whole story from the top, with one life and no checkpoints.\nMost people have tried this once already.",
-            0, 1.5f, 0.38f).In(Palette.FadedInk);
+        paper.AddProse("The whole story from the top, with one life and no checkpoints.\n"
+            + "Most people have tried this once already.", 0, 1.5f, 0.38f).In(Palette.FadedInk);
 
         var locked = page.AddChild("Locked");
         locked.AddSprite(Island.Fittings["padlock"], 0, 0.05f);

@@ -17,7 +17,8 @@ public sealed class IslandTests : IDisposable
         var map = rig.OpenMap(storedStage, beaten: hasClockIsland ? [0] : []).Map;
         Assert.Equal(lastOpen, rig.FocusedIsland);
 
-        foreach (var (way, end) in new[] { (Button.Right, map.stages[lastOpen]), (Button.Left, hasClockIsland ? map.stageSpecial : map.stages[0]) })
+        var first = hasClockIsland ? map.stageSpecial : map.stages[0];
+        foreach (var (way, end) in new[] { (Button.Right, map.stages[lastOpen]), (Button.Left, first) })
         {
             for (int jump = 0; jump < 8 + 6 * lastOpen; jump++)
                 rig.Frames(22, way, Button.Action).Frames(2, way);

@@ -64,7 +64,8 @@ public sealed class MapSheetTests : IDisposable
     [Fact]
     public void TheMenuSetsGoldfishModeAndLeadsToTheTitle()
     {
-        rig.OpenMap().Tap(Button.Start, Button.Cancel).Tap(Button.Down).Tap(Button.OK).Tap(Button.Left).Tap(Button.OK, Button.Action);
+        rig.OpenMap().Tap(Button.Start, Button.Cancel).Tap(Button.Down).Tap(Button.OK);
+        rig.Tap(Button.Left).Tap(Button.OK, Button.Action);
         Assert.True(KovGUIManager.Instance!.GUI.iconGoldfish.IsRunning);
         Assert.False(rig.Map.isPlayerFrozen || rig.Hero.IsJumping);
 

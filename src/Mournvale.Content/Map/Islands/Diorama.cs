@@ -34,7 +34,8 @@ public abstract class Diorama(string sheet, string farCloud, string nearCloud)
     /// <summary>Adds what moves. A part of order -1 lies behind the island's picture.</summary>
     protected abstract void Enliven(SceneObject island);
 
-    protected static void AddSmoke(SceneObject island, float x, float y) => island.AddAt(x, y, new ParticleEmitter(Smoke) { Order = -1 });
+    protected static void AddSmoke(SceneObject island, float x, float y) =>
+        island.AddAt(x, y, new ParticleEmitter(Smoke) { Order = -1 });
 
     /// <summary>Light that adds to the picture, and so leaves no stain on an island that is dark.</summary>
     protected static SceneObject AddLight(SceneObject island, float x, float y, float radius, float period = 3)

@@ -23,7 +23,8 @@ public sealed class LongSandsDiorama() : Diorama("long-sands", "#fbe4b4", "#eebc
         island.AddSprite(Art["fronds"], -3.95f, 3.2f).Sways(5, period: 4);
         foreach (float x in (float[])[-1.36f, 0.96f])
         {
-            island.AddSprite(Art["flame"], x, 1.16f).Sways(8, period: 0.7f, phase: Math.Abs(x) % 1).Pulses(0.08f, period: 0.45f);
+            island.AddSprite(Art["flame"], x, 1.16f).Sways(8, period: 0.7f, phase: Math.Abs(x) % 1)
+                .Pulses(0.08f, period: 0.45f);
             AddLight(island, x, 1.35f, 0.7f, period: 0.9f);
         }
         AddSmoke(island, 1.82f, 3.9f);

@@ -28,7 +28,8 @@ public sealed class UndertowDiorama() : Diorama("undertow", "#74506c", "#35506b"
         storm.AddSprite(Art["storm-cloud"]).Pulses(0.02f, period: 2.5f);
 
         island.AddSprite(Art["boat"], 0.7f, -1.94f).Wanders(0.8f, period: 12).Sways(6, period: 2.1f);
-        island.AddAt(-1.35f, -2.2f, new ParticleEmitter(rain with { Area = new(1, 0), Speed = (2, 2.6f), Fade = (0.1f, 0.5f) }));
+        var waterfall = rain with { Area = new(1, 0), Speed = (2, 2.6f), Fade = (0.1f, 0.5f) };
+        island.AddAt(-1.35f, -2.2f, new ParticleEmitter(waterfall));
         AddSmoke(island, 3.83f, 4.9f);
         AddLight(island, 3.56f, 2.7f, 1.3f);
     }

@@ -22,7 +22,8 @@ public sealed partial class SceneMap
 
     public void ScreenSelectLevel_Level_Selected(int stageIndex, int levelIndex) => GoPlayStoryMode(stageIndex, levelIndex);
 
-    public void GoPlaySpeedRunMode(int stageIndex) => StartRun(Globals.GameType.SpeedRunMode, stageIndex, 0, SceneNames.PreLevel);
+    public void GoPlaySpeedRunMode(int stageIndex) =>
+        StartRun(Globals.GameType.SpeedRunMode, stageIndex, 0, SceneNames.PreLevel);
 
     public void GoPlayRealityRunMode() => StartRun(Globals.GameType.RealityRunMode, 0, 0, SceneOf(0, 0));
 

@@ -14,6 +14,9 @@ public sealed partial class SceneMap : FrontEndScene
     /// <summary>One for each stage, in the order of the islands.</summary>
     public required List<AbstractBackground> backgrounds;
 
+    /// <summary>The clock island's sky, which lies under the others and shows when they have all faded.</summary>
+    public required SceneObject backgroundSpecial;
+
     public required List<SceneMapStage> stages;
 
     /// <summary>Each joins the island of its index to the next.</summary>
@@ -113,6 +116,10 @@ public sealed partial class SceneMap : FrontEndScene
         controlNoteBridge.Active = !isPlayerFrozen && FocusedStage is null;
         KovGUIManager.Instance?.GUI.iconGoldfish.Active = Globals.isGoldfishMode;
     }
+
+    // A whole sky is too dear to draw while another covers it.
+    protected override void OnLateFrame() =>
+        backgroundSpecial.Opacity = backgrounds.Exists(static background => background.Owner.Opacity >= 1) ? 0 : 1;
 
     private static void CheckAchievements(AchievementManager achievements)
     {

@@ -12,9 +12,11 @@ public sealed class BtLevel : Behaviour
     public bool isLock => levelIndex != 0 && !CheckUnlock(stageIndex, levelIndex);
     public bool isBeaten => KovDataManager.Instance.stages[stageIndex].levels[levelIndex].isBeaten;
 
-    public static bool CheckUnlock(int stageIndex, int levelIndex) => World.Current.Settings.GetInt(Key(stageIndex, levelIndex)) == 1;
+    public static bool CheckUnlock(int stageIndex, int levelIndex) =>
+        World.Current.Settings.GetInt(Key(stageIndex, levelIndex)) == 1;
 
-    public static void UnlockLevel(int stageIndex, int levelIndex) => World.Current.Settings.Set(Key(stageIndex, levelIndex), 1);
+    public static void UnlockLevel(int stageIndex, int levelIndex) =>
+        World.Current.Settings.Set(Key(stageIndex, levelIndex), 1);
 
     public void OnClick()
     {
