@@ -51,7 +51,7 @@ public sealed class HudTests : IDisposable
     [Theory]
     [InlineData(59.9996f, 0, "01:00.000", "--:--:---")]
     [InlineData(3725.5f, 1, "1:02:05.500", "01:30.250")]
-    [InlineData(90000, 2, "1:00:00.000", "01:30.250")]
+    [InlineData(90000, 2, "25:00:00.000", "01:30.250")]
     public void TheStopwatchShowsThisLevelAndTheEarlierOnes(float seconds, int levelIndex, string level, string earlier)
     {
         var timer = OpenStopwatchAlone();

@@ -36,7 +36,7 @@ public sealed class SpeedRunTimer : Behaviour
         whole.Write("");
         if (time.TotalHours >= 1)
         {
-            whole.Append(time.Hours, "0");
+            whole.Append((long)time.TotalHours, "0");
             whole.Append(":");
         }
         whole.Append(time.Minutes, "00");
