@@ -12,6 +12,9 @@ public sealed class SoundSource(SceneObject? owner = null)
     public float Pitch { get; set; } = 1;
     public bool Loops { get; set; }
 
+    /// <summary>Whether the sound pauses and stops with the effects, but is not under their volume.</summary>
+    public bool IgnoresEffectVolume { get; init; }
+
     /// <summary>When above 0, the sound fades with its owner's distance from the camera, to nothing this far away.</summary>
     public float Range { get; set; }
 
@@ -32,7 +35,7 @@ public sealed class SoundSource(SceneObject? owner = null)
     public bool IsPaused { get; private set; }
 
     /// <summary>The volume that reaches the ear, after the effect volume and the distance.</summary>
-    public float Loudness => Math.Clamp(Volume * (Player?.Volume ?? 1) * Nearness, 0, 1);
+    public float Loudness => Math.Clamp(Volume * EffectVolume * Nearness, 0, 1);
 
     internal bool IsStarted { get; private set; }
 
@@ -46,6 +49,8 @@ public sealed class SoundSource(SceneObject? owner = null)
     internal float Delay { get; private set; }
 
     internal EffectPlayer? Player { get; set; }
+
+    private float EffectVolume => Player is null || IgnoresEffectVolume ? 1 : Player.Volume;
 
     private float Nearness => Range <= 0 || owner is null
         ? 1

@@ -46,4 +46,20 @@ public class MusicManagerTests
         rig.Play(intro.Length + 0.1f);
         Assert.Same(isStopped ? null : Hall, Music.music?.Clip);
     }
+
+    [Fact]
+    public void ThePlainPlayerGoesFromIntroToLoopAndFadesOutEvenWhileTimeStands()
+    {
+        using var rig = Rig.Engine(root => root.Add(new BGMusic()));
+        var (player, intro) = (rig.Find<BGMusic>(), Assets.Effect("sfx_checkpoint"));
+        player.PlayMusic(intro, Hall, 0.8f, 0, 0);
+        rig.Play(intro.Length + 0.1f);
+        player.PlayMusic(intro, Hall, 0.8f, 0, 0);
+        var loop = Assert.Single(rig.World.Sound.Sources);
+        Assert.Equal((Hall, true, 0.8f), (loop.Clip, loop.Loops, loop.Volume));
+
+        rig.World.Clock.Scale = 0;
+        player.StopMusic(1);
+        Assert.Equal(1, rig.Until(() => !loop.IsPlaying), 0.04f);
+    }
 }

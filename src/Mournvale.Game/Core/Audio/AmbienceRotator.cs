@@ -1,6 +1,6 @@
 namespace Mournvale.Game;
 
-/// <summary>A level's ambience: a looped bed, and one-off sounds drawn by chance.</summary>
+/// <summary>A level's ambience: a looped bed, and one-off sounds drawn by chance, all under the music volume.</summary>
 public sealed class AmbienceRotator : Behaviour
 {
     private const float BedFadeIn = 3; // seconds
@@ -20,8 +20,8 @@ public sealed class AmbienceRotator : Behaviour
 
     public List<SoundClip> audioFollows = [];
 
-    private SoundSource audio => field ??= new(Owner);
-    private SoundSource loopedAudio => field ??= new(Owner);
+    private SoundSource audio => field ??= new(Owner) { IgnoresEffectVolume = true };
+    private SoundSource loopedAudio => field ??= new(Owner) { IgnoresEffectVolume = true };
 
     private static float MusicVolume => BGMusicManager.Instance.GetVolume();
 
