@@ -27,7 +27,8 @@ public abstract class FollowCamera : Viewpoint
     public float MaximumZoom { get; set; } = Stage.Height / 2;
 
     /// <summary>The smoothing time of the speed zoom, in seconds.</summary>
-    public float ZoomSpeed { get; set; } = 0.4f;
+    /// <remarks>The zoom's spring starts from rest at every step, so twice the time makes it four times as slow.</remarks>
+    public float ZoomSpeed { get; set; } = 0.1f;
 
     protected internal override HookOrder HookOrder => HookOrder.Camera;
 

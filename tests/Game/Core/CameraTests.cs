@@ -33,4 +33,26 @@ public class CameraTests
         camera.MoveTo(new(60, 9), 1);
         Assert.Equal(1.2f, rig.Until(() => camera.Position == new Vector2(60, 9)), 0.04f);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void NewBoundsCallOffAGlideToOtherOnes(float seconds)
+    {
+        LevelLimits arena = null!;
+        using var rig = Rig.Game().OpenLevel(level => arena = level.Bounds(-10, -6, 20, 20));
+        var whole = rig.Manager.levelBounds;
+        rig.Manager.ChangeLevelBounds(arena, 7, animationDuration: 2);
+        rig.Play(0.5f);
+
+        if (seconds == 0)
+            rig.Manager.ChangeLevelBounds(whole, 6);
+        else
+            rig.Manager.ChangeLevelBounds(whole, 6, seconds);
+
+        var camera = rig.Play(1).Manager.cameraKov;
+        Assert.Equal(6, camera.Size, 0.02f);
+        var hero = rig.Play(7, Button.Right).Hero.Position;
+        Assert.True(camera.View.Contains(hero));
+    }
 }

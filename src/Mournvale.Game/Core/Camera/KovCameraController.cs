@@ -17,6 +17,7 @@ public class KovCameraController : FollowCamera
     public bool isAvoidCharLostOnJumpDown = true;
 
     private LevelLimits? levelBounds;
+    private Routine? boundsGlide;
     private Vector2 velocity;
     private bool prevFollowsPlayer;
     private bool isZoomAnimation;
@@ -53,10 +54,17 @@ public class KovCameraController : FollowCamera
     /// <summary>Moves in a straight line at an even pace.</summary>
     public void MoveTo(Vector2 position, float duration) => Run(MoveCo(position, duration));
 
-    public void ChangeLevelBounds(LevelLimits newLevelBound) => levelBounds = newLevelBound;
+    public void ChangeLevelBounds(LevelLimits newLevelBound)
+    {
+        StopBoundsGlide();
+        levelBounds = newLevelBound;
+    }
 
-    public void ChangeLevelBounds(LevelLimits newLevelBound, float zoom, float duration) =>
-        Run(ChangeLevelBoundsCo(newLevelBound, zoom, duration));
+    public void ChangeLevelBounds(LevelLimits newLevelBound, float zoom, float duration)
+    {
+        StopBoundsGlide();
+        boundsGlide = Run(ChangeLevelBoundsCo(newLevelBound, zoom, duration));
+    }
 
     /// <summary>Ends every timed zoom, move and change of bounds where it is.</summary>
     public void StopTimedWork()
@@ -149,6 +157,15 @@ public class KovCameraController : FollowCamera
             Owner.Teleport(place);
         else
             Position = place;
+    }
+
+    // Left to run out, a glide would shut the camera into a box that the hero has left since.
+    private void StopBoundsGlide()
+    {
+        if (boundsGlide is not { IsRunning: true })
+            return;
+        boundsGlide.Stop();
+        isZoomAnimation = isMoveAnimation = false;
     }
 
     private IEnumerator<Wait> ZoomCo(float zoom, float duration, bool stillFollowsPlayer)
