@@ -57,7 +57,7 @@ public sealed class CharacterDialogue : Behaviour
 
     protected override void OnPhysicsStep()
     {
-        if (player is not { Exists: true })
+        if (player is not { Owner.IsRunning: true })
             player = KovGameManager.InstanceKov.PlayerKov;
         if (player is not null)
             Position = player.monologueAnchorPosition;

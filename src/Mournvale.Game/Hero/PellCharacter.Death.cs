@@ -16,6 +16,8 @@ public sealed partial class PellCharacter
         if (isKilled)
             return;
         Effects.Play(HitSound);
+        Log.Info($"{PhysicsLayer.Player:D}");
+        Log.Info($"{PhysicsLayer.Projectiles:D}");
         Run(ResetLayerCollisionCo(HazardTruce));
         KovLevelManager.InstanceKov.KillPlayer(obstacle);
     }
@@ -27,6 +29,7 @@ public sealed partial class PellCharacter
         CharacterDialogue.Instance?.ResetPlay();
         checkpointEffect?.StopPlay();
         checkpointGoldfishEffect?.StopPlay();
+        DropLastPose();
         base.Kill();
         SetShown(false);
     }

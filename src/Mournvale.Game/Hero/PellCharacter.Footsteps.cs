@@ -7,7 +7,7 @@ public sealed partial class PellCharacter
     private const float StompShakeSeconds = 0.1f;
 
     /// <summary>His two feet.</summary>
-    public SceneObject[] footStepPosition = [];
+    public required SceneObject[] footStepPosition;
 
     /// <summary>The level's own surface.</summary>
     public FootStep? footStepDefault;

@@ -10,6 +10,9 @@ public sealed partial class PellCharacter
     private const int TrudgeSteps = 240; // physics steps
     private const float TrudgeSpeed = 0.35f; // units a second
 
+    /// <summary>Names the routines of the poses that end a level, which nothing but a death undoes.</summary>
+    private const string LastPose = nameof(LastPose);
+
     public Template? pellRaiseAnimationPrefab;
     public Template? pellTurnBackAnimationPrefab;
     public Template<PellCelebrate>? pellCelebrateAnimationPrefab;
@@ -33,17 +36,17 @@ public sealed partial class PellCharacter
     public void DoRaiseAnimation(float delay, float animationDuration) => Run(DoRaiseAnimationCo(delay, animationDuration));
 
     /// <summary>He turns his back on the player, and stays so.</summary>
-    public void DoTurnBackAnimation() => Run(HoldPose(pellTurnBackAnimation!));
+    public void DoTurnBackAnimation() => Run(LastPose, HoldPose(pellTurnBackAnimation!));
 
     /// <summary>He is spirited away for good. Returns the seconds that this takes.</summary>
     public float DoWarpedAnimation()
     {
-        Run(HoldPose(pellWarpedAnimation!));
+        Run(LastPose, HoldPose(pellWarpedAnimation!));
         return WarpSeconds;
     }
 
     /// <summary>He drags himself a little farther, drops, and stays down.</summary>
-    public void DoExhaustedAnimation() => Run(DoExhaustedAnimationCo());
+    public void DoExhaustedAnimation() => Run(LastPose, DoExhaustedAnimationCo());
 
     /// <summary>He receives a power. He stays frozen afterwards, for the level script to free.</summary>
     public void DoPowerup(PellCharacter_AnimationCompleteMethod? completeMethod)
@@ -112,6 +115,14 @@ public sealed partial class PellCharacter
             yield return Wait.PhysicsStep;
         }
         pellExhaustedAnimation!.Find<Animator>()!.Set("isDrop", true);
+    }
+
+    private void DropLastPose()
+    {
+        StopRoutine(LastPose);
+        pellTurnBackAnimation?.Active = false;
+        pellWarpedAnimation?.Active = false;
+        pellExhaustedAnimation?.Active = false;
     }
 
     private IEnumerator<Wait> DoPowerupCo()

@@ -40,5 +40,35 @@ public class FootStepTests
         Assert.Empty(rig.Play(2).Root.FindAll<FootStepEffect>());
     }
 
+    [Theory]
+    [InlineData(nameof(FootStepGrass), 1.01f, 1)]
+    [InlineData(nameof(FootStepDesert), 2.11f, 1)]
+    [InlineData(nameof(FootStepFury), 0.5f, 2)]
+    [InlineData(nameof(FootStepFury2), 1.61f, 2)]
+    public void AMarkIsAsGoodAsNewEachTimeItLeavesThePool(string kind, float seconds, int shownParts)
+    {
+        Template trail = new(kind, root =>
+        {
+            List<SceneObject> parts = [root.AddChild("Part"), root.AddChild("Part")];
+            root.Add<FootStepEffect>(kind switch
+            {
+                nameof(FootStepGrass) => new FootStepGrass { objects = parts },
+                nameof(FootStepDesert) => new FootStepDesert { objects = parts, dust = root.Add(new ParticleEmitter(Fittings.Dust)) },
+                nameof(FootStepFury) => new FootStepFury { step = parts[0] },
+                _ => new FootStepFury2(),
+            });
+        });
+        using var rig = Rig.Game().OpenLevel().Play(1.5f);
+        rig.Hero.footStep = new() { trailPrefab = [trail] };
+
+        for (int use = 0; use < 3; use++)
+        {
+            rig.Hero.FootStep(0, isGrounded: true);
+            var mark = rig.Find<FootStepEffect>().Owner;
+            Assert.Equal(shownParts, mark.Children.Count(part => part is { Active: true, Opacity: 1 }));
+            Assert.Equal(seconds, rig.Until(() => !mark.IsRunning), 0.03f);
+        }
+    }
+
     private static int Steps(Rig rig) => rig.Sounds.Count(sound => sound == DryStep);
 }

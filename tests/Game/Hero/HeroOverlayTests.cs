@@ -95,4 +95,47 @@ public class HeroOverlayTests
         rig.Play(1.5f);
         Assert.False(effect.isPlaying || effect.Owner.Active);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void ADeathUndoesAPoseThatWasToEndTheLevel(float secondsToLand)
+    {
+        using var rig = Rig.Game().OpenLevel(level => level.Place(OfficeHazards.PaperSpikes, 30)).Play(0.2f, Button.Action);
+        rig.Hero.DoWarpedAnimation();
+
+        rig.Play(secondsToLand).Hero.TakeDamage(rig.Find<Obstacle>());
+        rig.Respawn().Play(1);
+
+        Assert.Equal((true, false, true), (rig.Hero.IsShown, rig.Hero.pellWarpedAnimation!.Active, CanMove));
+    }
+
+    [Fact]
+    public void ThePowerUpInFlightShinesUntilItIsStoppedAndCanShineAgain()
+    {
+        using var rig = Rig.Game().OpenLevel(level =>
+        {
+            var overlay = level.Root.AddChild("Power-up");
+            overlay.Add(new PellPowerUpFly
+            {
+                objek = overlay.AddChild("Figure"),
+                sunburst = overlay.AddChild("Sunburst"),
+                circle = overlay.AddChild("Circle"),
+                powerupEffectPrefab = new("Effect", effect => effect.Add(new AnimationOnce())),
+            });
+        });
+        var fly = rig.Find<PellPowerUpFly>();
+        Assert.False(fly.IsOn);
+
+        for (int time = 0; time < 2; time++)
+        {
+            fly.StartAnimation();
+            var effect = rig.Play(5).Find<PellPowerUpFly>().Owner.Find<AnimationOnce>()!;
+            Assert.Equal((true, 1, Vector2.One), (effect.IsOn, effect.Owner.Opacity, fly.sunburst.Scale));
+
+            fly.StopAnimation();
+            rig.Play(0.5f);
+            Assert.Equal((true, 0, Vector2.Zero), (fly.IsOn, effect.Owner.Opacity, fly.sunburst.Scale));
+        }
+    }
 }
