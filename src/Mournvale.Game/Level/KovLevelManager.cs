@@ -129,10 +129,13 @@ public sealed partial class KovLevelManager : Behaviour
         var listeners = World.Scenes.Root.FindAll<IRespawnListener>();
         foreach (var (index, checkpoint) in KovCheckpoints.Index())
         {
-            checkpoint.Owner.Active = Globals.isRealityRunMode
+            bool isInThisRun = Globals.isRealityRunMode
                 ? index == 0
                 : Globals.isGoldfishModeRun || checkpoint.kind == KovCheckPoint.Kind.Normal;
-            if (!checkpoint.Owner.Active)
+
+            // One that the level keeps switched off for now still has its place in the list.
+            checkpoint.Owner.Active &= isInThisRun;
+            if (!isInThisRun)
                 continue;
             checkpoints.Add(checkpoint);
             checkpoint.PlayerHit += Checkpoint_PlayerHit;

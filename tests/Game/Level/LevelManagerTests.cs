@@ -133,14 +133,42 @@ public class LevelManagerTests
         Assert.False(KovGameManager.InstanceKov.Paused);
     }
 
-    [Fact]
-    public void ALevelWithoutCheckpointsIsReportedByName()
+    [Theory]
+    [InlineData("hero")]
+    [InlineData("bounds")]
+    [InlineData("checkpoints")]
+    public void ALevelThatLacksAPieceIsReportedByName(string piece)
     {
         using var rig = Rig.Game().OpenBareLevel(level =>
         {
-            level.Bounds(0, 0, 20, 20);
+            if (piece == "hero")
+                level.Manager.PlayerPrefab = null;
+            if (piece != "bounds")
+                level.Bounds(0, 0, 20, 20);
+            if (piece != "checkpoints")
+                level.Start(5, ground: 0);
             return new Level();
         });
-        rig.ExpectError("Fixture lacks its checkpoints");
+        rig.ExpectError($"Fixture lacks its {piece}");
+    }
+
+    [Fact]
+    public void ACheckpointThatTheLevelKeepsSwitchedOffStaysOffAndStillCounts()
+    {
+        using var rig = Rig.Game().OpenLevel(level => level.Checkpoint(5).Owner.Hidden());
+        var checkpoint = rig.Manager.KovCheckpoints[1];
+        Assert.Equal((false, 1), (checkpoint.IsOn, rig.Manager.checkPointIndexOf(checkpoint)));
+    }
+
+    [Fact]
+    public void HiddenControlsMoveNobodyAndTheStartNeverPrompts()
+    {
+        using var rig = Rig.Game().OpenLevel(level =>
+            level.Manager.KovCheckpoints[0].Owner.Add(new Collider(Collider.Box(2, 2)) { IsTrigger = true }));
+        var start = rig.Play(0.5f).Hero.Position;
+        Assert.False(rig.Find<MyCheckPoint>().IsShown);
+
+        KovTouchInput.instance!.SetUIVisible(false);
+        Assert.Equal(start, rig.Play(0.3f, Button.Right, Button.Action).Hero.Position);
     }
 }
