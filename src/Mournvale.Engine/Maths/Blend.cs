@@ -18,7 +18,8 @@ public static class Blend
     public static float Share(float from, float to, float value) =>
         from == to ? 0 : Math.Clamp((value - from) / (to - from), 0, 1);
 
-    public static float Toward(float from, float to, float most) => from + Math.Clamp(to - from, -most, most);
+    public static float Toward(float from, float to, float most) =>
+        Math.Abs(to - from) <= most ? to : from + MathF.CopySign(most, to - from);
 
     public static Vector2 Toward(Vector2 from, Vector2 to, float most)
     {

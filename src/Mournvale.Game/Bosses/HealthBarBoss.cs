@@ -82,8 +82,7 @@ public sealed class HealthBarBoss : Behaviour
         leader.Scale = new(fill, 1);
         while (follower.Scale.X != fill)
         {
-            float stride = speed * Clock.Delta, gap = Math.Abs(fill - follower.Scale.X);
-            follower.Scale = new(gap <= stride ? fill : Blend.Toward(follower.Scale.X, fill, stride), 1);
+            follower.Scale = new(Blend.Toward(follower.Scale.X, fill, speed * Clock.Delta), 1);
             yield return Wait.PhysicsStep;
         }
     }

@@ -16,7 +16,10 @@ public sealed class Snake : ObstacleObject
     public int bloodSplatMaskId;
 
     /// <summary>Where the head has been, newest first.</summary>
-    private readonly List<Pose> trail = [];
+    public readonly List<Vector2> positions = [];
+
+    /// <summary>The way that it was heading at each of those places.</summary>
+    private readonly List<float> angles = [];
 
     private bool isGrown;
 
@@ -28,7 +31,8 @@ public sealed class Snake : ObstacleObject
     {
         GrowOnce();
         base.Reset();
-        trail.Clear();
+        positions.Clear();
+        angles.Clear();
         foreach (var body in bodies)
         {
             (body.Owner.LocalPosition, body.Owner.LocalAngle, body.Owner.Active) = (Vector2.Zero, 0, true);
@@ -40,9 +44,12 @@ public sealed class Snake : ObstacleObject
     public void AddPosition(Vector2 position)
     {
         Position = position;
-        trail.Insert(0, new(position, trail.Count == 0 ? 0 : (position - trail[0].Position).Angle()));
-        if (trail.Count > 1 && trail.Count >= PositionGap * bodies.Count)
-            trail.RemoveAt(trail.Count - 1);
+        angles.Insert(0, positions is [var last, ..] ? (position - last).Angle() : 0);
+        positions.Insert(0, position);
+        if (positions.Count == 1 || positions.Count < PositionGap * bodies.Count)
+            return;
+        positions.RemoveAt(positions.Count - 1);
+        angles.RemoveAt(angles.Count - 1);
     }
 
     /// <summary>Lays the segments along the trail, and hides those that it does not reach yet.</summary>
@@ -50,10 +57,10 @@ public sealed class Snake : ObstacleObject
     {
         for (int i = 0; i < bodies.Count; i++)
         {
-            var segment = bodies[i].Owner;
-            segment.Active = i * PositionGap < trail.Count;
+            var (segment, sample) = (bodies[i].Owner, i * PositionGap);
+            segment.Active = sample < positions.Count;
             if (segment.Active)
-                (segment.Position, segment.LocalAngle) = trail[i * PositionGap];
+                (segment.Position, segment.LocalAngle) = (positions[sample], angles[sample]);
         }
     }
 
