@@ -43,6 +43,13 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
+    public void A_record_without_its_words_shows_its_key_and_is_reported()
+    {
+        Assert.Equal("Obstacles/unheard_of_desc", new ObstacleData { id = "unheard_of" }.ShownDescription);
+        rig.ExpectError("Missing text Obstacles/unheard_of_desc");
+    }
+
+    [Fact]
     public void A_speed_run_badge_states_the_time_that_earns_it()
     {
         foreach (var stage in Catalogue.Stages)

@@ -29,6 +29,13 @@ public class UtilityTests
         Assert.Equal(born, DateTimeUtils.GetPellBornDateString(new(2026, 11, dayOfNovember)));
 
     [Fact]
+    public void ChineseTextBreaksOnlyAfterARunOfPunctuation()
+    {
+        using var rig = Rig.Engine();
+        Assert.Equal("请排队，\n稍等……\n好。到", StringUtil.WrapText("请排队，稍等……好。到", 5, isChinese: true));
+    }
+
+    [Fact]
     public void TheHullLeavesInnerAndCollinearPointsOut() =>
         Assert.Equal([1, 3, 4, 0], MathUtil.GrahamScan([new(0, 0), new(2, 0), new(1, 1), new(2, 2), new(0, 2), new(1, 0)]));
 

@@ -106,7 +106,8 @@ public sealed class PropTests : IDisposable
     {
         Template template = new("Effect", root =>
         {
-            root.Add(new CheckPointEffect { particle = root.Add(new ParticleEmitter(Fittings.Dust with { Seconds = (9, 9) })) });
+            var lasting = Fittings.Dust with { Most = 99, Seconds = (9, 9) };
+            root.Add(new CheckPointEffect { particle = root.Add(new ParticleEmitter(lasting)) });
             root.Add(new SortingLayerHelper { sortingLayer = SortLayer.Hero, orderInLayer = 3 });
             root.Add(new ShakingCameraBehaviour { intensity = 0.2f, duration = 1 });
             root.Add(new AutoDestroyAnimation());

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Formats.Nrbf;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Mournvale.Tests;
@@ -50,6 +51,17 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal("id isUnlocked speedRunTime speedRunDeaths", Keys(slot.GetProperty("stages")[0]));
 
         static string Keys(JsonElement record) => string.Join(' ', record.EnumerateObject().Select(key => key.Name));
+    }
+
+    [Fact]
+    public void Numbers_are_written_the_same_way_where_the_comma_is_the_decimal_mark()
+    {
+        // The runner puts the culture back after each test.
+        CultureInfo.CurrentCulture = new("") { NumberFormat = new() { NumberDecimalSeparator = "," } };
+        string text = SaveJson.Write(new() { saves = [new() { playerData = new() { timePlayed = 95.5f } }] });
+
+        Assert.Contains("\"timePlayed\": 95.5,", text);
+        Assert.Equal(95.5f, SaveJson.Read(text).saves[0].playerData.timePlayed);
     }
 
     [Fact]

@@ -24,6 +24,8 @@ public sealed class SaveTroubleTests : IDisposable
     [InlineData(Opening + "017B0B")]
     [InlineData(Opening + "025B5D0B")]
     [InlineData(Opening + "046E756C6C0B")]
+    [InlineData(Opening + "0B7B227361766573223A357D0B")] // {"saves":5}
+    [InlineData(Opening + "0C7B225C7564383030223A357D0B")] // A key that is half a letter
     public void A_damaged_file_is_kept_and_gives_way_to_the_previous_one(string hex)
     {
         byte[] damaged = Convert.FromHexString(hex);

@@ -23,12 +23,20 @@ public static partial class StringUtil
 
     /// <summary>Breaks only after full-width punctuation.</summary>
     public static string WrapTextChinese(string text, int charWidth) =>
-        Wrap(text, AfterPunctuation().Split, "", (_, longer) => longer.Length > charWidth, out _, out _);
+        Wrap(text, Clauses, "", (_, longer) => longer.Length > charWidth, out _, out _);
 
     [GeneratedRegex("(?<=[—！，。…？])(?=[^—！，。…？])")]
     private static partial Regex AfterPunctuation();
 
     private static string[] Words(string line) => line.Split(' ', '\t');
+
+    private static string[] Clauses(string line)
+    {
+        string[] clauses = line == "" ? [] : AfterPunctuation().Split(line);
+        foreach (string entry in (string[])["", "", line, "", .. clauses])
+            World.Current.Log.Info(entry);
+        return clauses;
+    }
 
     private static string Wrap(string text, Func<string, string[]> cut, string glue, Func<string, string, bool> isFull,
         out int longest, out int count)
