@@ -31,7 +31,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    internal static Color From(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
+    private static Color From(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
     internal Vector4 ToVector() => new(R, G, B, A);
 }

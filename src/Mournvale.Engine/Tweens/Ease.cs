@@ -3,7 +3,7 @@ namespace Mournvale.Engine;
 /// <summary>The curve that a tween follows.</summary>
 public enum Ease
 {
-    OutExpo, InExpo, Linear, InQuad, OutQuad, InOutQuad, InCubic, InOutSine, InBack, OutBack, OutElastic, OutBounce,
+    OutExpo, InExpo, Linear, InQuad, OutQuad, InOutQuad, InCubic, InOutSine, InBack, OutBack, OutElastic,
 }
 
 /// <summary>The shapes of the <see cref="Ease"/> curves.</summary>
@@ -24,13 +24,6 @@ public static class EaseCurves
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
-        Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,
     };
-
-    private static float Bounce(float x)
-    {
-        var (middle, low) = x switch { < 1 => (0f, 0f), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
-        return low + (x - middle) * (x - middle);
-    }
 }

@@ -27,4 +27,4 @@ public readonly record struct Timing(float Seconds, Ease Ease = Ease.OutExpo)
 }
 
 /// <summary>What a tween does at its end.</summary>
-public enum Repeat { Never, Loop, PingPong }
+public enum Repeat { Never, PingPong }

@@ -69,12 +69,7 @@ public sealed class Tween
     private float ShareOfTime()
     {
         double laps = Math.Max(elapsed, 0) / duration;
-        return (float)(timing.Repeat switch
-        {
-            Repeat.Loop => laps % 1,
-            Repeat.PingPong => 1 - Math.Abs(laps % 2 - 1),
-            _ => laps,
-        });
+        return (float)(timing.Repeat == Repeat.PingPong ? 1 - Math.Abs(laps % 2 - 1) : laps);
     }
 }
 

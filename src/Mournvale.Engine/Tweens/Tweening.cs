@@ -48,9 +48,6 @@ public static class Tweening
     public static Tween FadeTo(this Visual visual, float alpha, Timing timing) =>
         Single(visual.Owner, visual, TweenChannel.Fade, timing, () => visual.Alpha, v => visual.Alpha = v, alpha);
 
-    public static Tween TintTo(this Visual visual, Color color, Timing timing) => Start(new(visual.Owner, visual,
-        TweenChannel.Fade, timing, () => visual.Color.ToVector(), v => visual.Color = Color.From(v), color.ToVector()));
-
     public static Tween FadeTo(this SoundSource source, float volume, Timing timing) =>
         Single(null, source, TweenChannel.Volume, timing, () => source.Volume, v => source.Volume = v, volume);
 

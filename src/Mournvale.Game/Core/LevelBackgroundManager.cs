@@ -17,7 +17,7 @@ public sealed class LevelBackgroundManager : Behaviour
 
     protected override void OnFrame()
     {
-        if (KovGameManager.InstanceKov.PlayerKov is { isKilled: true } || World.Published<KovLevelManager>()?.cameraKov is not { } camera
+        if (World.Published<KovLevelManager>() is not { player.isKilled: false, cameraKov: var camera }
             || Vector2.Distance(prevPosition, camera.Position) <= TravelBetweenChecks)
             return;
         prevPosition = camera.Position;

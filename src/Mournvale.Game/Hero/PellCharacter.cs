@@ -82,8 +82,9 @@ public sealed partial class PellCharacter : PlatformCharacter
     public void StartFlappyBounce()
     {
         StopFlappyBounce();
+        var pace = Timing.AtSpeed(FlappyBounceSpeed, Ease.Linear) with { Repeat = Repeat.PingPong };
         if (pellMode == PellMode.Flappy)
-            Owner.GlideBy(new(0, -FlappyBounceDepth), Timing.AtSpeed(FlappyBounceSpeed, Ease.Linear) with { Repeat = Repeat.PingPong });
+            Owner.GlideBy(new(0, -FlappyBounceDepth), pace);
     }
 
     public void StopFlappyBounce()

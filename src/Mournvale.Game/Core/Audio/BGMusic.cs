@@ -9,7 +9,8 @@ public sealed class BGMusic : Behaviour
     public void PlayMusic(SoundClip clip, float volume, float fadeInDuration, float fadeOutDuration) =>
         PlayMusic(clip, clip, volume, fadeInDuration, fadeOutDuration);
 
-    public void PlayMusic(SoundClip audioClipOnce, SoundClip audioClipLoop, float volume, float fadeInDuration, float fadeOutDuration)
+    public void PlayMusic(SoundClip audioClipOnce, SoundClip audioClipLoop, float volume, float fadeInDuration,
+        float fadeOutDuration)
     {
         if (audioClipOnce == latestAudioClip)
             return;

@@ -42,7 +42,8 @@ public sealed class BGMusicManager : Service<BGMusicManager>
     }
 
     /// <summary>Plays an intro once, then a loop.</summary>
-    public void PlayMusic(SoundClip audioClipOnce, SoundClip? audioClipLoop, float volume, float fadeInDuration, float fadeOutDuration)
+    public void PlayMusic(SoundClip audioClipOnce, SoundClip? audioClipLoop, float volume, float fadeInDuration,
+        float fadeOutDuration)
     {
         if (music is not null && audioClipOnce != latestAudioClip)
             StopMusic(fadeOutDuration);
