@@ -66,7 +66,8 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal(["scenes", "frames", "deaths", "hero", "errors", "updateMs", "drawMs", "bytesPerFrame"],
             report.EnumerateObject().Select(member => member.Name));
-        Assert.Equal((30, errors, errors), (report.GetProperty("frames").GetInt32(), report.GetProperty("errors").GetArrayLength(), playtest.ExitCode));
+        Assert.Equal((30, errors, errors),
+            (report.GetProperty("frames").GetInt32(), report.GetProperty("errors").GetArrayLength(), playtest.ExitCode));
         Assert.True(File.Exists(Path.Combine(folder, "shots", "00030.png")));
         Assert.Equal(44 + 4 * SoundClip.SampleRate / 2, new FileInfo(Path.Combine(folder, "run.wav")).Length);
     }

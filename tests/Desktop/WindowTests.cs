@@ -109,7 +109,8 @@ public class WindowTests
         var (plain, drawn) = (Play(), Play("--draw", "--size", "320x180"));
 
         Assert.True(plain is { Deaths: 1, Errors: [] } && drawn.DrawMs.P50 > 0, drawn.ToJson());
-        Assert.Equal(plain.ToJson(), (drawn with { UpdateMs = plain.UpdateMs, DrawMs = plain.DrawMs, BytesPerFrame = plain.BytesPerFrame }).ToJson());
+        Assert.Equal(plain.ToJson(),
+            (drawn with { UpdateMs = plain.UpdateMs, DrawMs = plain.DrawMs, BytesPerFrame = plain.BytesPerFrame }).ToJson());
 
         static Report Play(params string[] options)
         {

@@ -23,13 +23,15 @@ public sealed unsafe class GlScreen : IDisposable
 
         ChooseGl();
         Window = SDL_CreateWindow(Title, resolution.Width, resolution.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         glContext = Window is null ? null : SDL_GL_CreateContext(Window);
         if (glContext is null)
             throw new StartupException($"OpenGL is not available: {SDL_GetError()}");
 
         // Under X11 the loader answers to any name, and Skia would crash calling what it gives for EGL's.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         skia = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new StartupException("this machine's OpenGL is too old to draw with");
         skia.SetResourceCacheLimit(TextureBudget);
@@ -106,7 +108,8 @@ public sealed unsafe class GlScreen : IDisposable
         smallSurface?.Dispose();
         surface?.Dispose();
         const SKColorType Colors = SKColorType.Rgba8888;
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 0, new(0, Colors.ToGlSizedFormat()));
+        using var target = new GRBackendRenderTarget(size.Width, size.Height,
+            sampleCount: 0, stencilBits: 0, new(0, Colors.ToGlSizedFormat()));
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, Colors)
             ?? throw new StartupException($"OpenGL cannot draw {size.Width} by {size.Height} pixels");
         smallSurface = share < 1 ? SKSurface.Create(skia, budgeted: false, new(smallSize.Width, smallSize.Height, Colors)) : null;

@@ -39,17 +39,20 @@ public sealed class Route
 
     private static RouteLine ReadLine(string[] words) => words switch
     {
-        ["until", var condition, "within", var frames, .. var buttons] => Press(Frames(frames), buttons, Conditions.Parse(condition)),
+        ["until", var condition, "within", var frames, .. var buttons] =>
+            Press(Frames(frames), buttons, Conditions.Parse(condition)),
         ["until", var condition, .. var buttons] => Press(DefaultPatience, buttons, Conditions.Parse(condition)),
         ["whenever", var cue, .. var buttons] => new RouteLine.Reflex(cue, Conditions.Parse(cue), [.. buttons.Select(ButtonNamed)]),
         ["click", var x, var y] => new RouteLine.Click(new(Conditions.Number(x), Conditions.Number(y))),
         ["type", _, ..] => new RouteLine.Typing(string.Join(' ', words[1..]).Replace("\\b", "\b")),
         [[>= '0' and <= '9', ..] frames, .. var buttons] => Press(Frames(frames), buttons),
-        _ => throw new FormatException("expected 'FRAMES BUTTONS', 'until CONDITION', 'whenever CONDITION BUTTONS', 'click X Y', 'type TEXT' or 'include FILE'"),
+        _ => throw new FormatException(
+            "expected 'FRAMES BUTTONS', 'until CONDITION', 'whenever CONDITION BUTTONS', 'click X Y', 'type TEXT' or 'include FILE'"),
     };
 
     private void Read(string text, string path)
     {
+        string file = Path.GetFileName(path);
         openFiles.Add(Path.GetFullPath(path));
         foreach (var (index, line) in text.Split('\n').Index())
         {
@@ -59,7 +62,7 @@ public sealed class Route
                 if (words is ["include", var name])
                     Include(Path.Combine(Path.GetDirectoryName(path)!, name));
                 else if (words is not [])
-                    lines.Add(ReadLine(words) with { Source = $"{Path.GetFileName(path)}, line {index + 1}: {line.Trim()}" });
+                    lines.Add(ReadLine(words) with { Source = $"{file}, line {index + 1}: {line.Trim()}" });
             }
             catch (FormatException fault)
             {
