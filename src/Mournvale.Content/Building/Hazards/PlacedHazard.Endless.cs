@@ -3,8 +3,9 @@ namespace Mournvale.Content;
 // The motions that need no launch, besides those that platforms have too.
 public sealed partial class PlacedHazard
 {
-    // The shares of a stamp's lap at which each of its movements ends.
-    private const float StampRested = 0.3f, StampWoundUp = 0.52f, StampStruck = 0.58f, StampHeld = 0.72f;
+    /// <summary>The shares of a stamp's lap at which each of its movements ends.</summary>
+    internal const float StampRested = 0.3f, StampWoundUp = 0.52f, StampStruck = 0.58f, StampHeld = 0.72f;
+
     private const float StampWindUp = 0.3f; // units
     private const float PistonThickness = 2.6f; // rods
 

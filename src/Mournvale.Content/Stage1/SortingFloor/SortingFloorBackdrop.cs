@@ -1,0 +1,124 @@
+using static Mournvale.Content.SortingFloorScene;
+
+namespace Mournvale.Content;
+
+/// <summary>The depths of the Sorting Floor: the great wheel, cliffs of pigeonholes, belts and tubes, and the night shift.</summary>
+internal static class SortingFloorBackdrop
+{
+    private const float CliffDistance = 0.55f, BalconyDistance = 0.25f;
+
+    private static readonly SpriteSheet Art = Assets.Sheet("Stage1/SortingFloor/backdrop.svg");
+    private static readonly Color GreenLight = Color.Hex("#d8f5b0");
+
+    private static readonly ParticleStyle StrayPost = new(Art["letter"])
+    {
+        Rate = 2.2f,
+        Area = new(40, 20),
+        Seconds = (6, 9),
+        Speed = (0.4f, 0.9f),
+        Direction = (200, 260),
+        Scale = (0.6f, 1),
+        Angle = (0, 360),
+        Spin = (-70, 70),
+        Fade = (0.2f, 0.2f),
+        Tint = Color.Hex("#b9c9bb99"),
+        IsPrewarmed = true,
+    };
+
+    public static void Dress(LevelBuilder level)
+    {
+        TheDistance(level);
+        TheCliffs(level);
+        Balcony(level, floor: 0, from: -16, to: 164);
+        Balcony(level, floor: Gallery, from: 165, to: 217);
+        Balcony(level, floor: Corridor, from: 222, to: 296);
+        Balcony(level, floor: Dispatch, from: 297, to: 416);
+        level.Weather(StrayPost, SortLayer.Near);
+        level.Weather(Atmosphere.Motes with { Area = new(36, 18), Rate = 10, Tint = GreenLight.WithAlpha(0.5f) });
+
+        var front = level.Backdrop(SortLayer.Foreground, -0.25f, verticalDistance: 0);
+        foreach (var (x, floor) in new[] { (-6f, 0f), (46, 0), (98, 0), (148, 0), (171, Gallery), (262, Corridor), (388, Dispatch) })
+            front.Put(Art["front-sacks"], x, floor - 2.9f);
+    }
+
+    private static void TheDistance(LevelBuilder level)
+    {
+        var sky = level.Sky(Art["haze"]);
+        sky.AddGlow(2.6f, 1.7f, 5.5f, GreenLight.WithAlpha(0.6f));
+        sky.AddSprite(Art["wheel"], 2.6f, 1.7f).Spins(-4);
+
+        level.Backdrop(SortLayer.Far, 0.86f, verticalDistance: 0.9f).Row(Art["far-cliffs"], -3);
+        var belts = level.Backdrop(SortLayer.Far, 0.72f, verticalDistance: 0.72f);
+        Belt(belts, y: 2.3f, speed: 0.7f);
+        Belt(belts, y: 6.3f, speed: -0.5f);
+        Belt(belts, y: 10.2f, speed: 0.6f);
+    }
+
+    private static void Belt(Backdrop sheet, float y, float speed)
+    {
+        var post = Art["belt-post"];
+        sheet.Row(post, y).Scrolls(MathF.CopySign(post.Size.X, speed), post.Size.X / Math.Abs(speed));
+        sheet.Row(Art["belt"], y);
+    }
+
+    /// <summary>Cabinets of many heights, taller where the level climbs, with a glass tube over each gap.</summary>
+    private static void TheCliffs(LevelBuilder level)
+    {
+        var cliffs = level.Backdrop(SortLayer.Middle, CliffDistance);
+        var scatter = new Chance(145);
+        var storey = Art["pigeonholes"];
+        for (float x = -14; x < 440; x += scatter.Between(19, 25))
+        {
+            float top = scatter.Between(3.6f, 8.5f) + (x > 135 ? 4 : 0);
+            GlassRun(cliffs.At(x, top - scatter.Between(1, 2.2f)), scatter);
+            var cliff = cliffs.Tile(storey, x, top, storey.Bounds with { Bottom = -4 * storey.Size.Y, Top = 0 }, order: 1);
+            cliff.Scaled(scatter.Next() < 0.5f ? 1 : -1, 1).AddSprite(Art["cornice"], order: 1);
+            cliff.AddSprite(Art["ladder"], scatter.Between(-1.2f, 1.2f), -scatter.Between(0.3f, 2), order: 1).Wanders(0.5f, 11, x);
+        }
+    }
+
+    /// <summary>A tube that leaves a cabinet and turns up into the dark, with a capsule now and then.</summary>
+    private static void GlassRun(SceneObject outlet, Chance scatter)
+    {
+        const float Bend = 3.6f, Rise = 16; // units
+        var glass = Art["glass"];
+        outlet.AddSprite(Art["capsule"], Bend, 0.9f).Add(new Animator(new AnimationClip(scatter.Between(3, 5), loops: true)
+            .Y("", (0, 0.5f), (2.4f, Rise))));
+        outlet.AddAt(Bend, 0, new SpriteView(glass) { Area = glass.Bounds with { Bottom = 0.9f, Top = Rise }, IsTiled = true });
+        outlet.AddSprite(Art["glass-bend"], Bend);
+    }
+
+    /// <summary>The gangway behind the hero's own floor, where the clerks sit under their lamps.</summary>
+    private static void Balcony(LevelBuilder level, float floor, float from, float to)
+    {
+        var near = level.Backdrop(SortLayer.Near, BalconyDistance, verticalDistance: 0);
+        var rail = Art["railing"];
+        near.Tile(rail, from, floor, rail.Bounds with { Left = 0, Right = (to - from) * (1 - BalconyDistance) }, order: -1);
+
+        var scatter = new Chance((int)to);
+        string[] clutter = ["sacks", "bundles", "trolley"];
+        for (float x = from + 4; x < to - 8; x += scatter.Between(12, 15))
+        {
+            Clerk(near.At(x, floor), scatter.Next());
+            Lamp(near.At(x + scatter.Between(3, 8), Rafters), drop: Rafters - floor - scatter.Between(5.2f, 6.4f), scatter.Next());
+            near.Put(Art[scatter.Pick(clutter)], x + scatter.Between(5, 7.5f), floor).Scaled(scatter.Next() < 0.5f ? 1 : -1, 1);
+        }
+    }
+
+    private static void Clerk(SceneObject desk, float phase)
+    {
+        desk.AddSprite(Art["clerk"], -0.95f, 1).Sways(2, StampingPress.Period, phase);
+        desk.AddSprite(Art["desk"]);
+        desk.AddSprite(Art["clerk-arm"], -0.85f, 1.78f).Turned(14).Sways(16, StampingPress.Period / 3, phase);
+        desk.AddGlow(0.62f, 1.85f, 1.1f, GreenLight.WithAlpha(0.45f)).Glimmers(0.8f, 3, phase);
+    }
+
+    private static void Lamp(SceneObject hook, float drop, float phase)
+    {
+        var flex = hook.Sways(10 / drop, 7, phase).AddChild("Shade", 0, -drop);
+        flex.Add(new PolygonView(Vector2.Zero, new(0, drop)) { LineWidth = 0.05f, Color = Palette.Ink });
+        flex.AddSprite(Art["beam"]);
+        flex.AddGlow(0, -0.1f, 1.3f, GreenLight.WithAlpha(0.55f));
+        flex.AddSprite(Art["shade"]);
+    }
+}

@@ -1,0 +1,180 @@
+using static Mournvale.Content.OfficeHazards;
+using static Mournvale.Content.SortingFloorThings;
+
+namespace Mournvale.Content;
+
+/// <summary>Level 1c: in time with the presses and tubes, up the pigeonholes, past the bongo team and out by the tray.</summary>
+public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level, SortingFloorTheme.Drawers)
+{
+    internal const float Gallery = 13, Corridor = 8, Dispatch = 10, Rafters = 32;
+
+    protected override Level Compose(LevelBuilder level)
+    {
+        level.Bounds(-10, -2.7f, 411, 30);
+        level.Ambience("amb_machines", 0.4f);
+
+        var propellerSensor = UnderTheShaft(level);
+        FirstClass(level);
+        TheTubes(level);
+        UpThePigeonholes(level);
+        TheAnvils(level);
+        var bongoLead = TheCorridor(level);
+        TheOutTray(level);
+        LastCollection(level);
+        SortingFloorBackdrop.Dress(level);
+        SortingFloorLandmarks.Dress(level);
+
+        level.Exit(404, "SceneLevel1d");
+        return new Level1c
+        {
+            propellerSensor = propellerSensor,
+            bongoLead = bongoLead,
+            liftDorure = DorureLift.Template.Place(level.Root, 393, Dispatch),
+            cutSceneDorure = level.Root.AddCutScene("1c_dorure"),
+            bgm = Assets.Music("Music/sorting-floor.score"),
+            sfxLift = Assets.Effect("sfx_desk_bell"),
+        };
+    }
+
+    /// <summary>The air mail's propeller has followed him down. It hops over anyone who stays put, and digs in ahead.</summary>
+    private static SceneObject UnderTheShaft(LevelBuilder level)
+    {
+        level.Floor(-12, 60);
+        level.Start(0);
+        Hamper(level, 22.5f);
+
+        Vector2 shaft = new(-3.6f, 9.5f), first = new(-3.6f, 0.9f), second = new(6, 0.9f), last = new(14.5f, 0.4f);
+        var hops = level.Path([shaft, .. Hop(first, second, height: 4), .. Hop(second, last, height: 2.6f), last]);
+        var clang = Assets.Effect("sfx_propeller_clang");
+        hops.SFXClips = [.. hops.nodes.Select(node => node.Position == first || node.Position == second ? clang : null)];
+        var propeller = level.Place(Propeller, shaft).MovesAlong(speed: 13, hops).Warns(0.9f, at: (shaft.X, 3));
+        return level.Sensor(new Rect(-1, 0, 1, 4), under: propeller.Owner).Owner;
+    }
+
+    /// <summary>A press at work overhead, out of harm's way; then one, then two in turn, then a wave to run with.</summary>
+    private static void FirstClass(LevelBuilder level)
+    {
+        level.Ledge(27.5f, 34.5f, top: 2.5f, hangsFrom: Rafters);
+        level.Press(31, beat: 0, lift: 2.4f, on: 2.5f);
+        level.Memento(Postcard, (31, 3.6f));
+        level.Sensor(35, nameof(Level1c.SensorSWTTriggered));
+
+        level.Press(41, beat: 0);
+        level.GoldfishCheckpoint(45.5f);
+        level.Press(50, beat: 0);
+        level.Press(55, beat: 0.5f);
+        level.Pit(60, 64, PaperSpikes);
+        level.Floor(64, 116);
+        for (int i = 0; i < 4; i++)
+            level.Press(70 + 2.4f * i, beat: i / 6f);
+        level.Checkpoint(84);
+    }
+
+    /// <summary>The same beat from other directions: along the floor, then down through the gaps.</summary>
+    private static void TheTubes(LevelBuilder level)
+    {
+        level.FloorTube(mouth: 107, horn: 90, beat: 0);
+        level.Pit(116, 120.5f, PaperSpikes);
+        level.DropTube(118.25f, mouth: 5.4f, horn: -0.5f, beat: 0);
+        level.Floor(120.5f, 125);
+        level.Pit(125, 129.5f, PaperSpikes);
+        level.DropTube(127.25f, mouth: 5.4f, horn: -0.5f, beat: 0.5f);
+        level.Floor(129.5f, 133, 1);
+        level.Pit(133, 138, PaperSpikes, rim: 0);
+        level.DropTube(135.5f, mouth: 6.2f, horn: -0.5f, beat: 0);
+        level.Floor(138, 160);
+        level.GoldfishCheckpoint(141.5f);
+    }
+
+    /// <summary>The presses lie on their sides here, and clear the shelves next to the cliff.</summary>
+    private static void UpThePigeonholes(LevelBuilder level)
+    {
+        level.Floor(160, 187, Gallery);
+        level.Ledge(148, 152, top: 2.3f, hangsFrom: Rafters);
+        level.Ledge(154.5f, 160, top: 4.6f);
+        level.WallPress(wall: 160, ledge: 4.6f, reach: 4, beat: 0);
+        level.Ledge(148, 152, top: 7.2f);
+        level.Ledge(154.5f, 160, top: 9.6f);
+        level.WallPress(wall: 160, ledge: 9.6f, reach: 4, beat: 0.5f);
+
+        level.Platform(143.5f, 146, top: 10).Crumbles();
+        level.Ledge(137.5f, 141, top: 12.4f, hangsFrom: Rafters);
+        level.Memento(PotatoStamp, (139.2f, 14));
+        level.Checkpoint(164);
+    }
+
+    /// <summary>The only footing over the pit is what the presses strike.</summary>
+    private static void TheAnvils(LevelBuilder level)
+    {
+        level.Place(HeavyParcel, (174, Gallery + 5.8f)).HangsFrom(Rafters).FallsWhenHeroReaches(167);
+        Openers(level, 179.5f, count: 3, beat: 0);
+
+        float bank = 187;
+        for (int i = 0; i < 3; i++, bank += 7.4f)
+        {
+            level.Pit(bank, bank + 3.8f, PaperSpikes);
+            level.Floor(bank + 3.8f, bank + 7.4f, Gallery);
+            level.Press(bank + 5.6f, beat: i / 2f, lift: 4);
+        }
+        level.Pit(bank, 213, PaperSpikes);
+        level.Floor(213, 221, Gallery);
+        level.GoldfishCheckpoint(216.5f);
+    }
+
+    /// <summary>Flat and empty between two walls, which hide both ends of the team's run. The shelves are for the timid.</summary>
+    private static SceneObject TheCorridor(LevelBuilder level)
+    {
+        level.Floor(221, 226, Corridor + 2.5f);
+        level.Floor(226, 292, Corridor);
+        level.Sensor(229, nameof(Level1c.SensorChatTriggered));
+        level.Sensor(240, nameof(Level1c.SensorBongoTeamTriggered));
+        level.Ledge(250, 253, top: Corridor + 2.2f, hangsFrom: Rafters);
+        level.Ledge(280, 283, top: Corridor + 2.2f, hangsFrom: Rafters);
+        level.Floor(292, 302, Dispatch);
+        level.Checkpoint(297);
+        return level.AddBongoTeam(223, Corridor);
+    }
+
+    /// <summary>He is the post now: the tray sets the pace, and he has only its length to dodge in.</summary>
+    private static void TheOutTray(LevelBuilder level)
+    {
+        level.Pit(302, 340, PaperSpikes);
+        level.Platform(302.2f, 308.8f, top: Dispatch).Ferries(speed: 3, (336.5f, Dispatch));
+        level.Press(313, beat: 0, on: Dispatch);
+        level.DropTube(321, mouth: Dispatch + 5, horn: Dispatch - 0.7f, beat: 0);
+        level.Press(329, beat: 0.5f, on: Dispatch);
+        level.Floor(340, 413, Dispatch);
+        level.GoldfishCheckpoint(342.5f);
+    }
+
+    /// <summary>Canisters to jump between presses to wait for, and one more parcel for whoever thinks it is over.</summary>
+    private static void LastCollection(LevelBuilder level)
+    {
+        level.FloorTube(mouth: 366, horn: 347.5f, beat: 0);
+        level.Press(353.5f, beat: 0, lift: 3.6f);
+        level.Press(360.5f, beat: 0.5f, lift: 3.6f);
+        Openers(level, 374, count: 2, beat: 0.5f);
+        level.Place(HeavyParcel, (381.5f, Dispatch + 5.8f)).HangsFrom(Rafters).FallsWhenHeroReaches(376.5f)
+            .HiddenInGoldfishRuns();
+        level.Sensor(385.5f, nameof(Level1c.SensorDorureTriggered));
+    }
+
+    /// <summary>The points of a bounce, but for the one where it lands.</summary>
+    private static IEnumerable<Spot> Hop(Vector2 from, Vector2 to, float height) => Enumerable.Range(0, 12)
+        .Select(step => step / 12f)
+        .Select(share => (Spot)(Vector2.Lerp(from, to, share) + new Vector2(0, 4 * height * share * (1 - share))));
+
+    private static void Hamper(LevelBuilder level, float x)
+    {
+        float ground = level.GroundAt(x);
+        level.Root.AddSprite(SortingFloorLandmarks.Art["hamper"], x, ground);
+        level.Solid(x - 1, ground, x + 1, ground + 1.2f);
+    }
+
+    private static void Openers(LevelBuilder level, float from, int count, float beat)
+    {
+        const float Period = StampingPress.Period;
+        for (int i = 0; i < count; i++)
+            level.Place(LetterOpener, from + i).Beats(shown: 0.4f * Period, hidden: 0.6f * Period, after: (beat + i / 16f) * Period);
+    }
+}
