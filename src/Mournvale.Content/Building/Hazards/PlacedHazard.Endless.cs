@@ -46,7 +46,10 @@ public sealed partial class PlacedHazard
         float windUp = -StampWindUp / way.Length();
         var housing = Owner.AddChild("Piston").Turned(way.Angle() + 90);
         housing.AddSprite(Fittings.Art["hub"], 0, piston, order: -1);
-        var shaft = housing.AddRod(piston, piston, PistonThickness);
+
+        // The rod ends in the middle of the picture, or it would show beyond the face as that strikes.
+        float rod = piston - hazard.Picture.Bounds.Center.Y;
+        var shaft = housing.AddRod(piston, rod, PistonThickness);
         return Repeats(period, phase, lap =>
         {
             float stroke = lap switch
@@ -56,7 +59,7 @@ public sealed partial class PlacedHazard
                 _ => Ease.InOutSine.At(Blend.Share(1, StampHeld, lap)),
             };
             Carrier.LocalPosition = way * stroke;
-            shaft.Scale = new(PistonThickness, 1 + way.Length() * stroke / piston);
+            shaft.Scale = new(PistonThickness, 1 + way.Length() * stroke / rod);
         }, [StampStruck], Nearby(hazard.EndSound));
     }
 

@@ -3,7 +3,10 @@ namespace Mournvale.Content;
 /// <summary>A glass tube that spits canisters across a gap into a brass horn. The glass shows each one coming.</summary>
 internal static class PneumaticTube
 {
-    private const float Bore = 0.55f; // units from the middle of a tube to its side
+    /// <summary>Units from the floor to the top of a tube that lies on it.</summary>
+    public const float Height = 1.1f;
+
+    private const float Bore = Height / 2; // units
     private const float TubeLength = 4.4f, HornLength = 1.5f; // units
     private const float Hidden = 0.65f; // units from a fitting's closed end to where a canister is out of sight
     private const float Speed = 9; // units a second

@@ -90,12 +90,12 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
     private static void UpThePigeonholes(LevelBuilder level)
     {
         level.Floor(160, 187, Gallery);
-        level.Ledge(148, 152, top: 2.3f, hangsFrom: Rafters);
-        level.Ledge(154.5f, 160, top: 4.6f);
-        level.WallPress(wall: 160, ledge: 4.6f, reach: 4, beat: 0);
-        level.Ledge(148, 152, top: 7.2f);
-        level.Ledge(154.5f, 160, top: 9.6f);
-        level.WallPress(wall: 160, ledge: 9.6f, reach: 4, beat: 0.5f);
+        level.Ledge(148.5f, 152.5f, top: 2.3f, hangsFrom: Rafters);
+        level.Ledge(155.2f, 160, top: 4.6f);
+        level.WallPress(wall: 160, ledge: 4.6f, reach: 4.9f, beat: 0);
+        level.Ledge(148.5f, 152.5f, top: 7.2f);
+        level.Ledge(155.2f, 160, top: 9.6f);
+        level.WallPress(wall: 160, ledge: 9.6f, reach: 4.9f, beat: 0.5f);
 
         level.Platform(143.5f, 146, top: 10).Crumbles();
         level.Ledge(137.5f, 141, top: 12.4f, hangsFrom: Rafters);
@@ -141,7 +141,7 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
         level.Pit(302, 340, PaperSpikes);
         level.Platform(302.2f, 308.8f, top: Dispatch).Ferries(speed: 3, (336.5f, Dispatch));
         level.Press(313, beat: 0, on: Dispatch);
-        level.DropTube(321, mouth: Dispatch + 5, horn: Dispatch - 0.7f, beat: 0);
+        level.DropTube(321, mouth: Dispatch + 5, horn: Dispatch - 0.7f, beat: 0.5f);
         level.Press(329, beat: 0.5f, on: Dispatch);
         level.Floor(340, 413, Dispatch);
         level.GoldfishCheckpoint(342.5f);
@@ -150,9 +150,9 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
     /// <summary>Canisters to jump between presses to wait for, and one more parcel for whoever thinks it is over.</summary>
     private static void LastCollection(LevelBuilder level)
     {
-        level.FloorTube(mouth: 366, horn: 347.5f, beat: 0);
-        level.Press(353.5f, beat: 0, lift: 3.6f);
-        level.Press(360.5f, beat: 0.5f, lift: 3.6f);
+        level.FloorTube(mouth: 364, horn: 347.5f, beat: 0);
+        level.Press(351.5f, beat: 0.5f, lift: 3.6f);
+        level.Press(367.3f, beat: 0, on: Dispatch + PneumaticTube.Height);
         Openers(level, 374, count: 2, beat: 0.5f);
         level.Place(HeavyParcel, (381.5f, Dispatch + 5.8f)).HangsFrom(Rafters).FallsWhenHeroReaches(376.5f)
             .HiddenInGoldfishRuns();

@@ -41,17 +41,18 @@ internal static class StampingPress
     public static void WallPress(this LevelBuilder level, float wall, float ledge, float reach, float beat)
     {
         float y = ledge + 1;
-        Head(level, new(wall - 0.35f, y), new(wall - reach, y), beat);
-        level.Root.AddSprite(Art["collar"], wall, y, order: 1).OnLayer(SortLayer.Ground);
+        level.Root.AddSprite(Art["socket"], wall, y, order: 1).OnLayer(SortLayer.Ground);
+        Head(level, new(wall, y), new(wall - reach, y), beat).OnLayer(SortLayer.Ground).GroupOrder = 2;
     }
 
-    private static void Head(LevelBuilder level, Vector2 rest, Vector2 target, float beat)
+    private static SceneObject Head(LevelBuilder level, Vector2 rest, Vector2 target, float beat)
     {
         float turn = (target - rest).Angle() + 90;
         var press = level.Place(Hazard, rest).Turned(turn).Stamps(target, Period, -beat, piston: HeadHeight + 1);
         var scowl = press.Picture.AddSprite(Art["press-scowl"], order: 1);
         var splash = level.Root.AddSprite(Art["press-splash"], target.X, target.Y).Turned(turn).OnLayer(SortLayer.Effects);
         press.Carrier.Add(new Cycle { period = Period, phase = -beat, pose = Act });
+        return press.Owner;
 
         void Act(float lap)
         {
@@ -59,7 +60,7 @@ internal static class StampingPress
             float spread = (lap - PlacedHazard.StampStruck) / SplashShare;
             splash.Active = spread is > 0 and < 1;
             if (splash.Active)
-                splash.Scaled(0.8f + 0.45f * Ease.OutQuad.At(spread)).Faded(1 - spread * spread);
+                (splash.Scale, splash.Opacity) = (new(0.8f + 0.45f * Ease.OutQuad.At(spread)), 1 - spread * spread);
         }
     }
 }
