@@ -149,3 +149,5 @@ public abstract class PlayedLevelTests(string id)
 
 // One class for each level, so that they are played side by side.
 public sealed class ArrivalsHallPlayed() : PlayedLevelTests("1a");
+
+public sealed class SortingFloorPlayed() : PlayedLevelTests("1c");

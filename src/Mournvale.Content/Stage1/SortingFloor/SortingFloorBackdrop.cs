@@ -29,6 +29,7 @@ internal static class SortingFloorBackdrop
     {
         TheDistance(level);
         TheCliffs(level);
+        TheSackLine(level);
         Balcony(level, floor: 0, from: -16, to: 164);
         Balcony(level, floor: Gallery, from: 165, to: 217);
         Balcony(level, floor: Corridor, from: 222, to: 296);
@@ -51,7 +52,6 @@ internal static class SortingFloorBackdrop
         var belts = level.Backdrop(SortLayer.Far, 0.72f, verticalDistance: 0.72f);
         Belt(belts, y: 2.3f, speed: 0.7f);
         Belt(belts, y: 6.3f, speed: -0.5f);
-        Belt(belts, y: 10.2f, speed: 0.6f);
     }
 
     private static void Belt(Backdrop sheet, float y, float speed)
@@ -75,6 +75,13 @@ internal static class SortingFloorBackdrop
             cliff.Scaled(scatter.Next() < 0.5f ? 1 : -1, 1).AddSprite(Art["cornice"], order: 1);
             cliff.AddSprite(Art["ladder"], scatter.Between(-1.2f, 1.2f), -scatter.Between(0.3f, 2), order: 1).Wanders(0.5f, 11, x);
         }
+    }
+
+    /// <summary>It runs too high up to be seen from the ground floor.</summary>
+    private static void TheSackLine(LevelBuilder level)
+    {
+        var sacks = Art["sack-line"];
+        level.Backdrop(SortLayer.Middle, 0.42f, verticalDistance: 0.8f).Row(sacks, 9.5f, order: 2).Scrolls(sacks.Size.X, 7);
     }
 
     /// <summary>A tube that leaves a cabinet and turns up into the dark, with a capsule now and then.</summary>

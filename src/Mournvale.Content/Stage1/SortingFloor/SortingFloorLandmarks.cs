@@ -21,11 +21,20 @@ internal static class SortingFloorLandmarks
 
         level.Prop(Art["staff-door"], 228).AddAt(0, 2.36f, new Label(Fonts.Typewriter, 0.3f, "MORALE") { Color = Chalk });
         Notice(level, 236, Corridor + 4.6f, "TEAM CROSSING", "Jump. They come back.");
+        for (float x = 231; x < 290; x += Art["bunting"].Size.X)
+            level.Prop(Art["bunting"], x, Corridor + 7.5f).Bobs(0.06f, 3.2f, x / 5);
         level.Prop(Art["dead-letters"], 266).AddAt(0.2f, 4.62f, new Label(Fonts.Typewriter, 0.34f, "LATER") { Color = Chalk });
 
         Notice(level, 304.5f, Dispatch + 4.6f, "OUT TRAY", "Keep moving while still");
         level.Prop(Art["chute"], 405.5f).AddGlow(0, 1, 2, Color.Hex("#ffb05a99")).Glimmers(0.6f, 1.3f);
         Notice(level, 400.5f, Dispatch + 5.2f, "BOILER OFFICE", "Complaints go down");
+    }
+
+    public static void TrayRail(LevelBuilder level, float from, float to)
+    {
+        var rail = Art["rail"];
+        var track = level.Root.AddChild("Rail", from, Dispatch).OnLayer(SortLayer.Scenery);
+        track.Add(new SpriteView(rail) { Area = rail.Bounds with { Left = 0, Right = to - from }, IsTiled = true });
     }
 
     /// <summary>Where he came in: the foot of the shaft, its light, and the umbrella that did its best.</summary>

@@ -24,7 +24,7 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
         SortingFloorBackdrop.Dress(level);
         SortingFloorLandmarks.Dress(level);
 
-        level.Exit(404, "SceneLevel1d");
+        level.Exit(405, "SceneLevel1d");
         return new Level1c
         {
             propellerSensor = propellerSensor,
@@ -124,7 +124,8 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
     /// <summary>Flat and empty between two walls, which hide both ends of the team's run. The shelves are for the timid.</summary>
     private static SceneObject TheCorridor(LevelBuilder level)
     {
-        level.Floor(221, 226, Corridor + 2.5f);
+        level.Floor(221, 223.5f, Corridor + 3.4f);
+        level.Floor(223.5f, 226, Corridor + 1.8f);
         level.Floor(226, 292, Corridor);
         level.Sensor(229, nameof(Level1c.SensorChatTriggered));
         level.Sensor(240, nameof(Level1c.SensorBongoTeamTriggered));
@@ -139,7 +140,9 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
     private static void TheOutTray(LevelBuilder level)
     {
         level.Pit(302, 340, PaperSpikes);
-        level.Platform(302.2f, 308.8f, top: Dispatch).Ferries(speed: 3, (336.5f, Dispatch));
+        var tray = level.Platform(302.2f, 308.8f, top: Dispatch).Ferries(speed: 3, (336.5f, Dispatch));
+        tray.Body.AddSprite(SortingFloorLandmarks.Art["tray"], order: -1);
+        SortingFloorLandmarks.TrayRail(level, from: 302, to: 340);
         level.Press(313, beat: 0, on: Dispatch);
         level.DropTube(321, mouth: Dispatch + 5, horn: Dispatch - 0.7f, beat: 0.5f);
         level.Press(329, beat: 0.5f, on: Dispatch);
