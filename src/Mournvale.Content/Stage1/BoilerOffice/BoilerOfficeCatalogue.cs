@@ -1,3 +1,5 @@
+using static Mournvale.Content.BoilerOfficeThings;
+
 namespace Mournvale.Content;
 
 /// <summary>What the catalogue lists for Vuzerer's office among the boilers.</summary>
@@ -6,7 +8,7 @@ public static class BoilerOfficeCatalogue
     public static readonly LevelEntry Level =
         new("1d", new(3, 10), Assets.Sheet("Stage1/BoilerOffice/snapshot.svg")["snapshot"])
         {
-            Obstacles = [],
-            Mementos = [],
+            Obstacles = [Steam.Entry, BurningIssues.Entry, Cinder.Entry, DailyGrind.Entry, Pipe.Entry, VuzererBull.Hazard.Entry],
+            Mementos = [DeskCactus, LeavingCard],
         };
 }

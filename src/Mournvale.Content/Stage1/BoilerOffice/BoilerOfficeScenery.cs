@@ -1,0 +1,140 @@
+using static Mournvale.Content.BoilerOfficeScene;
+using static Mournvale.Content.BoilerOfficeThings;
+
+namespace Mournvale.Content;
+
+/// <summary>The boilers that heat the Office, rank behind rank, and the stokers and notices along the way.</summary>
+internal static class BoilerOfficeScenery
+{
+    private const float Top = 30, LastSeen = End + 30;
+
+    private static readonly SpriteSheet Works = Assets.Sheet("Stage1/BoilerOffice/boilers.svg");
+    private static readonly Color Gilt = Color.Hex("#e2c48a");
+
+    private static readonly AnimationClip Shovelling = new AnimationClip(1.8f, loops: true)
+        .Angle("", (0, 12), (0.7f, 16), (1.1f, -8), (1.3f, 4), (1.8f, 12))
+        .Angle("shovel", (0, 20), (0.7f, 24), (1.1f, -30), (1.3f, -10), (1.8f, 20));
+
+    public static void Dress(LevelBuilder level)
+    {
+        level.Sky(Works["sky"]);
+        level.Backdrop(SortLayer.Far, 0.85f, verticalDistance: 0.92f).Row(Works["far-works"], 0.6f);
+        TheBoilers(level);
+        TheIronwork(level);
+        Landmarks(level);
+        level.Weather(Embers with { Area = new(36, 18), Rate = 14, Seconds = (2, 4), Speed = (0.4f, 1.1f), Fade = (0.3f, 0.5f), IsPrewarmed = true });
+
+        var front = level.Backdrop(SortLayer.Foreground, -0.25f, verticalDistance: 0);
+        foreach (var (x, floor) in new[] { (-5f, 0f), (33, 0), (64, 0), (116, 0), (141, BoilerTop), (219, 0), (284, 0) })
+            front.Put(Works["front-valve"], x, floor - 2.7f);
+    }
+
+    /// <summary>What the earthquake shakes out of the ceiling, wherever the camera is.</summary>
+    public static ParticleEmitter AddFallingGrit(LevelBuilder level) =>
+        level.Camera.Owner.AddChild("Grit", 3, 4.8f).OnLayer(SortLayer.Play).Add(new ParticleEmitter(Vapour with
+        {
+            Rate = 70,
+            Area = new(28, 0),
+            Seconds = (0.8f, 1.3f),
+            Direction = (265, 275),
+            Scale = (0.12f, 0.45f),
+            Acceleration = new(0, -9),
+            Tint = Color.Hex("#d8c9b499"),
+        })
+        { PlaysAtOnce = false });
+
+    /// <summary>An iron plate with a notice and its small print, on chains if it is given a height to hang from.</summary>
+    public static void Notice(LevelBuilder level, Spot at, string heading, string smallPrint, float? hangsFrom = null)
+    {
+        var plate = level.Root.AddChild("Notice", at.X, at.Y).OnLayer(SortLayer.Scenery);
+        Label[] lines = [plate.AddTitle(heading, 0, 0.18f, 0.52f).In(Gilt), plate.AddProse($"<i>{smallPrint}</i>", 0, -0.3f, 0.34f).In(Gilt)];
+        float half = lines.Max(line => line.Extent.X) / 2 + 0.5f;
+        plate.Add(new SpriteView(Works["plate"]) { Area = new(-half, -0.74f, half, 0.74f), Order = 2 });
+        Array.ForEach(lines, line => line.Order = 2);
+        if (hangsFrom is not { } ceiling)
+            return;
+        level.AddChain(plate, 0.4f - half, ceiling - at.Y);
+        level.AddChain(plate, half - 0.4f, ceiling - at.Y);
+    }
+
+    private static void TheBoilers(LevelBuilder level)
+    {
+        var rank = level.Backdrop(SortLayer.Middle, 0.55f, verticalDistance: 0.7f);
+        var scatter = new Chance(310);
+        int count = 0;
+        for (float x = -30; x < LastSeen; x += scatter.Between(13, 16))
+        {
+            var machine = rank.At(x, 0);
+            if (count % 4 == 2)
+                Flywheel(machine, scatter.Between(14, 26));
+            else if (count % 2 == 0 || count % 8 == 7)
+                Boiler(machine, "boiler-tall", dial: new(0, 3.1f), fire: new(0, 0.9f), scatter.Next());
+            else
+                Boiler(machine, "boiler-long", dial: new(-0.8f, 2.4f), fire: new(0.74f, 2.36f), scatter.Next());
+            count++;
+        }
+        rank.At(0, 0).Add(new BoxView(new(-40, -8, LastSeen, 0)) { Color = Color.Hex("#3a2a58") });
+    }
+
+    private static void Boiler(SceneObject machine, string shell, Vector2 dial, Vector2 fire, float phase)
+    {
+        machine.Add(new SpriteView(Works["flue"]) { Area = Works["flue"].Bounds with { Bottom = 4, Top = 16 }, IsTiled = true });
+        machine.AddSprite(Works[shell]);
+        machine.AddSprite(Works["needle"], dial.X, dial.Y).Turned(-30).Sways(45, 2 + 3 * phase, phase);
+        machine.AddGlow(fire.X, fire.Y, 1.7f, Firelight.WithAlpha(0.45f)).Glimmers(0.5f, 1.1f + phase, phase);
+        machine.AddAt(1.26f, 4.5f, new ParticleEmitter(Vapour with { Rate = 2, Seconds = (2, 3), Speed = (0.5f, 0.9f), Tint = Color.Hex("#d9b8d844") }));
+    }
+
+    private static void Flywheel(SceneObject machine, float degreesPerSecond)
+    {
+        machine.AddSprite(Works["flywheel"], 0, 2.7f).Spins(degreesPerSecond);
+        machine.AddSprite(Works["flywheel"], 2.3f, 0.7f).Scaled(0.45f).Spins(-degreesPerSecond / 0.45f);
+        machine.AddSprite(Works["trestle"]);
+    }
+
+    private static void TheIronwork(LevelBuilder level)
+    {
+        var near = level.Backdrop(SortLayer.Near, 0.25f, verticalDistance: 0);
+        var scatter = new Chance(311);
+        for (float x = -12; x < Gate; x += scatter.Between(15, 21))
+        {
+            near.Tile(Works["girder"], x, 0, Works["girder"].Bounds with { Bottom = -4, Top = Top });
+            near.Put(Works[scatter.Next() < 0.6f ? "coal-heap" : "file-cart"], x + scatter.Between(3, 8), 0);
+            float floor = x is > 118 and < 150 ? BoilerTop : x is > 150 and < 196 ? 4 : 0;
+            CagedLamp(near.At(x + 9, Top), drop: Top - floor - scatter.Between(5.2f, 6.2f), scatter.Next());
+        }
+    }
+
+    private static void CagedLamp(SceneObject hook, float drop, float phase)
+    {
+        hook.Sways(14 / drop, 5, phase).Add(new BoxView(new(-0.025f, -drop, 0.025f, 0)) { Color = Palette.Ink });
+        hook.AddGlow(0, -drop - 0.1f, 1.9f, Palette.Lamplight.WithAlpha(0.45f));
+        hook.AddSprite(Works["caged-lamp"], 0, -drop);
+    }
+
+    private static void Landmarks(LevelBuilder level)
+    {
+        Notice(level, (1, 5.4f), "Boiler floor", "Staff may let off steam in turn", hangsFrom: Top);
+        Notice(level, (56, 5.6f), "Suggestions", "Post in the furnace provided", hangsFrom: Top);
+        Notice(level, (171, 9.2f), "Ash pit", "Formerly Personnel", hangsFrom: Top);
+        Notice(level, (217.5f, 5.2f), "Days since last earthquake", "Please do not dawdle: 0", hangsFrom: Top);
+        foreach (var (x, facing) in new[] { (-4f, 1), (16.6f, -1), (108.4f, 1), (203.6f, 1) })
+            Stoker(level, x, facing);
+
+        var furnace = level.Prop(Works["furnace"], 78.5f, order: 4).OnLayer(SortLayer.Ground);
+        furnace.AddGlow(-1.6f, 0.8f, 2.6f, Firelight.WithAlpha(0.45f), order: 5).Glimmers(0.4f, 1.8f);
+        furnace.AddSprite(Works["needle"], 1.5f, 2.4f, order: 5).Sways(80, 1.8f);
+
+        var door = level.Prop(Works["great-door"], 130.6f, 5, order: 4).OnLayer(SortLayer.Ground);
+        door.AddSprite(Works["needle"], 0, 0.7f, order: 5).Scaled(2.8f).Turned(-100).Sways(9, 0.4f);
+        door.AddGlow(0, -1.7f, 2.4f, Firelight.WithAlpha(0.4f), order: 5).Glimmers(0.5f, 1.4f);
+    }
+
+    private static void Stoker(LevelBuilder level, float x, int facing)
+    {
+        var ghost = level.Root.AddChild("Stoker", x, level.GroundAt(x) + 0.15f).OnLayer(SortLayer.Scenery).Scaled(facing, 1).Faded(0.55f);
+        var figure = ghost.AddSprite(Works["stoker"]);
+        figure.AddSprite(Works["shovel"], -0.2f, 0.62f);
+        figure.Add(new Animator(Shovelling));
+    }
+}

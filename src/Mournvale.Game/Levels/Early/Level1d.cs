@@ -1,0 +1,124 @@
+namespace Mournvale.Game;
+
+/// <summary>The Boiler Office: a run under falling pipes, a gate, Vuzerer, and the portal out of stage 1.</summary>
+public sealed partial class Level1d : StagedLevel
+{
+    private const float PipeInterval = 0.3f; // seconds
+    private const float DistantMusicVolume = 0.2f;
+
+    public required List<FallingObstacle> fallingPipes;
+    public required FallingObstacle lastFallingPipes;
+    public ParticleEmitter? fallingPipesDust;
+    public required SceneObject bossGateLeft, warpPortal;
+    public required CharacterGrim grimReaper;
+    public required CutScene cutSceneGrim;
+
+    /// <summary>The music before the battle, during it and after it.</summary>
+    public required SoundClip bgmBossAudio, bgmBossBattleAudio, bgmAudio;
+
+    public required SoundClip sfxEarthquake, sfxGate;
+
+    private readonly ObstacleProperties fallingPipesProps = new(), bossGateProps = new(), endProps = new();
+
+    public override void Reset()
+    {
+        base.Reset();
+        StopRoutines();
+        fallingPipesProps.isTriggered = bossGateProps.isTriggered = endProps.isTriggered = false;
+        fallingPipesDust?.Stop();
+        bossGateLeft.Active = warpPortal.Active = false;
+        grimReaper.Hide(true);
+        LookAhead(0);
+        ResetBattle();
+    }
+
+    public override void KillPlayer()
+    {
+        base.KillPlayer();
+        StopBattle();
+    }
+
+    public void SensorFallingPipesTriggered()
+    {
+        if (!fallingPipesProps.TryLatch())
+            return;
+        Say(CharacterDialogue.MARK_EXCLAMATION, 2);
+        PlayLevelSFX(sfxEarthquake);
+        Run(FallingPipes_Falling());
+    }
+
+    public void SensorBossGateTriggered()
+    {
+        if (bossGateProps.isTriggered)
+            return;
+        CloseGate();
+        camera.Shake(0.05f, 0.4f);
+        PlayLevelSFX(sfxGate, 0.2f);
+        Say("level1d1", 2);
+
+        // Whoever has outrun them once is spared them for the rest of the visit.
+        fallingPipes.ForEach(pipe => pipe.Owner.Destroy());
+        fallingPipes = [];
+    }
+
+    public void SensorBossMusicTriggered() =>
+        bgMusicManager.music?.FadeTo(bgMusicManager.GetVolume(), new Timing(1.5f, Ease.Linear));
+
+    public void SensorCutSceneGrimTriggered()
+    {
+        bgMusicManager.PlayMusic(bgmAudio, 1, 2, 2);
+        Run(CutSceneGrimCo());
+    }
+
+    public void SensorEndTriggered()
+    {
+        if (endProps.TryLatch())
+            gameManager.FreezeCharacter();
+    }
+
+    protected override void OnCreate() => bossProps.initialPosition = boss.Position;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        bgMusicManager.PlayMusic(bgmBossAudio, DistantMusicVolume, 1, 2);
+        isStopMusicOnDestroy = false;
+    }
+
+    private void CloseGate() => bossGateLeft.Active = bossBoundLeft.Active = bossGateProps.isTriggered = true;
+
+    private IEnumerator<Wait> FallingPipes_Falling()
+    {
+        fallingPipesDust?.Play();
+        camera.Shake(0.02f, 10);
+        foreach (var pipe in fallingPipes)
+        {
+            pipe.SensorTriggered();
+            yield return Wait.Seconds(PipeInterval);
+        }
+        yield return Wait.Seconds(0.5f);
+
+        StopLevelSFX();
+        lastFallingPipes.SensorTriggered();
+        yield return Wait.Seconds(0.5f);
+        fallingPipesDust?.Stop();
+    }
+
+    private IEnumerator<Wait> CutSceneGrimCo()
+    {
+        yield return FreezeAndLand();
+        camera.StartCinematicMode();
+        LookAhead(-2.5f);
+        yield return Wait.Seconds(0.5f);
+        Summon(grimReaper, -5);
+        yield return Wait.Seconds(0.2f);
+        Say(CharacterDialogue.MARK_EXCLAMATION, 1.1f);
+        yield return Wait.Seconds(0.2f);
+
+        player.FaceLeft();
+        yield return Converse(cutSceneGrim);
+        CutScenes.StopCutScene();
+        levelManager.CollectMemo("level1d", false);
+        yield return Wait.For(WarpOutCo(warpPortal));
+    }
+}
