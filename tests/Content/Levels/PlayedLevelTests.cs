@@ -151,3 +151,4 @@ public abstract class PlayedLevelTests(string id)
 public sealed class ArrivalsHallPlayed() : PlayedLevelTests("1a");
 
 public sealed class SortingFloorPlayed() : PlayedLevelTests("1c");
+public sealed class BoilerOfficePlayed() : PlayedLevelTests("1d");

@@ -54,7 +54,7 @@ internal static class BoilerOfficeArena
             string drawer = $"Drawer {i}";
             float start = i < 3 ? 0 : 0.03f * i, landing = start + 0.3f + 0.04f * i;
             wall.AddSprite(Art["loose-drawer"], 0, i + 0.5f, name: drawer);
-            collapse.X(drawer, (start, 0), (landing + 0.2f, i < 3 ? -3 - 2 * i : scatter.Between(-2.5f, 1.6f)))
+            collapse.X(drawer, (start, 0), (landing + 0.2f, i < 3 ? -3 - 2 * i : scatter.Between(-3, 0.6f)))
                 .Y(drawer, (start, 0), (landing, -i), (landing + 0.12f, 0.6f - i), (landing + 0.25f, -i))
                 .Angle(drawer, (start, 0), (landing + 0.2f, scatter.Between(-200, 200)));
         }

@@ -6,7 +6,7 @@ namespace Mournvale.Content;
 public static class BoilerOfficeCatalogue
 {
     public static readonly LevelEntry Level =
-        new("1d", new(3, 10), Assets.Sheet("Stage1/BoilerOffice/snapshot.svg")["snapshot"])
+        new("1d", new(3, 10), VuzererBull.Art["snapshot"])
         {
             Obstacles = [Steam.Entry, BurningIssues.Entry, Cinder.Entry, DailyGrind.Entry, Pipe.Entry, VuzererBull.Hazard.Entry],
             Mementos = [DeskCactus, LeavingCard],

@@ -72,7 +72,7 @@ public sealed class BoilerOfficeScene() : LevelScene(BoilerOfficeCatalogue.Level
     {
         level.Floor(-12, 18);
         level.Start(0);
-        level.Place(Steam, 8.5f).Beats(shown: 1, hidden: 1.6f, after: 1.6f);
+        level.Place(Steam, 8).Beats(shown: 1, hidden: 1.6f, after: 1.6f);
         CoalPit(level, 18, 22.5f);
         level.Floor(22.5f, 40);
         for (int i = 0; i < 3; i++)
@@ -95,24 +95,25 @@ public sealed class BoilerOfficeScene() : LevelScene(BoilerOfficeCatalogue.Level
         level.Platform(64, 66.5f, top: 7.2f).Crumbles();
         level.Memento(DeskCactus, (60.5f, 9.4f));
 
-        CoalPit(level, 81, 107, rim: 0);
+        CoalPit(level, 81, 107, rim: 2.2f);
         level.Floor(85, 90.5f, top: 3);
         level.Place(Steam, 89.6f).Beats(shown: 1, hidden: 1.6f);
-        level.Floor(94, 96.6f, top: 2.2f);
+        level.Floor(94, 96.6f, top: 2.8f);
         level.Place(Steam, 95.3f).Beats(shown: 1, hidden: 1.6f, after: 0.7f);
-        level.Platform(100, 103.2f, top: 1.8f).Crumbles();
-        level.Floor(107, 126);
-        level.Checkpoint(112);
+        level.Platform(100, 103.2f, top: 2.8f).Crumbles();
+        level.Floor(107, 110, top: 2.2f);
+        level.Floor(110, 126);
+        level.Checkpoint(114);
     }
 
     /// <summary>Up its side, where the vents blow across the ledges, and over the works on its back.</summary>
     private static void TheGreatBoiler(LevelBuilder level)
     {
         level.Floor(126, 158, BoilerTop);
-        level.Ledge(121, 126, top: 2.4f);
+        level.Ledge(122.4f, 126, top: 2.4f);
         level.Place(Steam, (126, 3.2f)).Turned(90).Beats(shown: 1.1f, hidden: 1.7f);
-        level.Ledge(116, 119.5f, top: 4.7f, hangsFrom: Roof);
-        level.Ledge(121, 126, top: 7);
+        level.Ledge(117, 120.5f, top: 4.7f, hangsFrom: Roof);
+        level.Ledge(122.4f, 126, top: 7);
         level.Place(Steam, (126, 7.8f)).Turned(90).Beats(shown: 1.1f, hidden: 1.7f, after: 1.2f);
 
         level.GoldfishCheckpoint(128);

@@ -117,8 +117,8 @@ internal static class BoilerOfficeScenery
         Notice(level, (1, 5.4f), "Boiler floor", "Staff may let off steam in turn", hangsFrom: Top);
         Notice(level, (56, 5.6f), "Suggestions", "Post in the furnace provided", hangsFrom: Top);
         Notice(level, (171, 9.2f), "Ash pit", "Formerly Personnel", hangsFrom: Top);
-        Notice(level, (217.5f, 5.2f), "Days since last earthquake", "Please do not dawdle: 0", hangsFrom: Top);
-        foreach (var (x, facing) in new[] { (-4f, 1), (16.6f, -1), (108.4f, 1), (203.6f, 1) })
+        Notice(level, (217.5f, 5.2f), "Earthquake drill", "Walk, do not stop. It is not a drill", hangsFrom: Top);
+        foreach (var (x, facing) in new[] { (-4f, 1), (16.6f, -1), (108.6f, 1), (203.6f, 1) })
             Stoker(level, x, facing);
 
         var furnace = level.Prop(Works["furnace"], 78.5f, order: 4).OnLayer(SortLayer.Ground);

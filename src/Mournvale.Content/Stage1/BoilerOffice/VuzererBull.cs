@@ -119,12 +119,12 @@ public static class VuzererBull
         body.AddSprite(Art["hindleg"], 1.56f, -0.3f, order: 2, name: "NearHind");
         body.AddSprite(Art["foreleg"], -0.4f, -0.41f, order: 2, name: "NearFore");
         body.AddSprite(Art["tie"], -1.4f, -0.5f, order: 3);
-        body.AddSprite(Art["head"], -1.15f, 0.45f, order: 6).AddSprite(Art["jaw"], -0.25f, -0.45f, order: 5);
+        body.AddSprite(Art["head"], -1.15f, 0.45f, order: 6).AddSprite(Art["jaw"], -0.25f, -0.54f, order: 5);
     }
 
     private static (SceneObject Page, Label Seconds) AddDeadline(SceneObject bull)
     {
-        var page = bull.AddChild("Deadline", -3.6f, 3.3f).OnLayer(SortLayer.Speech);
+        var page = bull.AddChild("Deadline", -4.7f, 1.9f).OnLayer(SortLayer.Speech);
         var leaf = page.AddSprite(Art["deadline"]);
         leaf.AddTyped("DUE IN", 0, 0.56f, 0.3f).In(Palette.Bone);
         var seconds = leaf.AddTyped("", 0, -0.24f, 1.15f);

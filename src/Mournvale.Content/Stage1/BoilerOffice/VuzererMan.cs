@@ -27,7 +27,7 @@ internal static class VuzererMan
     private static readonly AnimationClip Swelling = new AnimationClip(Burst)
         .Scale("Bust", (0.6f, 1), (0.8f, 1.22f), (1.1f, 1.14f), (1.7f, 1.14f), (1.9f, 1.5f), (2.2f, 1.38f), (2.9f, 1.38f),
             (3.1f, 1.85f), (3.4f, 1.7f), (Burst, 2.05f))
-        .Y("Bust", (2.9f, 0), (3.3f, -0.8f))
+        .Y("Bust", (2.9f, 0), (3.3f, -1.1f))
         .Tint("Bust", (0, Color.White), (4, Color.Hex("#d0968e")))
         .Scale("horns", (0, 0), (1.75f, 0), (1.95f, 0.8f), (2.9f, 0.72f), (3.1f, 1.1f), (3.4f, 1))
         .Shown("stamping-arm", (0, true), (1.8f, false))
@@ -35,15 +35,16 @@ internal static class VuzererMan
         .Angle("desk", (1.7f, 0), (1.9f, 6), (2.1f, 0), (3, 0), (4.2f, -260))
         .X("chair", (3, 0), (3.8f, 14)).Angle("chair", (3, 0), (3.8f, -120));
 
-    private static readonly AnimationClip Fuming = new AnimationClip(Burst)
+    private static readonly AnimationClip Fuming = new AnimationClip(Burst + 1)
         .Shown("Buttons", (0, false), (1.8f, true))
         .Shown("Papers", (0, false), (3, true))
-        .Shown("Cloud", (0, false), (4.2f, true), (Burst, true))
+        .Shown("Cloud", (0, false), (4.2f, true), (Burst + 0.6f, false))
+        .Opacity("", (Burst + 0.1f, 1), (Burst + 0.6f, 0))
         .Opacity("glow", (0, 0), (Burst, 1));
 
     private static readonly AnimationClip Announcement = new AnimationClip(3)
         .ScaleY("", (0, 0), (0.2f, 1), (2.8f, 1), (3, 0))
-        .X("title-head", (0, 9), (0.4f, 0.2f), (3, -0.2f))
+        .X("title-head", (0, -7), (0.4f, -0.2f), (3, 0.2f))
         .Shown("Name", (0, false), (TitleImpact - 0.15f, true))
         .Scale("Name", (TitleImpact - 0.15f, 2.6f), (TitleImpact, 0.95f), (TitleImpact + 0.1f, 1))
         .Opacity("Post", (1, 0), (1.3f, 1))
@@ -94,12 +95,12 @@ internal static class VuzererMan
     public static readonly Template TitleCard = new("Title", card =>
     {
         card.AsScreen(ScreenOrder.Notices);
-        var band = card.AddChild("Band", 0, 2.2f).Turned(3);
+        var band = card.AddChild("Band", 0, 2.55f).Turned(3);
         band.Add(new BoxView(new(-11, -1.35f, 11, 1.35f)) { Color = Palette.Ink, OutlineColor = Palette.Gold, OutlineWidth = 0.08f });
-        band.AddGlow(5.2f, 0, 3, BoilerOfficeThings.Firelight.WithAlpha(0.6f));
-        band.AddSprite(Art["title-head"], 5.8f, -0.5f).Scaled(1.15f);
-        band.AddChild("Name", -2.2f, 0.3f).AddTitle("Vuzerer", 0, 0, 1.9f).In(Palette.Bone);
-        band.AddChild("Post", -2.2f, -0.85f).AddTyped("Floor Manager. His door is always open.", 0, 0, 0.42f).In(Palette.Gold);
+        var head = band.AddSprite(Art["title-head"], -5.4f, -0.5f, order: 1).Scaled(-1.05f, 1.05f);
+        head.AddGlow(-0.6f, 0.5f, 2.6f, BoilerOfficeThings.Firelight.WithAlpha(0.6f));
+        band.AddChild("Name", 2, 0.3f).AddTitle("Vuzerer", 0, 0, 1.9f).In(Palette.Bone);
+        band.AddChild("Post", 2, -0.85f).AddTyped("Floor Manager. His door is always open.", 0, 0, 0.42f).In(Palette.Gold);
         band.Add(new AnimationSound { audios = [Assets.Effect("sfx_vuzerer_title")] });
         band.Add(new Animator(Announcement));
     });

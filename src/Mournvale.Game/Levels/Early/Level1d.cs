@@ -36,6 +36,9 @@ public sealed partial class Level1d : StagedLevel
     {
         base.KillPlayer();
         StopBattle();
+
+        // The interview holds the buttons until the title has gone, and the death card needs them.
+        CutScenes.StopCutScene();
     }
 
     public void SensorFallingPipesTriggered()
