@@ -27,15 +27,21 @@ public sealed class LevelSelectScene() : SceneDefinition("SceneSelectLevel")
                 Clicked = screen.SelectCurrentLevel,
             });
         }
-        content.AddHints(0, Stationery.HintLine, (Control.LeftRight, "Choose"), (Control.Confirm, "Play"), (Control.Back, "Map"));
-        root.Add(new SceneSelectLevel { song = Assets.Music("Music/map.score"), screenSelectLevel = screen, screenFader = root.AddFader() });
+        content.AddHints(0, Stationery.HintLine,
+            (Control.LeftRight, "Choose"), (Control.Confirm, "Play"), (Control.Back, "Map"));
+        root.Add(new SceneSelectLevel
+        {
+            song = Assets.Music("Music/map.score"),
+            screenSelectLevel = screen,
+            screenFader = root.AddFader(),
+        });
     }
 
     private static ScreenSelectLevelInfo AddInfo(SceneObject content)
     {
         var paper = content.AddSheet(PanelWidth, 3.7f, PanelX, 2.6f).Turned(-1);
         var rows = paper.AddChild("Rows", -2.35f, 1.55f).Scaled(1.35f);
-        var title = Lined(rows.AddTitle("", 0, 0, 0.38f), ScreenSelectLevelInfo.TitleLine);
+        var title = Lined(rows.AddTyped("", 0, 0, 0.34f), ScreenSelectLevelInfo.TitleLine);
         var location = Lined(rows.AddProse("", 0, -0.55f, 0.27f), ScreenSelectLevelInfo.LocationLine);
         var time = rows.AddTyped("", 0, -0.95f, 0.26f).FromLeft().FromTop().In(Palette.FadedInk);
         return paper.Add(new ScreenSelectLevelInfo

@@ -10,6 +10,8 @@ public sealed class SceneSplash : Behaviour
 
     public required List<SceneObject> screens;
 
+    private SceneLoad? title;
+
     /// <summary>How long the splash takes.</summary>
     public float Seconds => screens.Count * ShownSeconds + ClosingSeconds;
 
@@ -21,7 +23,12 @@ public sealed class SceneSplash : Behaviour
         screens.ForEach(screen => screen.Active = false);
         World.Display.IsCursorHidden = true;
         Run(PlayCo());
+
+        // While the first card stands still, so that neither the first frame nor the title is kept waiting.
+        CallAfter(FadeInSeconds, PrepareTitle);
     }
+
+    private void PrepareTitle() => title ??= World.Scenes.BeginLoad(SceneNames.MainMenu);
 
     private IEnumerator<Wait> PlayCo()
     {
@@ -33,6 +40,7 @@ public sealed class SceneSplash : Behaviour
             screen.FadeTo(0, FadeOutSeconds);
         }
         yield return Wait.Seconds(ClosingSeconds);
-        World.Scenes.Load(SceneNames.MainMenu);
+        PrepareTitle();
+        title?.Activate();
     }
 }

@@ -63,7 +63,8 @@ public sealed class NewPlayerTests
         Assert.False(question.isShown);
 
         rig.Tap(Button.Cancel).Tap(Button.OK).Play(1);
-        Assert.Equal((false, false, SceneNames.MainMenu), (question.isShown, rig.World.IsQuitting, rig.World.Scenes.CurrentName));
+        Assert.Equal((false, false, SceneNames.MainMenu),
+            (question.isShown, rig.World.IsQuitting, rig.World.Scenes.CurrentName));
 
         rig.Tap(Button.Cancel).Choose("Quit");
         Assert.True(rig.World.IsQuitting);

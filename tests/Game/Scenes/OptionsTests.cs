@@ -59,7 +59,8 @@ public sealed class OptionsTests : IDisposable
     [InlineData(1280, 800, 1280, 800, 2, "1280x720")]
     [InlineData(1920, 1080, 1000, 600, 5, "1000x600")]
     [InlineData(640, 480, 1280, 720, 1, "640x480")]
-    public void TheSizesOnOfferFitTheDisplay(int displayWidth, int displayHeight, int width, int height, int offered, string size)
+    public void TheSizesOnOfferFitTheDisplay(int displayWidth, int displayHeight, int width, int height,
+        int offered, string size)
     {
         (Display.Native, Display.Resolution) = (new(displayWidth, displayHeight), new(width, height));
         OpenOptions();
@@ -78,7 +79,8 @@ public sealed class OptionsTests : IDisposable
 
     private Rig OpenOptions() => rig.OpenUnselected(SceneNames.SelectSave).Tap(Button.OK).Choose("Options").Play(0.5f);
 
-    private bool RowReads(int row, string text) => rig.Find<ScreenOptionsPanelSettings>().fields[row].Owner.Words.Contains(text);
+    private bool RowReads(int row, string text) =>
+        rig.Find<ScreenOptionsPanelSettings>().fields[row].Owner.Words.Contains(text);
 
     private string InForce(int row) => row switch
     {

@@ -26,11 +26,13 @@ public sealed class SaveSlotTests : IDisposable
             Assert.Equal(("11/11/1999", "12/26/2026"), (summary.textDOBirth.Text, summary.textDODeath.Text));
             Assert.Equal((Data.levels[1].snapshot, false), (summary.snapshot.Sprite, summary.stampCompleted.Active));
         }
-        Assert.Equal(Data.GetAchievement("kovpell")!.icon, Assert.Single(sheet.iconAchievements, icon => icon.Color == Color.White).Sprite);
+        Assert.Equal(Data.GetAchievement("kovpell")!.icon,
+            Assert.Single(sheet.iconAchievements, icon => icon.Color == Color.White).Sprite);
 
         Data.saves[0].playerData.hasCompletedGame = true;
         rig.Tap(Button.Cancel).Tap(Button.OK);
-        Assert.Equal((Data.levelCompleted.snapshot, true), (sheet.summary.snapshot.Sprite, sheet.summary.stampCompleted.Active));
+        Assert.Equal((Data.levelCompleted.snapshot, true),
+            (sheet.summary.snapshot.Sprite, sheet.summary.stampCompleted.Active));
     }
 
     [Fact]

@@ -7,7 +7,8 @@ public sealed class StageCardTests
     [InlineData(2, "The Overgrowth", 3, true, SceneNames.Loading, "SceneLevel3a")]
     [InlineData(3, "The Quiet", 3, false, SceneNames.LoadingBlank, "SceneLevel4a")]
     [InlineData(5, "Departures", 10, false, SceneNames.LoadingBlank, SceneNames.CinematicInTheEnd)]
-    public void TheCardWaitsForANewPressAndStartsItsStage(int stage, string name, float wait, bool hasHand, string loader, string target)
+    public void TheCardWaitsForANewPressAndStartsItsStage(int stage, string name, float wait, bool hasHand,
+        string loader, string target)
     {
         using var rig = Rig.Game();
         Globals.currentStageIndex = stage;

@@ -72,7 +72,7 @@ internal static class SettingsPage
     private static SettingField AddToggle(SceneObject row, ScreenOptionsPanelSettings settings)
     {
         var box = row.AddSprite(Art["box"], ValueX - 0.5f);
-        box.Add(new PointerButton(new Rect(-1, -RowPitch / 2, 2, RowPitch / 2)) { Priority = 1, Clicked = () => settings.Change(1) });
+        box.Add(new PointerButton(3, RowPitch) { Priority = 1, Clicked = () => settings.Change(1) });
         var ticked = box.AddSprite(Art["tick"]);
         ticked.AddTyped("On", 0.55f, 0, 0.44f).FromLeft();
         return row.Add(new SettingFieldToggle

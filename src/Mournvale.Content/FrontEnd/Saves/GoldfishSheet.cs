@@ -33,7 +33,8 @@ public static class GoldfishSheet
             ("Yes, please", nameof(ScreenGoldfishMode.MenuGoldfishYesSelected)),
             ("No, thanks", nameof(ScreenGoldfishMode.MenuGoldfishNoSelected)));
         sheet.AddRule(-5.4f, 5.4f, -2.2f);
-        sheet.AddHints(0, -2.72f, (Control.LeftRight, "Choose"), (Control.Confirm, "Confirm"), (Control.Back, "Back")).OnPaper();
+        sheet.AddHints(0, -2.72f, (Control.LeftRight, "Choose"), (Control.Confirm, "Confirm"), (Control.Back, "Back"))
+            .OnPaper();
         screen.Add(new ScreenGoldfishMode { overlay = overlay, content = sheet, menuSelector = menu });
     });
 

@@ -30,7 +30,8 @@ public sealed class SaveSlotScene() : SceneDefinition(SceneNames.SelectSave)
     {
         var directions = desk.AddChild("Directions");
         directions.AddTag(6.4f, 1.05f, 0, 4.55f).Turned(-1).AddTitle("Choose a file", 0.2f, 0, 0.66f);
-        directions.AddHints(0, Stationery.HintLine, (Control.UpDown, "Choose"), (Control.Confirm, "Open"), (Control.Back, "Back"));
+        directions.AddHints(0, Stationery.HintLine,
+            (Control.UpDown, "Choose"), (Control.Confirm, "Open"), (Control.Back, "Back"));
         return directions;
     }
 
@@ -38,7 +39,8 @@ public sealed class SaveSlotScene() : SceneDefinition(SceneNames.SelectSave)
     {
         var card = desk.AddSheet(CardWidth, CardHeight, 0, FirstCardY - slot * CardPitch).Turned(slot == 1 ? -0.5f : 0.5f);
         var hand = card.AddSprite(Stationery.Art["hand"], -CardWidth / 2 - 0.1f).Wanders(0.05f, period: 1.1f);
-        card.AddSprite(Art["number-plate"], -CardWidth / 2 + 0.5f).AddTitle(new string('I', slot + 1), 0, 0, 0.4f).In(Palette.Bone);
+        card.AddSprite(Art["number-plate"], -CardWidth / 2 + 0.5f)
+            .AddTitle(new string('I', slot + 1), 0, 0, 0.4f).In(Palette.Bone);
         card.Add(new PointerButton(CardWidth, CardHeight));
         var content = card.AddChild("Game");
         return card.Add(new SaveSlotGUI
@@ -63,7 +65,7 @@ public sealed class SaveSlotScene() : SceneDefinition(SceneNames.SelectSave)
             textTotalDeaths = RightRow("Deaths", 0),
             textMementos = RightRow("Mementos", 1),
             textPercentage = RightRow("Finished", 2),
-            stampCompleted = content.AddStamp("CLOSED", -3, -0.55f, 0.34f),
+            stampCompleted = content.AddClosedStamp(-3, -0.6f).Scaled(0.72f),
         };
 
         Label LeftRow(string caption, int row) => content.AddFormRow(caption, -1.75f, 1.3f, 0.68f - 0.62f * row, 0.95f);

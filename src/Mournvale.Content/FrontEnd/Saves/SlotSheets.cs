@@ -16,7 +16,8 @@ internal static class SlotSheets
         var (screen, overlay, content, paper) = AddPaper(scene, "LoadGame", "Certificate of Death");
         var photo = paper.AddPhoto(null, 3.2f, 2.4f, PhotoX, PhotoY);
         photo.Owner.Turned(3).AddSprite(Stationery.Art["clip"], -1.25f, 1.2f).Turned(10).Scaled(0.8f);
-        var badges = KovDataManager.Instance.achievements.FindAll(badge => badge.achievementType == AchievementData.Type.General);
+        var badges = KovDataManager.Instance.achievements
+            .FindAll(badge => badge.achievementType == AchievementData.Type.General);
         float firstBadge = -(badges.Count - 1) * BadgePitch / 2;
         return screen.Add(new ScreenLoadGame
         {
@@ -31,10 +32,11 @@ internal static class SlotSheets
                 textTotalDeaths = AddRow(paper, "Deaths", 3),
                 textMementos = AddRow(paper, "Mementos", 4),
                 textPercentage = AddRow(paper, "Finished", 5),
-                stampCompleted = paper.AddStamp("CLOSED", -2.2f, -1.3f, 0.5f),
+                stampCompleted = paper.AddClosedStamp(-2.2f, -1.3f),
             },
             achievements = badges,
-            iconAchievements = [.. badges.Select((badge, i) => paper.AddFitted(badge.icon, 1.05f, 1.05f, firstBadge + i * BadgePitch, -2.7f))],
+            iconAchievements =
+                [.. badges.Select((badge, i) => paper.AddFitted(badge.icon, 1.05f, 1.05f, firstBadge + i * BadgePitch, -2.7f))],
             achievementLockedColor = Palette.FadedInk.WithAlpha(0.28f),
             menuSelector = AddMenuSlip(content, ("Continue", nameof(ScreenLoadGame.MenuContinueGameSelected)), GoldfishEntry,
                 OptionsEntry, ("Delete", nameof(ScreenLoadGame.MenuDeleteGameSelected))),
@@ -42,7 +44,8 @@ internal static class SlotSheets
             controlNote = AddHints(screen),
             screenOptions = options,
             screenGoldfishMode = goldfish,
-            popupConfirmDelete = screen.AddPopUp("Delete this file?", "It will be shredded, and nobody can unshred it.", "Delete", "Keep"),
+            popupConfirmDelete = screen.AddPopUp("Delete this file?",
+                "It will be shredded.\nThere is no form for undoing that.", "Delete", "Keep"),
         });
     }
 
@@ -62,12 +65,21 @@ internal static class SlotSheets
             content = content,
             textDOBirth = AddRow(paper, "Born", 1),
             textDODeath = AddRow(paper, "Due", 2),
-            menuSelector = AddMenuSlip(content, ("New game", nameof(ScreenNewGame.MenuNewGameSelected)), GoldfishEntry, OptionsEntry),
+            menuSelector = AddMenuSlip(content, ("New game", nameof(ScreenNewGame.MenuNewGameSelected)),
+                GoldfishEntry, OptionsEntry),
             iconGoldfish = AddGoldfishNote(content),
             controlNote = AddHints(screen),
             screenOptions = options,
             screenGoldfishMode = goldfish,
         });
+    }
+
+    /// <summary>The mark of a completed game, on a label of its own so that it can be read over a snapshot.</summary>
+    public static SceneObject AddClosedStamp(this SceneObject paper, float x, float y)
+    {
+        var stamp = paper.AddStamp("CLOSED", x, y, 0.5f);
+        stamp.Add(new BoxView(new(-1.2f, -0.42f, 1.2f, 0.42f)) { Color = Palette.Bone, CornerRadius = 0.14f });
+        return stamp;
     }
 
     private static (SceneObject Screen, Visual Overlay, SceneObject Content, SceneObject Paper) AddPaper(SceneObject scene,
@@ -103,14 +115,14 @@ internal static class SlotSheets
         float height = entries.Length * style.RowHeight + 1.2f;
         var slip = content.AddSheet(4.4f, height, 5.5f, 3.7f - height / 2).Turned(-1.5f);
         slip.AddSprite(Stationery.Art["clip"], 1.6f, height / 2 - 0.05f).Turned(-6).Scaled(0.8f);
-        content.AddSprite(Stationery.Art["cup-ring"], 6.4f, -3.1f);
-        content.AddSprite(Stationery.Art["seal"], 4.6f, -2.2f).Scaled(1.3f).Turned(-8);
+        content.AddSprite(Stationery.Art["cup-ring"], 6.7f, -3.3f);
+        content.AddSprite(Stationery.Art["seal"], 4.3f, -3).Scaled(1.1f).Turned(-8);
         return slip.AddMenu(0.1f, height / 2 - 1.05f, style, entries);
     }
 
     private static SceneObject AddGoldfishNote(SceneObject content)
     {
-        var note = content.AddTag(4.3f, 1.25f, 5.55f, -1.9f).Turned(4).Hidden();
+        var note = content.AddTag(4.3f, 1.25f, 5.55f, -1.7f).Turned(4).Hidden();
         note.AddGoldfishIcon(-0.85f, 0);
         note.AddTyped("Goldfish\non file", 0.8f, 0, 0.34f);
         return note;

@@ -12,7 +12,10 @@ public sealed class SplashScene() : SceneDefinition(SceneNames.Splash)
         var paper = page.AddChild("Paper");
         paper.AddColorSheet(Palette.Paper);
         foreach (var (inset, width) in new[] { (0.4f, 0.06f), (0.55f, 0.02f) })
-            paper.Add(new BoxView(Stage.Bounds.Grown(-inset)) { IsHollow = true, OutlineColor = Stationery.FaintRule, OutlineWidth = width });
+        {
+            var border = Stage.Bounds.Grown(-inset);
+            paper.Add(new BoxView(border) { IsHollow = true, OutlineColor = Stationery.FaintRule, OutlineWidth = width });
+        }
         var splash = root.Add(new SceneSplash { screens = [AddTicket(page), AddCrest(page)] });
 
         // The title comes out of white, so the paper pales before it.

@@ -15,7 +15,7 @@ public sealed record StageVista(StageEntry Stage, Color Shade, float Heading, fl
         new(Stage3Catalogue.Stage, Color.Hex("#16302c"), Heading: 290, Speed: 0.7f) { Spin = 90 },
         new(Stage4Catalogue.Stage, Color.Hex("#0d1030"), Heading: 90, Speed: 0.25f) { IsWeightless = true },
         new(Stage5Catalogue.Stage, Color.Hex("#120f1a"), Heading: 270, Speed: 4),
-        new(Stage6Catalogue.Stage, Color.Hex("#141327"), Heading: 60, Speed: 0.15f) { Spin = 30, Pastime = PellClips.ReadLetter },
+        new(Stage6Catalogue.Stage, Color.Hex("#141327"), Heading: 60, Speed: 0.15f) { Pastime = PellClips.ReadLetter },
     ];
 
     /// <summary>How fast the drifting things may turn, in degrees a second.</summary>
@@ -48,10 +48,12 @@ public sealed record StageVista(StageEntry Stage, Color Shade, float Heading, fl
 
     public void AddPell(SceneObject picture)
     {
-        var pell = picture.AddPell(PellX, GroundY + PellPuppet.SoleDepth * PellScale, IsWeightless ? Adrift : Pastime).Scaled(PellScale);
+        var pell = picture.AddPell(PellX, GroundY + PellPuppet.SoleDepth * PellScale, IsWeightless ? Adrift : Pastime)
+            .Scaled(PellScale);
         if (IsWeightless)
             pell.Turned(24).Bobs(0.2f, period: 6).Sways(8, period: 9);
     }
 
-    private static AnimationClip Adrift => PellPose.Once((0, PellClips.Falling with { Eyes = "shut", Mouth = "worried", Wind = (-2, 2) }));
+    private static AnimationClip Adrift =>
+        PellPose.Once((0, PellClips.Falling with { Eyes = "shut", Mouth = "worried", Wind = (-2, 2) }));
 }

@@ -11,7 +11,7 @@ internal static class TitleLandscape
     private static readonly SpriteSheet Art = Assets.Sheet("FrontEnd/Title/office.svg");
 
     private static readonly Vector2[] Stars =
-        [new(-9, 4.5f), new(-4.9f, 4.9f), new(1.9f, 4.6f), new(9.1f, 3.9f), new(-8.9f, 1.1f), new(1.7f, 1.2f), new(-1.4f, 5.1f)];
+        [new(-9, 4.5f), new(-4.9f, 4.9f), new(1.9f, 4.6f), new(9.1f, 3.9f), new(-8.9f, 1.1f), new(1.7f, 1.2f)];
 
     private static readonly ParticleStyle LooseMail = new(Art["letter"])
     {
@@ -27,7 +27,8 @@ internal static class TitleLandscape
         IsPrewarmed = true,
     };
 
-    private static readonly PellPose Gazing = PellClips.HoldingLetter with { Nod = -12, FrontArm = (20, 30), BackArm = (10, 10), Wind = (-5, 0.5f) };
+    private static readonly PellPose Gazing =
+        PellClips.HoldingLetter with { Nod = -12, FrontArm = (20, 30), BackArm = (10, 10), Wind = (-5, 0.5f) };
     private static readonly PellPose Tempted = PellClips.HoldingLetter with { Wind = (-3, 0) };
 
     // He looks up at the Office, nearly opens the letter, and decides on later.
@@ -51,9 +52,10 @@ internal static class TitleLandscape
     {
         view.AddSprite(Sky["sky"]);
         foreach (var (i, star) in Stars.Index())
-            view.AddSprite(Atmosphere.Art["spark"], star.X, star.Y).Scaled(0.7f).Glimmers(0.15f, period: 2.3f + 0.4f * i, phase: 0.3f * i);
+            view.AddSprite(Atmosphere.Art["spark"], star.X, star.Y).Scaled(0.7f).Glimmers(0.15f, period: 2.3f + 0.4f * i);
         view.AddSprite(Sky["cloud"], 8.6f, 0.9f).Tinted(Color.Hex("#b892bb")).Wanders(0.9f, period: 47);
-        view.AddSprite(Sky["cloud"], 2.2f, -0.9f).Scaled(-0.85f, 0.85f).Tinted(Color.Hex("#c79bbd")).Wanders(0.8f, period: 38, phase: 0.5f);
+        view.AddSprite(Sky["cloud"], 2.2f, -0.9f).Scaled(-0.85f, 0.85f).Tinted(Color.Hex("#c79bbd"))
+            .Wanders(0.8f, period: 38);
         view.AddSprite(Sky["cloud"], -5.5f, -0.3f).Scaled(1.1f, 0.8f).Tinted(Color.Hex("#7d5fa2")).Wanders(1.2f, period: 61);
     }
 

@@ -21,7 +21,8 @@ public sealed class TitleScene() : SceneDefinition(SceneNames.MainMenu)
             menuSelector = AddSignboards(page, TitleLandscape.SignpostX + 1.1f, -1.4f),
             controlNote = page.AddHints(-8.9f, Stationery.HintLine, ControlNoteAutoAlign.Alignment.Left,
                 (Control.UpDown, "Choose"), (Control.Confirm, "Confirm"), (Control.Back, "Quit")),
-            popupConfirmExit = root.AddPopUp("Leaving already?", "Your business will be kept unfinished for you.", "Quit", "Stay"),
+            popupConfirmExit = root.AddPopUp("Leaving already?",
+                "Your business will be kept unfinished for you.", "Quit", "Stay"),
             screenFader = root.AddFader(),
         });
     }

@@ -9,7 +9,8 @@ public static class LoadingPage
     public static List<string> Tips()
     {
         var texts = World.Current.Texts;
-        return [.. Enumerable.InfiniteSequence(1, 1).Select(n => $"{TipKey}.{n}").TakeWhile(texts.Has).Select(key => texts[key])];
+        var keys = Enumerable.InfiniteSequence(1, 1).Select(n => $"{TipKey}.{n}").TakeWhile(texts.Has);
+        return [.. keys.Select(key => texts[key])];
     }
 
     /// <summary>Shows the current stage's picture: the first for a stage that has none, and none outside any stage.</summary>
