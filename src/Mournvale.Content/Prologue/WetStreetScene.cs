@@ -30,7 +30,7 @@ public sealed class WetStreetScene() : LevelScene(WetStreetCatalogue.Level, Cobb
         level.Floor(WestEnd - 1, EastEnd + 1);
         level.Start(-0.6f);
         level.Ambience("amb_rain", 0.9f, "sfx_far_thunder");
-        level.Root.AddHints(-0.6f, -1, (Control.LeftRight, "Walk home")).OnLayer(SortLayer.Speech);
+        level.Root.AddHints(1.5f, -1.05f, (Control.LeftRight, "Walk home")).OnPlate().OnLayer(SortLayer.Speech);
 
         WetStreetScenery.Dress(level);
         PostOfficeClock.Hang(level, PostOffice, ClockHeight, WalkingSpeed);

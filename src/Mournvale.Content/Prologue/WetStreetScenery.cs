@@ -17,10 +17,10 @@ internal static class WetStreetScenery
         Area = new(Stage.Width + 4, 1.3f),
         Seconds = (0.35f, 0.6f),
         Speed = (0, 0),
-        Scale = (0.08f, 0.16f),
-        Growth = 4,
+        Scale = (0.14f, 0.26f),
+        Growth = 3.5f,
         Fade = (0, 0.8f),
-        Tint = Chalk.WithAlpha(0.5f),
+        Tint = Chalk.WithAlpha(0.6f),
         IsPrewarmed = true,
     };
 
@@ -69,7 +69,7 @@ internal static class WetStreetScenery
 
     private static void TheRain(LevelBuilder level)
     {
-        var rain = OpeningSlides.Rain with { Area = new(Stage.Width + 6, Stage.Height + 4), IsLocal = false };
+        var rain = OpeningSlides.Rain with { Area = new(Stage.Width + 6, Stage.Height + 4), Rate = 420, Most = 220, IsLocal = false };
         level.Weather(rain with { Scale = (0.4f, 0.7f), Speed = (8, 10), Tint = Color.White.WithAlpha(0.3f) }, SortLayer.Near);
         level.Weather(rain with { Tint = Color.White.WithAlpha(0.45f) });
         level.Weather(Ripples).Owner.LocalY = -4.6f;

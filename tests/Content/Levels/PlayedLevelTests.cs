@@ -1,8 +1,9 @@
 namespace Mournvale.Tests;
 
 /// <summary>What every level must stand up to. A level joins with one line at the end of this file.</summary>
+/// <param name="nearby">Units from the route within which an obstacle is tried; fewer where they cross each other.</param>
 [Trait("Speed", "Slow")]
-public abstract class PlayedLevelTests(string id)
+public abstract class PlayedLevelTests(string id, float nearby = 7)
 {
     private const int Minute = 3600; // frames
 
@@ -133,7 +134,7 @@ public abstract class PlayedLevelTests(string id)
         using var rig = Rig.Game().Open(Scene);
         var shapes = rig.Root.FindAll<Obstacle>().Where(obstacle => obstacle.obstacleData!.id == obstacleId)
             .SelectMany(obstacle => obstacle.obstacleObject.Owner.FindAll<Collider>()).ToList();
-        Collider? Near() => shapes.Find(shape => shape.IsOn && Vector2.Distance(shape.Bounds.Center, rig.Hero.Position) < 7);
+        Collider? Near() => shapes.Find(shape => shape.IsOn && Vector2.Distance(shape.Bounds.Center, rig.Hero.Position) < nearby);
 
         var player = new RoutePlayer(Deathless.Lines, rig.World);
         rig.Follow(player, until: () => Record.isBeaten || player.Watcher.IsHeroFree && Near() is not null);
@@ -149,6 +150,6 @@ public abstract class PlayedLevelTests(string id)
 
 // One class for each level, so that they are played side by side.
 public sealed class ArrivalsHallPlayed() : PlayedLevelTests("1a");
-
+public sealed class ShaftPlayed() : PlayedLevelTests("1b", nearby: 5);
 public sealed class SortingFloorPlayed() : PlayedLevelTests("1c");
 public sealed class BoilerOfficePlayed() : PlayedLevelTests("1d");

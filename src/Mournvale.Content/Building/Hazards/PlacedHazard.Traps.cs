@@ -149,6 +149,13 @@ public sealed partial class PlacedHazard
         return this;
     }
 
+    /// <summary>Shows a signal of its own while it warns, in place of the usual sign.</summary>
+    public PlacedHazard SignalsWith(SceneObject signal)
+    {
+        warning!.sign = signal.Hidden();
+        return this;
+    }
+
     private Vector2 AboveIt => new(0, Picture.FindAll<SpriteView>().Max(part => part.Bounds.Top) - Owner.Y + 0.5f);
 
     private PlacedHazard Travels(MovingObstacle move)
