@@ -33,7 +33,7 @@ public sealed class ShaftTests
         {
             for (float x = -4.5f; x <= 4.5f; x += 1.5f)
             {
-                DropAt(rig, new(x, lamp.Position.Y + 0.1f));
+                DropAt(rig, new(x, lamp.Position.Y + 0.05f));
                 Assert.True(rig.Play(0.3f).Find<MyCheckPoint>().IsShown, $"No prompt at {rig.Hero.Position}");
                 Assert.False(rig.Play(4).Hero.isKilled, $"Killed behind the prompt at {rig.Hero.Position}");
                 rig.Tap(Button.Cancel);

@@ -124,7 +124,7 @@ public sealed class ShaftScene() : LevelScene(ShaftCatalogue.Level, Stage1Theme.
         PlacedHazard? previous = null;
         foreach (float x in columns)
         {
-            var pot = level.Place(ChimneyPot, (x, at + 5)).MovesTo((x, at - 11), speed: 9).Unseen().Vanishes()
+            var pot = level.Place(ChimneyPot, (x, at + 6.3f)).MovesTo((x, at - 11), speed: 9).Unseen().Vanishes()
                 .Warns(PotWarning).SignalsWith(ShaftScenery.AddTrickle(level, x, at)).HiddenInGoldfishRuns();
             previous = previous is null ? pot.WhenHeroSinksTo(at) : pot.Follows(previous, interval);
         }

@@ -3,8 +3,9 @@ namespace Mournvale.Game;
 /// <summary>An obstacle that falls and then bounces after the hero until it lands on him: there is no getting away.</summary>
 public sealed class HoundingObstacle : Obstacle
 {
-    private const float FallSeconds = 0.5f, BounceSeconds = 0.9f;
-    private const float BounceHeight = 3.6f; // units
+    private const float FallSeconds = 0.5f, BounceSeconds = 0.9f, ShuffleSeconds = 0.2f;
+    private const float BounceHeight = 3.6f, ShuffleHeight = 0.4f; // units
+    private const float NearEnough = 0.3f; // units from his middle
     private const float FallDrift = 2, ChaseSpeed = 10; // units a second
     private const float Roll = 24; // degrees a unit
     private const float ShakeSeconds = 0.4f;
@@ -46,6 +47,8 @@ public sealed class HoundingObstacle : Obstacle
         yield return Wait.For(Fly(FallSeconds, FallDrift, start.Position.Y - groundedY, firstShare: 0));
         while (!Hero.isKilled)
             yield return Wait.For(Fly(BounceSeconds, ChaseSpeed, BounceHeight, firstShare: -1));
+        if (Math.Abs(DeadlyPart.X - Hero.Position.X) > NearEnough)
+            yield return Wait.For(Fly(ShuffleSeconds, ChaseSpeed, ShuffleHeight, firstShare: -1));
 
         aftermath?.X = DeadlyPart.X;
         aftermath?.Active = true;
