@@ -13,7 +13,6 @@ public sealed class LevelSelectScene() : SceneDefinition("SceneSelectLevel")
         chart.Owner.Scaled(0.9f);
         var screen = content.Add(new ScreenSelectLevel
         {
-            content = content,
             mapLevels = chart,
             panelInfo = AddInfo(content),
             panelRecord = AddRecord(content),
