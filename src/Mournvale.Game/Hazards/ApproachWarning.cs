@@ -1,6 +1,6 @@
 namespace Mournvale.Game;
 
-/// <summary>The tell of a runner too fast to be seen coming: a sign beside the hero, on the side that it will come from.</summary>
+/// <summary>The tell of a runner too fast to be seen coming: a sign on the side that it will come from.</summary>
 public sealed class ApproachWarning : Behaviour
 {
     private const float SignDistance = 4.5f; // units from the hero

@@ -10,7 +10,7 @@ internal static class BongoTeam
     private static readonly SpriteSheet Art = Assets.Sheet("Stage1/SortingFloor/bongo-team.svg");
     private static readonly string[] Heads = ["skull-late", "skull-bun", "skull-bowler", "skull-visor"];
 
-    /// <summary>Stands on the middle of its line, facing right. Low and short enough to be jumped while it overtakes.</summary>
+    /// <summary>Stands on the middle of its line, facing right. Short enough to be jumped as it overtakes.</summary>
     public static readonly Hazard Hazard = new(new ObstacleEntry("bongo_team", Art["portrait"]))
     {
         Picture = Art["shadow"],
@@ -18,7 +18,8 @@ internal static class BongoTeam
         {
             foreach (var (place, head) in Heads.Index())
                 AddDrummer(line, (place - (Heads.Length - 1) / 2f) * Spacing, Art[head], phase: place * 0.3f);
-            line.AddAt(-1.7f, 0.15f, new ParticleEmitter(Fittings.Dust with { Rate = 26, Area = default, Speed = (1, 2) }));
+            var dust = Fittings.Dust with { Rate = 26, Area = default, Speed = (1, 2) };
+            line.AddAt(-1.7f, 0.15f, new ParticleEmitter(dust));
         },
         HitShape = Collider.Box(new Rect(-1.25f, 0, 1.35f, 1)),
         LoopSound = "sfx_bongo_team",

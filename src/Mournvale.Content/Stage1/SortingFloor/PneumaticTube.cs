@@ -47,8 +47,9 @@ internal static class PneumaticTube
 
         // A long flight outlasts a period, so several canisters take turns.
         int count = (int)MathF.Ceiling(Vector2.Distance(from, to) / Speed / StampingPress.Period);
+        float period = count * StampingPress.Period;
         for (int i = 0; i < count; i++)
-            level.Place(Canister, from).Turned(way.Angle()).Streams(to, Speed, count * StampingPress.Period, (i - beat) / count);
+            level.Place(Canister, from).Turned(way.Angle()).Streams(to, Speed, period, phase: (i - beat) / count);
     }
 
     private static void Fitting(LevelBuilder level, Sprite sprite, Vector2 at, Vector2 way, Rect? solid)

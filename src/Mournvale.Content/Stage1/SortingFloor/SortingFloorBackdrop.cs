@@ -2,7 +2,7 @@ using static Mournvale.Content.SortingFloorScene;
 
 namespace Mournvale.Content;
 
-/// <summary>The depths of the Sorting Floor: the great wheel, cliffs of pigeonholes, belts and tubes, and the night shift.</summary>
+/// <summary>The Sorting Floor's depths: the great wheel, pigeonhole cliffs, belts, tubes and the night shift.</summary>
 internal static class SortingFloorBackdrop
 {
     private const float CliffDistance = 0.55f, BalconyDistance = 0.25f;
@@ -38,8 +38,8 @@ internal static class SortingFloorBackdrop
         level.Weather(Atmosphere.Motes with { Area = new(36, 18), Rate = 10, Tint = GreenLight.WithAlpha(0.5f) });
 
         var front = level.Backdrop(SortLayer.Foreground, -0.25f, verticalDistance: 0);
-        foreach (var (x, floor) in new[] { (-6f, 0f), (46, 0), (98, 0), (148, 0), (171, Gallery), (262, Corridor), (388, Dispatch) })
-            front.Put(Art["front-sacks"], x, floor - 2.9f);
+        foreach (float x in new[] { -6, 46, 98, 148, 171, 262, 388 })
+            front.Put(Art["front-sacks"], x, level.GroundAt(x) - 2.9f);
     }
 
     private static void TheDistance(LevelBuilder level)
@@ -67,13 +67,15 @@ internal static class SortingFloorBackdrop
         var cliffs = level.Backdrop(SortLayer.Middle, CliffDistance);
         var scatter = new Chance(145);
         var storey = Art["pigeonholes"];
+        var cabinet = storey.Bounds with { Bottom = -4 * storey.Size.Y, Top = 0 };
         for (float x = -14; x < 440; x += scatter.Between(19, 25))
         {
             float top = scatter.Between(3.6f, 8.5f) + (x > 135 ? 4 : 0);
             GlassRun(cliffs.At(x, top - scatter.Between(1, 2.2f)), scatter);
-            var cliff = cliffs.Tile(storey, x, top, storey.Bounds with { Bottom = -4 * storey.Size.Y, Top = 0 }, order: 1);
+            var cliff = cliffs.Tile(storey, x, top, cabinet, order: 1);
             cliff.Scaled(scatter.Next() < 0.5f ? 1 : -1, 1).AddSprite(Art["cornice"], order: 1);
-            cliff.AddSprite(Art["ladder"], scatter.Between(-1.2f, 1.2f), -scatter.Between(0.3f, 2), order: 1).Wanders(0.5f, 11, x);
+            cliff.AddSprite(Art["ladder"], scatter.Between(-1.2f, 1.2f), -scatter.Between(0.3f, 2), order: 1)
+                .Wanders(0.5f, 11, x);
         }
     }
 
@@ -81,7 +83,8 @@ internal static class SortingFloorBackdrop
     private static void TheSackLine(LevelBuilder level)
     {
         var sacks = Art["sack-line"];
-        level.Backdrop(SortLayer.Middle, 0.42f, verticalDistance: 0.8f).Row(sacks, 9.5f, order: 2).Scrolls(sacks.Size.X, 7);
+        level.Backdrop(SortLayer.Middle, 0.42f, verticalDistance: 0.67f)
+            .Row(sacks, 10.4f, order: 2).Scrolls(sacks.Size.X, 7);
     }
 
     /// <summary>A tube that leaves a cabinet and turns up into the dark, with a capsule now and then.</summary>
@@ -89,9 +92,10 @@ internal static class SortingFloorBackdrop
     {
         const float Bend = 3.6f, Rise = 16; // units
         var glass = Art["glass"];
-        outlet.AddSprite(Art["capsule"], Bend, 0.9f).Add(new Animator(new AnimationClip(scatter.Between(3, 5), loops: true)
-            .Y("", (0, 0.5f), (2.4f, Rise))));
-        outlet.AddAt(Bend, 0, new SpriteView(glass) { Area = glass.Bounds with { Bottom = 0.9f, Top = Rise }, IsTiled = true });
+        var upright = glass.Bounds with { Bottom = 0.9f, Top = Rise };
+        var ascent = new AnimationClip(scatter.Between(3, 5), loops: true).Y("", (0, 0.5f), (2.4f, Rise));
+        outlet.AddSprite(Art["capsule"], Bend).Add(new Animator(ascent));
+        outlet.AddAt(Bend, 0, new SpriteView(glass) { Area = upright, IsTiled = true });
         outlet.AddSprite(Art["glass-bend"], Bend);
     }
 
@@ -100,15 +104,18 @@ internal static class SortingFloorBackdrop
     {
         var near = level.Backdrop(SortLayer.Near, BalconyDistance, verticalDistance: 0);
         var rail = Art["railing"];
-        near.Tile(rail, from, floor, rail.Bounds with { Left = 0, Right = (to - from) * (1 - BalconyDistance) }, order: -1);
+        float length = (to - from) * (1 - BalconyDistance);
+        near.Tile(rail, from, floor, rail.Bounds with { Left = 0, Right = length }, order: -1);
 
         var scatter = new Chance((int)to);
         string[] clutter = ["sacks", "bundles", "trolley"];
         for (float x = from + 4; x < to - 8; x += scatter.Between(12, 15))
         {
             Clerk(near.At(x, floor), scatter.Next());
-            Lamp(near.At(x + scatter.Between(3, 8), Rafters), drop: Rafters - floor - scatter.Between(5.2f, 6.4f), scatter.Next());
-            near.Put(Art[scatter.Pick(clutter)], x + scatter.Between(5, 7.5f), floor).Scaled(scatter.Next() < 0.5f ? 1 : -1, 1);
+            var hook = near.At(x + scatter.Between(3, 8), Rafters);
+            Lamp(hook, drop: Rafters - floor - scatter.Between(5.2f, 6.4f), scatter.Next());
+            near.Put(Art[scatter.Pick(clutter)], x + scatter.Between(5, 7.5f), floor)
+                .Scaled(scatter.Next() < 0.5f ? 1 : -1, 1);
         }
     }
 

@@ -19,11 +19,11 @@ internal static class SortingFloorLandmarks
         Notice(level, 143.6f, 5.2f, "THIS WAY UP", "A to Z, then regrets");
         Notice(level, 168.5f, Gallery + 4.6f, "PARCELS", "Delivered to your head");
 
-        level.Prop(Art["staff-door"], 228).AddAt(0, 2.36f, new Label(Fonts.Typewriter, 0.3f, "MORALE") { Color = Chalk });
+        level.Prop(Art["staff-door"], 228).AddAt(0, 2.36f, Chalked("MORALE", 0.3f));
         Notice(level, 236, Corridor + 4.6f, "TEAM CROSSING", "Jump. They come back.");
         for (float x = 231; x < 290; x += Art["bunting"].Size.X)
             level.Prop(Art["bunting"], x, Corridor + 7.5f).Bobs(0.06f, 3.2f, x / 5);
-        level.Prop(Art["dead-letters"], 266).AddAt(0.2f, 4.62f, new Label(Fonts.Typewriter, 0.34f, "LATER") { Color = Chalk });
+        level.Prop(Art["dead-letters"], 266).AddAt(0.2f, 4.62f, Chalked("LATER", 0.34f));
 
         Notice(level, 304.5f, Dispatch + 4.6f, "OUT TRAY", "Keep moving while still");
         level.Prop(Art["chute"], 405.5f).AddGlow(0, 1, 2, Color.Hex("#ffb05a99")).Glimmers(0.6f, 1.3f);
@@ -45,6 +45,8 @@ internal static class SortingFloorLandmarks
         level.Prop(Art["soft-landing"], -1.4f);
     }
 
+    private static Label Chalked(string text, float size) => new(Fonts.Typewriter, size, text) { Color = Chalk };
+
     private static void GreatScales(LevelBuilder level, float x)
     {
         var scales = level.Prop(Art["scales"], x);
@@ -55,7 +57,7 @@ internal static class SortingFloorLandmarks
     {
         var plate = level.Prop(Art["notice"], x, y, order: 2).Sways(1.2f, 4.5f, x / 7);
         level.AddChain(level.Root.AddChild("Hook", x, y), 0, Rafters - y);
-        plate.AddAt(0, -0.82f, new Label(Fonts.Typewriter, 0.46f, heading) { Color = Chalk, Order = 3, MaxWidth = 3.6f });
-        plate.AddAt(0, -1.32f, new Label(Fonts.Book, 0.34f, $"<i>{remark}</i>") { Color = Chalk.WithAlpha(0.85f), Order = 3 });
+        plate.AddAt(0, -0.82f, Chalked(heading, 0.46f)).Order = 3;
+        plate.AddAt(0, -1.32f, new Label(Fonts.Book, 0.34f, $"<i>{remark}</i>") { Color = Chalk, Order = 3 });
     }
 }

@@ -3,7 +3,7 @@ using static Mournvale.Content.SortingFloorThings;
 
 namespace Mournvale.Content;
 
-/// <summary>Level 1c: in time with the presses and tubes, up the pigeonholes, past the bongo team and out by the tray.</summary>
+/// <summary>Level 1c: in time with the presses, up the pigeonholes, past the bongo team and out by tray.</summary>
 public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level, SortingFloorTheme.Drawers)
 {
     internal const float Gallery = 13, Corridor = 8, Dispatch = 10, Rafters = 32;
@@ -36,7 +36,7 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
         };
     }
 
-    /// <summary>The air mail's propeller has followed him down. It hops over anyone who stays put, and digs in ahead.</summary>
+    /// <summary>The air mail's propeller follows him down, hops over anyone who stays put, and digs in.</summary>
     private static SceneObject UnderTheShaft(LevelBuilder level)
     {
         level.Floor(-12, 60);
@@ -51,7 +51,7 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
         return level.Sensor(new Rect(-1, 0, 1, 4), under: propeller.Owner).Owner;
     }
 
-    /// <summary>A press at work overhead, out of harm's way; then one, then two in turn, then a wave to run with.</summary>
+    /// <summary>A press safely overhead; then one, then two in turn, then a wave to run with.</summary>
     private static void FirstClass(LevelBuilder level)
     {
         level.Ledge(27.5f, 34.5f, top: 2.5f, hangsFrom: Rafters);
@@ -121,7 +121,7 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
         level.GoldfishCheckpoint(216.5f);
     }
 
-    /// <summary>Flat and empty between two walls, which hide both ends of the team's run. The shelves are for the timid.</summary>
+    /// <summary>Flat, and with a step behind that hides the team. The shelves are for the timid.</summary>
     private static SceneObject TheCorridor(LevelBuilder level)
     {
         level.Floor(221, 223.5f, Corridor + 3.4f);
@@ -150,7 +150,7 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
         level.GoldfishCheckpoint(342.5f);
     }
 
-    /// <summary>Canisters to jump between presses to wait for, and one more parcel for whoever thinks it is over.</summary>
+    /// <summary>Presses and canisters together, and one more parcel for whoever thinks it is over.</summary>
     private static void LastCollection(LevelBuilder level)
     {
         level.FloorTube(mouth: 364, horn: 347.5f, beat: 0);
@@ -176,8 +176,8 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
 
     private static void Openers(LevelBuilder level, float from, int count, float beat)
     {
-        const float Period = StampingPress.Period;
+        const float Period = StampingPress.Period, Shown = 0.4f * Period;
         for (int i = 0; i < count; i++)
-            level.Place(LetterOpener, from + i).Beats(shown: 0.4f * Period, hidden: 0.6f * Period, after: (beat + i / 16f) * Period);
+            level.Place(LetterOpener, from + i).Beats(Shown, Period - Shown, after: (beat + i / 16f) * Period);
     }
 }

@@ -1,6 +1,6 @@
 namespace Mournvale.Content;
 
-/// <summary>The press that franks the post: a scowling stamp on a piston, which keeps the time of the floor's waltz.</summary>
+/// <summary>The press that franks the post: a scowling stamp on a piston, at the tempo of the floor's waltz.</summary>
 internal static class StampingPress
 {
     /// <summary>Seconds from one blow to the next: two bars of the music.</summary>
@@ -15,7 +15,8 @@ internal static class StampingPress
     /// <summary>Its pivot is the middle of its rubber face.</summary>
     public static readonly Hazard Hazard = new(new ObstacleEntry("stamping_press", Art["press"]))
     {
-        HitShape = [new(-0.8f, 0.1f), new(0.8f, 0.1f), new(0.8f, 0.9f), new(0.2f, 1.7f), new(-0.2f, 1.7f), new(-0.8f, 0.9f)],
+        HitShape =
+            [new(-0.8f, 0.1f), new(0.8f, 0.1f), new(0.8f, 0.9f), new(0.2f, 1.7f), new(-0.2f, 1.7f), new(-0.8f, 0.9f)],
         EndSound = "sfx_press_stamp",
     };
 
@@ -50,7 +51,8 @@ internal static class StampingPress
         float turn = (target - rest).Angle() + 90;
         var press = level.Place(Hazard, rest).Turned(turn).Stamps(target, Period, -beat, piston: HeadHeight + 1);
         var scowl = press.Picture.AddSprite(Art["press-scowl"], order: 1);
-        var splash = level.Root.AddSprite(Art["press-splash"], target.X, target.Y).Turned(turn).OnLayer(SortLayer.Effects);
+        var splash = level.Root.AddSprite(Art["press-splash"], target.X, target.Y).Turned(turn);
+        splash.Layer = SortLayer.Effects;
         press.Carrier.Add(new Cycle { period = Period, phase = -beat, pose = Act });
         return press.Owner;
 

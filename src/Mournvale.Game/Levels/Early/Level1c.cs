@@ -1,6 +1,6 @@
 namespace Mournvale.Game;
 
-/// <summary>The Sorting Floor: the hero gets up under the shaft, the bongo team runs past and back, and Dorure has a word.</summary>
+/// <summary>The Sorting Floor: the hero gets up, the bongo team runs past and back, and Dorure has a word.</summary>
 public sealed class Level1c : StagedLevel
 {
     /// <summary>Units ahead of the hero at which the bongo team turns back.</summary>
