@@ -69,10 +69,10 @@ internal static class BoilerOfficeArena
     {
         var fire = level.Root.AddChild("Fire behind", from, -0.1f).OnLayer(SortLayer.Scenery).Hidden();
         fire.GroupOrder = 3;
-        AddFlames(fire, to - from, height: 1.25f, seconds: 7).Tinted(Color.Hex("#a0608066"));
-        AddFlames(fire, to - from, height: 0.6f, seconds: -4).Tinted(Color.Hex("#e0a08088"));
-        var embers = BoilerOfficeThings.Embers with { Rate = 45, Seconds = (1.5f, 2.6f), Speed = (1.5f, 3.5f), Area = new(to - from, 1) };
-        fire.AddAt((to - from) / 2, 1, new ParticleEmitter(embers));
+        AddFlames(fire, to - from, height: 1.25f, seconds: 7).Tinted(Color.Hex("#ffe0a038"));
+        AddFlames(fire, to - from, height: 0.6f, seconds: -4).Tinted(Color.Hex("#ffd87890"));
+        var embers = BoilerOfficeThings.Embers with { Rate = 45, Seconds = (1.5f, 2.6f), Speed = (1.5f, 3.5f) };
+        fire.AddAt((to - from) / 2, 1, new ParticleEmitter(embers with { Area = new(to - from, 1) }));
         return fire;
     }
 
@@ -80,8 +80,8 @@ internal static class BoilerOfficeArena
     public static SceneObject FireInFront(LevelBuilder level, float from, float to, float bottom)
     {
         var fire = level.Root.AddChild("Fire in front", from, bottom).OnLayer(SortLayer.Foreground).Hidden();
-        AddFlames(fire, to - from, height: 0.95f, seconds: -5).Tinted(Color.Hex("#8a5068"));
-        AddFlames(fire, to - from, height: 0.62f, seconds: 3).Tinted(Color.Hex("#e8c0a8"));
+        AddFlames(fire, to - from, height: 0.95f, seconds: -5).Tinted(Color.Hex("#8c7c80"));
+        AddFlames(fire, to - from, height: 0.62f, seconds: 3).Tinted(Color.Hex("#f0e4d0"));
         return fire;
     }
 

@@ -8,12 +8,14 @@ public sealed class BoilerOfficeScene() : LevelScene(BoilerOfficeCatalogue.Level
     internal const float BoilerTop = 11, Gate = 304, Carpet = 336, BackDoor = 376, End = 402;
 
     private const float Roof = 24, Bottom = -3.4f;
-    private const float Quake = 224, TunnelCeiling = 7.6f;
+    private const float Quake = 224, TunnelCeiling = 7.6f, Desk = Carpet + 13.5f;
 
     /// <summary>A little less than the hero runs between two pipes, so that he gains on them slowly.</summary>
     private const float PipeLength = 2.25f;
 
     private const int PipeCount = 24;
+
+    private static readonly string[] Cries = ["sfx_vuzerer_bellow", "sfx_vuzerer_whistle", "sfx_vuzerer_bark"];
 
     private static Theme BoilerFloor => Stage1Theme.Hall with { Frieze = Art["iron-frieze"] };
 
@@ -36,7 +38,7 @@ public sealed class BoilerOfficeScene() : LevelScene(BoilerOfficeCatalogue.Level
         return new Level1d
         {
             fallingPipes = pipes,
-            lastFallingPipes = level.Place(WaterMain, (294, 6.4f)).HangsFrom(TunnelCeiling).Falls().Warns(0.7f).As<FallingObstacle>(),
+            lastFallingPipes = TheWaterMain(level),
             fallingPipesDust = BoilerOfficeScenery.AddFallingGrit(level),
             checkPointBoss = lamp,
             bossGateLeft = BoilerOfficeArena.Barrier(level, "Gate", "shutter", Gate - 0.6f),
@@ -46,9 +48,9 @@ public sealed class BoilerOfficeScene() : LevelScene(BoilerOfficeCatalogue.Level
             bossRuins = BoilerOfficeArena.Ruins(level),
             bossFireBackground = BoilerOfficeArena.FireBehind(level, Gate + 4, End),
             bossFireForeground = BoilerOfficeArena.FireInFront(level, Gate - 20, End, Bottom - 0.2f),
-            bossHuman = VuzererMan.AtHisDesk.Place(root, Carpet + 13.5f),
-            bossEvolving = VuzererMan.Evolving.Place(root, Carpet + 13.5f),
-            bossEvolvingEffect = VuzererMan.Tantrum.Place(root, Carpet + 13.5f),
+            bossHuman = VuzererMan.AtHisDesk.Place(root, Desk),
+            bossEvolving = VuzererMan.Evolving.Place(root, Desk),
+            bossEvolvingEffect = VuzererMan.Tantrum.Place(root, Desk),
             bossTitle = VuzererMan.TitleCard.Place(root),
             boss = VuzererBull.Place(level, Carpet + 15),
             grimReaper = root.AddGrim(BackDoor, 0, facesRight: true),
@@ -63,7 +65,7 @@ public sealed class BoilerOfficeScene() : LevelScene(BoilerOfficeCatalogue.Level
             SFXBossEvolve = Assets.Effect("sfx_vuzerer_evolve"),
             SFXBossCrash = Assets.Effect("sfx_vuzerer_crash"),
             voBossIntro = Assets.Effect("sfx_vuzerer_laugh"),
-            voBossCharges = [Assets.Effect("sfx_vuzerer_bellow"), Assets.Effect("sfx_vuzerer_whistle"), Assets.Effect("sfx_vuzerer_bark")],
+            voBossCharges = [.. Cries.Select(Assets.Effect)],
         };
     }
 
@@ -161,6 +163,10 @@ public sealed class BoilerOfficeScene() : LevelScene(BoilerOfficeCatalogue.Level
             .Falls(onto: i is 5 or 6 or 15 or 16 ? -1.8f : null)
             .As<FallingObstacle>())];
     }
+
+    /// <summary>After a hush it lands just where he would be, had he kept running.</summary>
+    private static FallingObstacle TheWaterMain(LevelBuilder level) =>
+        level.Place(WaterMain, (294, 6.4f)).HangsFrom(TunnelCeiling).Falls().Warns(0.7f).As<FallingObstacle>();
 
     /// <summary>Long enough for a bull to come from either side. Returns the lamp at the edge of the carpet.</summary>
     private static KovCheckPoint TheOffice(LevelBuilder level)

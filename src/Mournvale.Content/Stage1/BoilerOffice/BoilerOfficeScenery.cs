@@ -11,6 +11,9 @@ internal static class BoilerOfficeScenery
     private static readonly SpriteSheet Works = Assets.Sheet("Stage1/BoilerOffice/boilers.svg");
     private static readonly Color Gilt = Color.Hex("#e2c48a");
 
+    private static readonly ParticleStyle Leak =
+        Vapour with { Rate = 2, Seconds = (2, 3), Speed = (0.5f, 0.9f), Tint = Color.Hex("#d9b8d844") };
+
     private static readonly AnimationClip Shovelling = new AnimationClip(1.8f, loops: true)
         .Angle("", (0, 12), (0.7f, 16), (1.1f, -8), (1.3f, 4), (1.8f, 12))
         .Angle("shovel", (0, 20), (0.7f, 24), (1.1f, -30), (1.3f, -10), (1.8f, 20));
@@ -22,7 +25,7 @@ internal static class BoilerOfficeScenery
         TheBoilers(level);
         TheIronwork(level);
         Landmarks(level);
-        level.Weather(Embers with { Area = new(36, 18), Rate = 14, Seconds = (2, 4), Speed = (0.4f, 1.1f), Fade = (0.3f, 0.5f), IsPrewarmed = true });
+        level.Weather(Atmosphere.Motes with { Area = new(36, 18), Rate = 8, Speed = (0.4f, 1), Direction = (65, 115), Tint = Firelight });
 
         var front = level.Backdrop(SortLayer.Foreground, -0.25f, verticalDistance: 0);
         foreach (var (x, floor) in new[] { (-5f, 0f), (33, 0), (64, 0), (116, 0), (141, BoilerTop), (219, 0), (284, 0) })
@@ -47,10 +50,10 @@ internal static class BoilerOfficeScenery
     public static void Notice(LevelBuilder level, Spot at, string heading, string smallPrint, float? hangsFrom = null)
     {
         var plate = level.Root.AddChild("Notice", at.X, at.Y).OnLayer(SortLayer.Scenery);
-        Label[] lines = [plate.AddTitle(heading, 0, 0.18f, 0.52f).In(Gilt), plate.AddProse($"<i>{smallPrint}</i>", 0, -0.3f, 0.34f).In(Gilt)];
+        Label[] lines = [plate.AddTitle(heading, 0, 0.18f, 0.52f), plate.AddProse($"<i>{smallPrint}</i>", 0, -0.3f, 0.34f)];
         float half = lines.Max(line => line.Extent.X) / 2 + 0.5f;
         plate.Add(new SpriteView(Works["plate"]) { Area = new(-half, -0.74f, half, 0.74f), Order = 2 });
-        Array.ForEach(lines, line => line.Order = 2);
+        Array.ForEach(lines, line => line.In(Gilt).Order = 2);
         if (hangsFrom is not { } ceiling)
             return;
         level.AddChain(plate, 0.4f - half, ceiling - at.Y);
@@ -82,7 +85,7 @@ internal static class BoilerOfficeScenery
         machine.AddSprite(Works[shell]);
         machine.AddSprite(Works["needle"], dial.X, dial.Y).Turned(-30).Sways(45, 2 + 3 * phase, phase);
         machine.AddGlow(fire.X, fire.Y, 1.7f, Firelight.WithAlpha(0.45f)).Glimmers(0.5f, 1.1f + phase, phase);
-        machine.AddAt(1.26f, 4.5f, new ParticleEmitter(Vapour with { Rate = 2, Seconds = (2, 3), Speed = (0.5f, 0.9f), Tint = Color.Hex("#d9b8d844") }));
+        machine.AddAt(1.26f, 4.5f, new ParticleEmitter(Leak));
     }
 
     private static void Flywheel(SceneObject machine, float degreesPerSecond)
@@ -132,8 +135,8 @@ internal static class BoilerOfficeScenery
 
     private static void Stoker(LevelBuilder level, float x, int facing)
     {
-        var ghost = level.Root.AddChild("Stoker", x, level.GroundAt(x) + 0.15f).OnLayer(SortLayer.Scenery).Scaled(facing, 1).Faded(0.55f);
-        var figure = ghost.AddSprite(Works["stoker"]);
+        var ghost = level.Root.AddChild("Stoker", x, level.GroundAt(x) + 0.15f).OnLayer(SortLayer.Scenery);
+        var figure = ghost.Scaled(facing, 1).Faded(0.55f).AddSprite(Works["stoker"]);
         figure.AddSprite(Works["shovel"], -0.2f, 0.62f);
         figure.Add(new Animator(Shovelling));
     }

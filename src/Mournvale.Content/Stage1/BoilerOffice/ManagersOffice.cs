@@ -12,18 +12,22 @@ internal static class ManagersOffice
     public static void Furnish(LevelBuilder level)
     {
         var panelling = Art["bay"].Bounds with { Right = MathF.Ceiling((End - Gate) / Bay) * Bay };
-        level.Root.AddAt(Gate, 0, new SpriteView(Art["bay"]) { Area = panelling, IsTiled = true, Order = -8 }).Owner.OnLayer(SortLayer.Scenery);
+        level.Root.AddChild("Panelling", Gate).OnLayer(SortLayer.Scenery)
+            .Add(new SpriteView(Art["bay"]) { Area = panelling, IsTiled = true, Order = -8 });
 
         Doorpost(level, Gate - 0.6f);
         Doorpost(level, BackDoor);
-        for (int pier = 0; Pier(pier) < End; pier++)
-            Sconce(level, Pier(pier) + 2.6f, phase: pier * 0.37f);
+        foreach (int pier in new[] { 1, 3, 4, 5, 6, 7, 8 })
+        {
+            Sconce(level, Pier(pier) - 2.4f);
+            Sconce(level, Pier(pier) + 2.4f);
+        }
 
         level.Prop(Art["waiting-chairs"], Gate + 6);
         level.Prop(Art["water-cooler"], Gate + 14.5f);
         level.Prop(Art["dying-palm"], Gate + 26.5f);
         level.Prop(Art["dying-palm"], Pier(5) + 4).Scaled(-1, 1);
-        level.Prop(Art["water-cooler"], Pier(7) - 1);
+        level.Prop(Art["water-cooler"], Pier(6) - 1);
         Notice(level, (Pier(1), 6.4f), "The Manager", "will see you now");
         level.Prop(Art["chart"], Pier(1), 3.9f);
         Notice(level, (Pier(2), 6.4f), "Manager of the Month", "Chosen by the Manager");
@@ -31,7 +35,7 @@ internal static class ManagersOffice
         Portrait(level, Pier(2), "June");
         Portrait(level, Pier(2) + 1.9f, "July");
         level.Prop(Art["chart"], Pier(3), 5);
-        Notice(level, (Pier(4), 6.6f), "No leavers", "By order");
+        Notice(level, (Pier(4), 5.9f), "No leavers", "By order");
         Portrait(level, Pier(5), "Always");
         Notice(level, (Pier(5), 6.4f), "Complaints", "Further to the right");
         Notice(level, (Pier(6), 5), "Way out", "Never used");
@@ -44,11 +48,12 @@ internal static class ManagersOffice
     private static void Doorpost(LevelBuilder level, float x)
     {
         var post = Art["doorpost"].Bounds with { Bottom = 0, Top = BoilerOfficeArena.Ceiling };
-        level.Root.AddAt(x, 0, new SpriteView(Art["doorpost"]) { Area = post, IsTiled = true }).Owner.OnLayer(SortLayer.Scenery);
+        level.Root.AddChild("Doorpost", x).OnLayer(SortLayer.Scenery)
+            .Add(new SpriteView(Art["doorpost"]) { Area = post, IsTiled = true });
     }
 
-    private static void Sconce(LevelBuilder level, float x, float phase) => level.Prop(Art["sconce"], x, 7.5f, order: -6)
-        .AddGlow(0, 0.3f, 2.6f, BoilerOfficeThings.Firelight.WithAlpha(0.4f), order: -7).Glimmers(0.75f, 1.7f, phase);
+    private static void Sconce(LevelBuilder level, float x) => level.Prop(Art["sconce"], x, 4.2f, order: -6)
+        .AddGlow(0, 0.3f, 2, BoilerOfficeThings.Firelight.WithAlpha(0.4f), order: -7).Glimmers(0.75f, 1.7f, x / 7);
 
     private static void Portrait(LevelBuilder level, float x, string month)
     {

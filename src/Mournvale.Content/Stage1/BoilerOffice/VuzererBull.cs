@@ -86,6 +86,9 @@ public static class VuzererBull
 
     private static readonly ParticleStyle Exhaust = Breath with { Most = 90, Seconds = (0.3f, 0.6f), Direction = (52, 74) };
 
+    private static readonly ParticleStyle Glare =
+        BoilerOfficeThings.Embers with { Rate = 10, Seconds = (0.3f, 0.5f), Area = new(0.8f, 0), Tint = Palette.Danger };
+
     /// <summary>Stands him on the ground, hidden until the script shows him.</summary>
     public static BossMinotaur Place(LevelBuilder level, float x)
     {
@@ -96,7 +99,6 @@ public static class VuzererBull
         head.AddSprite(Atmosphere.Art["spark"], -0.34f, 0.37f, order: 9, name: "Flash").Scaled(6).Hidden();
 
         var smoke = bull.Picture.AddAt(1, 2.1f, new ParticleEmitter(BoilerOfficeThings.Vapour with { Rate = 7 }));
-        var glare = BoilerOfficeThings.Embers with { Rate = 10, Seconds = (0.3f, 0.5f), Area = new(0.8f, 0), Tint = Palette.Danger };
         var (page, seconds) = AddDeadline(bull.Owner);
         return bull.Owner.Hidden().Add(new BossMinotaur
         {
@@ -105,7 +107,7 @@ public static class VuzererBull
             deadlineSeconds = seconds,
             pulseSmoke = smoke.Owner,
             voRoar = Assets.Effect("sfx_vuzerer_roar"),
-            eyeParticle = head.AddAt(-0.66f, 0.4f, new ParticleEmitter(glare) { Order = 8 }),
+            eyeParticle = head.AddAt(-0.66f, 0.4f, new ParticleEmitter(Glare) { Order = 8 }),
             noseParticle = head.AddAt(-1.1f, -0.25f, new ParticleEmitter(Breath) { Order = 8 }),
             exhaustParticle = bull.Picture.AddAt(1, 2.1f, new ParticleEmitter(Exhaust)),
         });

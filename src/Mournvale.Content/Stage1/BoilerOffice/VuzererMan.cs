@@ -85,7 +85,8 @@ internal static class VuzererMan
             Fade = (0.15f, 0.35f),
         };
         air.AddGlow(0, 2, 6, BoilerOfficeThings.Firelight.WithAlpha(0.6f)).OnLayer(SortLayer.Scenery);
-        air.OnLayer(SortLayer.Effects).AddAt(0, 3, new ParticleEmitter(BoilerOfficeThings.Vapour with { Rate = 14, Area = new(2, 0) }));
+        air.Layer = SortLayer.Effects;
+        air.AddAt(0, 3.4f, new ParticleEmitter(BoilerOfficeThings.Vapour with { Rate = 14, Area = new(2, 0) }));
         air.AddChild("Buttons", 0, 1.5f).Add(new ParticleEmitter(thrown));
         air.AddChild("Papers", 0, 2).Add(new ParticleEmitter(BoilerOfficeArena.Paperwork with { Direction = (20, 160) }));
         air.AddChild("Cloud", 0.8f, 2.2f).Add(new ParticleEmitter(cloud));
