@@ -1,29 +1,29 @@
 namespace Mournvale.Content;
 
 /// <summary>The entries that make a <see cref="ResultSheet"/> a certificate.</summary>
-internal sealed class CertificateForm
+internal static class CertificateForm
 {
     private const float FirstRow = 1.5f, RowPitch = 0.72f;
+    private const float Width = ResultSheet.Right - ResultSheet.Left;
 
-    public CertificateForm(ResultSheet sheet, string heading)
+    public static SceneEndingForm AddCertificateForm(this ResultSheet sheet, string heading)
     {
         var paper = sheet.Paper;
-        const float Width = ResultSheet.Right - ResultSheet.Left;
         paper.AddTitle(heading, ResultSheet.Left, 2.45f, 0.85f).FromLeft().Within(Width);
-        (Born, Died, Cause, Place) = (Row("Born", 1), Row("Died", 2), Row("Cause", 3), Row("Place", 4));
         Row("Name", 0).Text = "Kov Pell";
-        Note = paper.AddTyped("", ResultSheet.Left, -2.6f, 0.38f).FromLeft().Within(Width, 1.7f);
-        Photo = sheet.AddPrint(3.6f, ResultSheet.Aside, 1.85f, tilt: -3);
-        Photo.Owner.AddSprite(Stationery.Art["seal"], 1.75f, -1.2f).Turned(8);
+        var form = paper.Add(new SceneEndingForm
+        {
+            textBornDate = Row("Born", 1),
+            textDeadDate = Row("Died", 2),
+            textDeathBy = Row("Cause", 3),
+            textDeathLocation = Row("Place", 4),
+            textNote = paper.AddTyped("", ResultSheet.Left, -2.6f, 0.38f).FromLeft().Within(Width, 1.7f),
+            snap = sheet.AddPrint(3.6f, ResultSheet.Aside, 1.85f, tilt: -3),
+        });
+        form.snap.Owner.AddSprite(Stationery.Art["seal"], 1.75f, -1.2f).Turned(8);
+        return form;
 
         Label Row(string caption, int row) =>
             paper.AddFormRow(caption, ResultSheet.Left, ResultSheet.Right, FirstRow - row * RowPitch);
     }
-
-    public Label Born { get; }
-    public Label Died { get; }
-    public Label Cause { get; }
-    public Label Place { get; }
-    public Label Note { get; }
-    public SpriteView Photo { get; }
 }

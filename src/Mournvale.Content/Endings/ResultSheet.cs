@@ -7,7 +7,6 @@ internal sealed class ResultSheet
     public const float Left = -6.2f, Right = 1.5f, Aside = 4.2f;
 
     public static readonly SpriteSheet Art = Assets.Sheet("Endings/sheets.svg");
-    public static readonly SoundClip TitleSound = Assets.Effect("sfx_ending_title");
 
     private const float Width = 14, Height = 8.5f, Middle = 0.05f;
     private const float RibbonY = 4.25f;
@@ -20,8 +19,8 @@ internal sealed class ResultSheet
 
     public ResultSheet(SceneObject scene, string formName)
     {
-        Whole = scene.AddDesk().AddChild("Sheet");
-        Paper = Whole.AddChild("Paper");
+        var whole = scene.AddDesk().AddChild("Sheet");
+        Paper = whole.AddChild("Paper");
         Paper.AddCertificate(Width, Height, 0, Middle);
         Paper.AddProse($"Office of Unfinished Business: {formName}", Left, 3.2f, 0.32f).FromLeft().In(Palette.FadedInk);
         Paper.AddSprite(Art["stamp-box"], Aside, StampBoxY);
@@ -29,27 +28,27 @@ internal sealed class ResultSheet
         Paper.AddRule(Aside - 1.9f, Aside + 1.9f, -3.1f);
         Paper.AddSprite(Art["signature"], Aside, -2.85f).Turned(3);
         Paper.AddProse("Case officer", Aside, -3.38f, 0.3f).In(Palette.FadedInk);
-        Whole.Add(new AnimationSound { audios = [Assets.Effect("sfx_ending_sheet")] });
-        Whole.Add(new Animator(Entrance));
+        whole.Add(new AnimationSound { audios = [Assets.Effect("sfx_ending_sheet")] });
+        whole.Add(new Animator(Entrance));
 
-        Approval = Whole.AddApproval();
-        Stamp = scene.AddRubberStamp(Aside);
-        Shoulder = scene.AddShoulder();
-        Hints = scene.AddScreen("Hints", ScreenOrder.SkipHint).AddHints(0, Stationery.HintLine - 0.07f,
-            (Control.AllDirections, "Aim"), (Control.Confirm, "Approve"), (Control.Back, "Reject")).OnPlate();
+        Desk = scene.Add(new SceneEndingDesk
+        {
+            animation = whole,
+            stampApprove = whole.AddApproval(),
+            stampReject = RubberStamp.Rejection,
+            stamp = scene.AddRubberStamp(Aside),
+            stampAnchor = scene.AddShoulder(),
+            controlNote = scene.AddScreen("Hints", ScreenOrder.SkipHint).AddHints(0, Stationery.HintLine - 0.07f,
+                (Control.AllDirections, "Aim"), (Control.Confirm, "Approve"), (Control.Back, "Reject")).OnPlate(),
+            sfxStamp = Assets.Effect("sfx_ending_title"),
+        });
         Fader = scene.AddFader();
     }
-
-    /// <summary>The sheet with all that is on it, which slides in when it is activated.</summary>
-    public SceneObject Whole { get; }
 
     /// <summary>What to write on, in the stage's own units.</summary>
     public SceneObject Paper { get; }
 
-    public SceneObject Approval { get; }
-    public SceneEndingStamp Stamp { get; }
-    public SceneObject Shoulder { get; }
-    public SceneObject Hints { get; }
+    public SceneEndingDesk Desk { get; }
     public ScreenFader Fader { get; }
 
     /// <summary>A gold ribbon between laurels, across the top edge.</summary>

@@ -14,12 +14,7 @@ public sealed class SpeedRunEndingScene() : SceneDefinition(SceneNames.EndingSpe
         root.Add(new SceneEndingSpeedRunMode
         {
             screenFader = sheet.Fader,
-            animation = sheet.Whole,
-            controlNote = sheet.Hints,
-            stamp = sheet.Stamp,
-            stampAnchor = sheet.Shoulder,
-            stampApprove = sheet.Approval,
-            stampReject = RubberStamp.Rejection,
+            desk = sheet.Desk,
             resultTitle = sheet.AddCongratulations("Clocked Out"),
             textTitle = sheet.AddStageName(),
             textLocation = sheet.AddStageLocation(),
@@ -33,7 +28,6 @@ public sealed class SpeedRunEndingScene() : SceneDefinition(SceneNames.EndingSpe
             confetti = root.AddConfetti(),
             bgmAudio = Assets.Music("Music/certificate.score"),
             sfxFanfare = Assets.Effect("sfx_fanfare_speed_run"),
-            sfxStamp = ResultSheet.TitleSound,
             sfxCountUp = Assets.Effect("sfx_ending_long_tally"),
             sfxNewRecord = Assets.Effect("sfx_ending_record"),
             sfxAchievements = TallyForm.BadgeSounds(),

@@ -10,12 +10,7 @@ public sealed class StageEndingScene() : SceneDefinition(SceneNames.Ending)
         root.Add(new SceneEndingStoryMode
         {
             screenFader = sheet.Fader,
-            animation = sheet.Whole,
-            controlNote = sheet.Hints,
-            stamp = sheet.Stamp,
-            stampAnchor = sheet.Shoulder,
-            stampApprove = sheet.Approval,
-            stampReject = RubberStamp.Rejection,
+            desk = sheet.Desk,
             resultTitle = sheet.AddCongratulations("Business Concluded"),
             textTitle = sheet.AddStageName(),
             textLocation = sheet.AddStageLocation(),
@@ -26,7 +21,6 @@ public sealed class StageEndingScene() : SceneDefinition(SceneNames.Ending)
             badgeRow = sheet.AddBadgeRow(-1.65f),
             bgmAudio = Assets.Music("Music/certificate.score"),
             sfxFanfare = Assets.Effect("sfx_fanfare_stage"),
-            sfxStamp = ResultSheet.TitleSound,
             sfxCountUp = Assets.Effect("sfx_ending_tally"),
             sfxAchievements = TallyForm.BadgeSounds(),
         });

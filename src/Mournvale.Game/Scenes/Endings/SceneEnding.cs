@@ -30,26 +30,13 @@ public abstract class SceneEnding : FrontEndScene
     public string nextSceneName = SceneNames.Map;
     public Color nextSceneFaderColor = Color.White;
 
-    /// <summary>The sheet, which makes its entrance when it is activated.</summary>
-    public required SceneObject animation;
-
+    public required SceneEndingDesk desk;
     public required SceneObject resultTitle;
-    public required SceneEndingStamp stamp;
-
-    /// <summary>The shoulder of the arm that holds the stamp.</summary>
-    public required SceneObject stampAnchor;
-
-    public required SceneObject stampApprove;
-    public required Template stampReject;
     public Vector2 stampAreaTopLeft = new(-5, 2);
     public Vector2 stampAreaBottomRight = new(5, -2);
 
-    /// <summary>The hints that show while the stamp is the player's.</summary>
-    public required SceneObject controlNote;
-
     public required SoundClip bgmAudio;
     public required SoundClip sfxFanfare;
-    public required SoundClip sfxStamp;
 
     /// <summary>Whether the stamp may be moved and pressed.</summary>
     public bool isReady { get; private set; }
@@ -65,6 +52,8 @@ public abstract class SceneEnding : FrontEndScene
 
     /// <summary>Whether the player got to the end of the stage, and so may go on.</summary>
     protected virtual bool IsStageFinished => true;
+
+    private SceneEndingStamp stamp => desk.stamp;
 
     public virtual void CheckAchievements()
     {
@@ -94,7 +83,7 @@ public abstract class SceneEnding : FrontEndScene
 
     protected override void OnFirstFrame()
     {
-        animation.Active = resultTitle.Active = stampApprove.Active = controlNote.Active = false;
+        desk.animation.Active = resultTitle.Active = desk.stampApprove.Active = desk.controlNote.Active = false;
         if (IsStageFinished)
         {
             UpdateDataBase();
@@ -109,15 +98,13 @@ public abstract class SceneEnding : FrontEndScene
 
     protected override void OnFrame()
     {
-        if (isReady)
-        {
-            MoveStamp();
-            if (Input.TakeAny(Button.OK, Button.Pointer))
-                Stamp(isApproved: true);
-            else if (Input.Take(Button.Cancel))
-                Stamp(isApproved: false);
-        }
-        stamp.Owner.Angle = MathUtil.RotationToVector2(stamp.Position, stampAnchor.Position);
+        if (!isReady)
+            return;
+        MoveStamp();
+        if (Input.TakeAny(Button.OK, Button.Pointer))
+            Stamp(isApproved: true);
+        else if (Input.Take(Button.Cancel))
+            Stamp(isApproved: false);
     }
 
     /// <summary>Everything that the sheet shows before the stamp is offered.</summary>
@@ -139,7 +126,7 @@ public abstract class SceneEnding : FrontEndScene
     {
         title.Active = true;
         title.Scaled(PopScale).ScaleTo(1, Timing.Real(TitlePopSeconds, Ease.InQuad));
-        Effects.Play(sfxStamp);
+        Effects.Play(desk.sfxStamp);
     }
 
     private IEnumerator<Wait> PresentCo()
@@ -149,7 +136,7 @@ public abstract class SceneEnding : FrontEndScene
         stamp.Owner.GlideToY(OfferedY, OfferGlideSeconds);
         yield return Wait.Seconds(OfferSeconds);
         stamp.Owner.StopTweens();
-        isReady = controlNote.Active = true;
+        isReady = desk.controlNote.Active = true;
     }
 
     private void MoveStamp()
@@ -166,8 +153,8 @@ public abstract class SceneEnding : FrontEndScene
     {
         stamp.Stamp();
         yield return Wait.Seconds(StrokeSeconds);
-        stamp.Print(isApproved ? stampApprove : Pool.Take(stampReject, parent: animation));
-        animation.Tremble(Jolt, JoltSeconds);
+        desk.Print(isApproved);
+        desk.animation.Tremble(Jolt, JoltSeconds);
         if (isApproved)
         {
             yield return Wait.For(LeaveCo());
@@ -179,7 +166,7 @@ public abstract class SceneEnding : FrontEndScene
 
     private IEnumerator<Wait> LeaveCo()
     {
-        controlNote.Active = false;
+        desk.controlNote.Active = false;
         yield return Wait.Seconds(StrokeSeconds);
         stamp.IsRaised = false;
         stamp.Owner.GlideTo(WithdrawnPlace, new(WithdrawGlideSeconds, Ease.InOutQuad));

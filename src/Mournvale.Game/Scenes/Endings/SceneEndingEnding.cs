@@ -7,7 +7,7 @@ public sealed class SceneEndingEnding : SceneEndingCertificate
     {
         base.OnCreate();
         nextSceneFaderColor = Color.Black;
-        FillIn(KovDataManager.Instance.obstacleCompleted, KovDataManager.Instance.levelCompleted);
+        form.FillIn(KovDataManager.Instance.obstacleCompleted, KovDataManager.Instance.levelCompleted);
         if (Globals.isRealityRunMode)
             PassOnTo(SceneNames.EndingRealityRun);
     }

@@ -21,10 +21,10 @@ public sealed class SceneEndingRealityRunMode : SceneEndingCertificate
         resultTitleSuccess.Active = false;
         if (Globals.realityRun_obstacle is { } cause)
         {
-            FillIn(cause, Globals.realityRun_level);
+            form.FillIn(cause, Globals.realityRun_level);
             return;
         }
-        FillIn(KovDataManager.Instance.obstacleCompleted, KovDataManager.Instance.levelCompleted);
+        form.FillIn(KovDataManager.Instance.obstacleCompleted, KovDataManager.Instance.levelCompleted);
         nextSceneName = SceneNames.AllGameEnding;
     }
 

@@ -55,7 +55,7 @@ public sealed class SceneEndingSpeedRunMode : SceneEndingTally
     {
         yield return Wait.Seconds(OpeningSeconds);
         PlayFanfare(sfxFanfare, MusicFadeSeconds, MusicFadeSeconds);
-        animation.Active = true;
+        desk.animation.Active = true;
         confetti.Show();
         confetti.Burst();
         yield return Wait.Seconds(SuspenseSeconds);

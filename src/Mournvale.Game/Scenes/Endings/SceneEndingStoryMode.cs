@@ -29,7 +29,7 @@ public sealed class SceneEndingStoryMode : SceneEndingTally
         yield return Wait.Seconds(OpeningSeconds);
         if (HasFanfare)
             PlayFanfare(sfxFanfare);
-        animation.Active = true;
+        desk.animation.Active = true;
         yield return Wait.Seconds(EntranceSeconds);
         PopTitle(resultTitle);
         yield return Wait.For(CountUpCo(CountUpSteps, stage.GetTotalDeaths(), stage.GetTotalPlayTime()));
