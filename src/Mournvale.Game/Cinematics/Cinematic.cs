@@ -21,7 +21,7 @@ public partial class Cinematic : Behaviour
 
     public bool isSyncWithSong = true;
 
-    /// <summary>When set, is fed the song's time.</summary>
+    /// <summary>When set, is fed the song's time by a show that follows its song.</summary>
     public SongLyricText? lyrics;
 
     // A cross-fade, in seconds: the blocker closes, stays and opens.
@@ -78,7 +78,6 @@ public partial class Cinematic : Behaviour
 
     protected virtual IEnumerator<Wait> PlayCaptionCo(List<CinematicSceneCaption> captions)
     {
-        textCaption.Fade(0, 0);
         foreach (var caption in captions)
         {
             yield return Wait.Seconds(caption.delay);
@@ -173,6 +172,7 @@ public partial class Cinematic : Behaviour
     {
         currentSceneIndex = index;
         scenes[index].scene.Active = true;
+        textCaption.Fade(0, 0);
         if (scenes[index].captions is { Count: > 0 } captions)
             Run(nameof(PlayCaptionCo), PlayCaptionCo(captions));
         else

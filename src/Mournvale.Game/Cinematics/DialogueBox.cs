@@ -18,6 +18,6 @@ public sealed class DialogueBox : Behaviour
     {
         text.Text = words;
         paper.Area = text.BoundsIn(Owner).Grown(Padding);
-        prompt.LocalPosition = new(paper.Area.Right, paper.Area.Bottom);
+        prompt.LocalPosition = new(paper.Area.Right, paper.Area.Bottom - Padding);
     }
 }

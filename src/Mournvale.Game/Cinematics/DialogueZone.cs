@@ -37,6 +37,11 @@ public sealed class DialogueZone : Behaviour
 
     private Vector2 Perch => new(area.Bounds.Center.X, area.Bounds.Top + DistanceFromTop);
 
+    // A hero who was frozen in mid-air may have fallen out of the area, and only the last line frees him.
+    private bool HasReader => isHeroInside || box is not null && !CanMoveWhileTalking;
+
+    private bool HasButtons => !KovGameManager.InstanceKov.Paused && KovTouchInput.instance is not { IsSuspended: true };
+
     /// <summary>Opens the box with the first line, or goes on to the next.</summary>
     public void StartDialogue()
     {
@@ -59,7 +64,7 @@ public sealed class DialogueZone : Behaviour
 
     protected override void OnFrame()
     {
-        if (ButtonHandled && isHeroInside && isActivable && Clock.Scale > 0 && Input.Take(Button.OK))
+        if (ButtonHandled && isActivable && HasReader && HasButtons && Input.Take(Button.OK))
             StartDialogue();
     }
 

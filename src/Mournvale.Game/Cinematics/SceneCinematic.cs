@@ -4,6 +4,7 @@ namespace Mournvale.Game;
 public sealed class SceneCinematic : Behaviour
 {
     private const float MusicFadeSeconds = 2;
+    private const float UnaskedHintSeconds = 3;
     private const float TitleLagSeconds = 0.2f;
     private const float TitleInSeconds = 0.5f;
     private const float TitleOutSeconds = 1;
@@ -60,6 +61,13 @@ public sealed class SceneCinematic : Behaviour
         if (isBlank)
             Globals.lastFaderColor = endFaderColor;
         SceneChange.Through(isBlank ? SceneNames.LoadingBlank : SceneNames.Loading, nextSceneName);
+    }
+
+    /// <summary>Offers the skip after a moment, without waiting for a first press.</summary>
+    public IEnumerator<Wait> ReadyCo()
+    {
+        yield return Wait.Seconds(UnaskedHintSeconds);
+        skip.Offer();
     }
 
     protected override void OnFirstFrame()

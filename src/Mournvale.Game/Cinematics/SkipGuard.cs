@@ -10,6 +10,8 @@ public sealed class SkipGuard
     /// <summary>Whether Start would skip, and so whether the hint should show.</summary>
     public bool IsReady => readyTimer > 0;
 
+    public void Offer() => readyTimer = HintSeconds;
+
     /// <summary>Takes this frame's presses.</summary>
     public bool IsSkipped(VirtualInput input, float frameSeconds)
     {
@@ -19,7 +21,7 @@ public sealed class SkipGuard
             return input.Take(Button.Start);
         }
         if (input.TakeAny(Button.OK, Button.Start, Button.Cancel, Button.Pointer))
-            readyTimer = HintSeconds;
+            Offer();
         return false;
     }
 }

@@ -66,4 +66,23 @@ public class AsideTests
         Assert.False(zone.Owner.Active);
         Assert.Null(rig.World.Find<DialogueBox>());
     }
+
+    [Fact]
+    public void A_wayside_note_leaves_a_prompt_its_press_and_can_be_finished_by_a_hero_who_fell_out_of_it()
+    {
+        using var rig = Rig.Game().OpenLevel(level =>
+        {
+            var zone = level.Root.AddDialogueZone(new(-2, 2.2f, 2, 9));
+            (zone.Dialogue, zone.CanMoveWhileTalking) = (["One"], false);
+        });
+        rig.Play(0.25f, Button.Action);
+        KovTouchInput.instance!.SetUIVisible(false);
+        Assert.Null(rig.Tap(Button.OK).World.Find<DialogueBox>());
+
+        KovTouchInput.instance.SetUIVisible(true);
+        rig.Tap(Button.OK).Play(2);
+        Assert.False(KovGameManager.Instance.CanMove);
+        rig.Tap(Button.OK).Play(0.5f);
+        Assert.True(KovGameManager.Instance.CanMove);
+    }
 }

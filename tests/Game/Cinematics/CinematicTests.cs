@@ -68,6 +68,15 @@ public class CinematicTests
     }
 
     [Fact]
+    public void A_cut_to_a_picture_without_captions_leaves_neither_words_nor_plate()
+    {
+        using var rig = Open(show => (show.song, show.scenes[0].isCrossFadeToNext, show.scenes[0].captions) =
+            (Song, false, [new("Cut short.", 0, 9, CharType.PellAndGrimReaper)]));
+        rig.Until(() => Showing is [1]);
+        Assert.DoesNotContain(show.cinematicGUI.textCaption.Owner.InView<Visual>(), part => part.Alpha > 0);
+    }
+
+    [Fact]
     public void A_monologue_stacks_its_lines_fades_them_in_one_by_one_and_reuses_them()
     {
         CinematicGUIMonologue gui = null!;

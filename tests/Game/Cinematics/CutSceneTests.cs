@@ -38,6 +38,18 @@ public class CutSceneTests
     }
 
     [Fact]
+    public void A_death_card_over_a_conversation_gets_the_presses_and_no_line_passes_unread()
+    {
+        using var rig = OpenLevel();
+        Manager.PlayCutScene(talk);
+        rig.Manager.KillPlayer(new Obstacle());
+        rig.Respawn();
+        Assert.Equal(0, talk.dialogue.currentDialogueIndex);
+
+        rig.Until(() => rig.Tap(Button.OK).Find<CutScene>().isCompleted);
+    }
+
+    [Fact]
     public void In_a_speed_run_a_conversation_is_over_as_it_is_played()
     {
         using var rig = OpenLevel();

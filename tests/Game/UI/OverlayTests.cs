@@ -66,6 +66,37 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
+    public void AControlHintMakesWayForTheScreensAboveIt()
+    {
+        var (screens, hint) = (rig.Screens, rig.Screens.GUIControl);
+        hint.Show(GUIControl.Kind.MoveHor);
+        foreach (var screen in new KovGUI[] { screens.screenDead, screens.screenPause, screens.screenData })
+        {
+            screen.Show();
+            rig.Frames(1);
+            Assert.Equal(0, hint.Owner.Opacity);
+            screen.Hide();
+            rig.Frames(1);
+            Assert.Equal((1, true), (hint.Owner.Opacity, hint.isShown));
+        }
+    }
+
+    [Fact]
+    public void AScenesOwnHintJoinsTheScreensWhereItStandsAndFollowsTheDevice()
+    {
+        var (key, pad) = (GameplayScreens.Art["memo"], GameplayScreens.Art["skull"]);
+        var hint = rig.Root.AddChild("Holder", 1, 1).AddSprite(pad, 2, 3);
+        hint.Add(new KovGUIScreen());
+        hint.Add(new ControllerSpriteSwitcher { spriteKeyboard = key, spriteGamePad = pad });
+        rig.Frames(1);
+        Assert.Equal((rig.Screens.Owner, new Vector2(3, 4)), (hint.Parent, hint.Position));
+        Assert.Equal([key.Name], hint.Pictures);
+
+        rig.PlugInGamepad().Frames(1);
+        Assert.Equal([pad.Name], hint.Pictures);
+    }
+
+    [Fact]
     public void TheIdleCountStartsAfreshWhenShownAgainAndStopsWhenHidden()
     {
         rig.World.Scenes.Add(SceneDefinition.From(SceneNames.Loading, _ => { }));

@@ -51,6 +51,10 @@ public class KovInputManager : Service<KovInputManager>
 
     private void ReadMenuButtons()
     {
+        // The death card lies over a conversation, and the buttons are the card's meanwhile.
+        if (KovGUIManager.Instance is { screenDead.isShown: true })
+            return;
+
         bool isStartPressed = Input.WasPressed(Button.Start);
         var cutScenes = KovCutSceneManager.Instance;
         bool isInCutScene = cutScenes.isPlaying;
@@ -59,7 +63,7 @@ public class KovInputManager : Service<KovInputManager>
         else if (isInCutScene && Input.Take(Button.Start))
             cutScenes.CallOnCutSceneStop();
 
-        if (KovGUIManager.Instance?.screenDead.isShown != false || KovLevelManager.InstanceKov.cameraKov.isCinematicMode)
+        if (KovGUIManager.Instance is null || KovLevelManager.InstanceKov.cameraKov.isCinematicMode)
             return;
         if (isStartPressed && Game.canBePaused)
         {

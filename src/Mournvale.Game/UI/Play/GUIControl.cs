@@ -41,4 +41,7 @@ public sealed class GUIControl : Behaviour
     }
 
     protected override void OnCreate() => Hide();
+
+    // The screens above have their own hints in the same place.
+    protected override void OnLateFrame() => Owner.Opacity = KovGUIManager.Instance is { IsPlayCovered: true } ? 0 : 1;
 }

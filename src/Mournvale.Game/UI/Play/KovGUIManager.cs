@@ -26,6 +26,9 @@ public sealed class KovGUIManager : Behaviour
 
     public GUICinematics GUICinematics { get; private set; } = null!;
 
+    /// <summary>Whether a screen with buttons of its own lies over the level.</summary>
+    public bool IsPlayCovered => screenDead.isShown || screenPause.isShown || screenData.isShown;
+
     protected override void OnCreate()
     {
         World.Publish(this);
