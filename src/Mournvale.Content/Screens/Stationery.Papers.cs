@@ -3,9 +3,6 @@ namespace Mournvale.Content;
 // Papers of any size. What is added to one afterwards lies on it, and turns and moves with it.
 public static partial class Stationery
 {
-    /// <summary>How far a certificate's ruled border reaches in from its edge, in units.</summary>
-    public const float CertificateMargin = 0.45f;
-
     /// <summary>The clear margin around each paper's sprite, in units.</summary>
     private const float Bleed = 0.03f;
 

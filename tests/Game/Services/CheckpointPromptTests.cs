@@ -88,12 +88,26 @@ public sealed class CheckpointPromptTests : IDisposable
     }
 
     [Fact]
-    public void ThePauseScreenKeepsItsButtons()
+    public void ThePauseScreenAndTheJournalKeepTheirButtonsAndThePromptWaitsBehindThem()
     {
-        KovGameManager.InstanceKov.Pause();
-        rig.Tap(Button.OK);
+        rig.Tap(Button.Start).Tap(Button.Down).Tap(Button.OK, Button.Action);
+        Assert.True(rig.Screens.screenData.isShown);
+        Assert.Empty(Prompt.Owner.Words);
 
-        Assert.Null(rig.World.Interlude);
-        Assert.True(Prompt.IsShown);
+        rig.Tap(Button.Cancel);
+        Assert.Contains("Register", Prompt.Owner.Words);
+        rig.Tap(Button.OK).Until(() => IsActivated);
+    }
+
+    [Fact]
+    public void MinimisingTheWindowNeitherEndsTheCardNorLosesItsReward()
+    {
+        rig.Tap(Button.OK).Play(0.5f);
+        rig.World.SetApplicationPaused(true);
+        rig.World.SetApplicationPaused(false);
+        rig.World.Advance(30);
+
+        Assert.NotNull(rig.World.Interlude);
+        rig.Until(() => IsActivated);
     }
 }

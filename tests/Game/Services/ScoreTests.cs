@@ -97,6 +97,19 @@ public sealed class ScoreTests : IDisposable
         Assert.DoesNotContain(rig.LogLines, line => line.Contains("SECRET"));
     }
 
+    [Theory]
+    [InlineData("7", true)]
+    [InlineData("8", false)]
+    public void ThePlayersOwnStandingMustBeSoundOnlyWhenTheListLacksThem(string listedId, bool isShown)
+    {
+        using var server = rig.Serve(ServiceSettings.ScoreServerAddress,
+            $$"""{"list_player": [{"userID": "{{listedId}}", "score": 9, "country": "fr"}], "current_player": []}""");
+        rig.World.Settings.Set(ServiceSettings.ProfileId, "7");
+        rig.Press("Log in").Frames(3).Press("Show the board").AwaitLog(Uploaded);
+
+        Assert.Equal((isShown, !isShown), (Panel.board.isInit, rig.LogLines.Exists(line => line.Contains("malformed"))));
+    }
+
     [Fact]
     public void AListThatOutlivesItsSceneIsDropped()
     {

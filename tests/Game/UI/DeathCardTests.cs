@@ -33,6 +33,17 @@ public sealed class DeathCardTests : IDisposable
     }
 
     [Fact]
+    public void TheHintFollowsTheDevice()
+    {
+        Die().Until(() => Card.isActionEnabled);
+        Assert.Contains("Enter", Card.controlNote.Words);
+
+        rig.PlugInGamepad().Frames(1);
+        Assert.Equal(["Try again"], Card.controlNote.Words);
+        Assert.Contains("pad-a", Card.controlNote.Pictures);
+    }
+
+    [Fact]
     public void TheCertificateNamesTheDayThePlaceAndTheCause()
     {
         var level = rig.Manager.level.levelData!;

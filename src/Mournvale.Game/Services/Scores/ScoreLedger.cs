@@ -56,7 +56,8 @@ public sealed class ScoreLedger(string dataFolder, Log log)
     {
         var rows = Load();
         var own = rows.Find(row => row.userID == askerId);
-        TopList.Standing standing = new(own?.score ?? 0, own?.position ?? rows.Count + 1, HomeCountry);
+        var standing = JsonSerializer.SerializeToElement(
+            new TopList.Standing(own?.score ?? 0, own?.position ?? rows.Count + 1, HomeCountry));
         return new(JsonSerializer.Serialize(new TopList([.. rows.Take(count)], askerId is null ? null : standing)));
     }
 

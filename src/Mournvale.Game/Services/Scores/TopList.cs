@@ -4,27 +4,20 @@ using System.Text.Json.Serialization;
 namespace Mournvale.Game;
 
 /// <summary>The score server's answer to "get_score", under the names that it has on the wire.</summary>
-internal sealed record TopList(List<TopList.Row> list_player, TopList.Standing? current_player = null)
+internal sealed record TopList(List<TopList.Row> list_player, JsonElement? current_player = null)
 {
     private static readonly JsonSerializerOptions Json =
         new(StoredJson.Strict) { NumberHandling = JsonNumberHandling.AllowReadingFromString };
 
     /// <summary>Null when the body is not a top list.</summary>
-    public static TopList? Read(byte[] body)
-    {
-        try
-        {
-            var list = JsonSerializer.Deserialize<TopList>(body, Json);
-            return list?.list_player.Exists(row => row is null) == false ? list : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    public static TopList? Read(byte[] body) =>
+        OrNull(() => JsonSerializer.Deserialize<TopList>(body, Json)) is { } list && !list.list_player.Exists(row => row is null)
+            ? list
+            : null;
 
     /// <summary>No more rows than were asked for, and after them the asking player if they are ranked lower.</summary>
-    public List<SocialUser> ToUsers(int mostRows, SocialUser? asker)
+    /// <returns>Null when that player's standing is needed and malformed.</returns>
+    public List<SocialUser>? ToUsers(int mostRows, SocialUser? asker)
     {
         List<SocialUser> users = [.. list_player.Take(mostRows).Select(row => new SocialUser
         {
@@ -35,12 +28,24 @@ internal sealed record TopList(List<TopList.Row> list_player, TopList.Standing? 
             position = row.position,
             avatarURL = row.picture ?? "",
         })];
-        if (asker is not null && current_player is { } own && !users.Exists(user => user.userID == asker.userID))
+        if (asker is null || current_player is not { } standing || users.Exists(user => user.userID == asker.userID))
+            return users;
+        if (OrNull(() => standing.Deserialize<Standing>(Json)) is not { } own)
+            return null;
+        (asker.score, asker.position, asker.countryCode) = (own.score, own.position, own.country ?? "");
+        return [.. users, asker];
+    }
+
+    private static T? OrNull<T>(Func<T?> read) where T : class
+    {
+        try
         {
-            (asker.score, asker.position, asker.countryCode) = (own.score, own.position, own.country ?? "");
-            users.Add(asker);
+            return read();
         }
-        return users;
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     internal sealed record Row(

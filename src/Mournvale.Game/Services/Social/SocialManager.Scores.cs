@@ -28,8 +28,8 @@ public sealed partial class SocialManager
         {
             if (!askingScene.Exists)
                 Log.Info("The top list came too late to be shown");
-            else if (TopList.Read(body) is { } list)
-                callBack(list.ToUsers(number, currentPlayer));
+            else if (TopList.Read(body)?.ToUsers(number, currentPlayer) is { } users)
+                callBack(users);
             else
                 Log.Info("The top list is malformed");
         }));
