@@ -27,6 +27,15 @@ public static class PellRemains
     private static readonly ParticleStyle Splash =
         Ink with { Burst = 24, Direction = (-10, 190), Speed = (3, 8), Scale = (0.6f, 1.3f), Drag = 2 };
 
+    private static readonly ParticleStyle Escape = new(PellPuppet.Art["umbrella"])
+    {
+        Burst = 1,
+        Seconds = (4, 4),
+        Speed = (1.6f, 1.6f),
+        Direction = (70, 110),
+        Spin = (-25, 25),
+    };
+
     public static Template<PellDeadHead> Head { get; } = new("DeadHead", root =>
     {
         root.Layer = SortLayer.Hero;
@@ -37,7 +46,16 @@ public static class PellRemains
         root.Add(new PellDeadHead { body = body, gravityScale = GravityScale });
     });
 
-    public static Template<PellDeadBody> Body { get; } = new("DeadBody", root =>
+    public static Template<PellDeadBody> Body { get; } = new("DeadBody", BuildBody);
+
+    /// <summary>The body of one who hung from an umbrella, which sails off without him.</summary>
+    public static Template<PellDeadBody> BodyAndUmbrella { get; } = new("DeadBody", root =>
+    {
+        BuildBody(root);
+        root.AddAt(0.2f, 0.2f, new ParticleEmitter(Escape));
+    });
+
+    private static void BuildBody(SceneObject root)
     {
         root.Layer = SortLayer.Hero;
         List<SceneObject> figures =
@@ -54,7 +72,7 @@ public static class PellRemains
             chars = figures,
             particles = [.. figures.Select(figure => figure.Find<ParticleEmitter>()!), splash],
         });
-    });
+    }
 
     private static SceneObject AddHeadless(SceneObject root, AnimationClip clip)
     {

@@ -11,7 +11,7 @@ internal static class PostOfficeClock
     public static readonly Hazard Hazard = new(new ObstacleEntry("post_office_clock", Art["clock-portrait"]))
     {
         Picture = OpeningSlides.StreetArt["clock"],
-        Details = OpeningSlides.AddClockFace,
+        Details = AddFace,
         HitShape = Collider.Circle(2.75f),
         WarningSound = "sfx_clock_works_loose",
         StartSound = "sfx_clock_falls",
@@ -44,6 +44,14 @@ internal static class PostOfficeClock
 
         // His boots under the rim stand in for the body.
         level.Manager.deadBodyPrefab = null;
+    }
+
+    // The face lies above any stain, which would otherwise paint the bare dial over it.
+    private static void AddFace(SceneObject dial)
+    {
+        var face = dial.AddChild("Face");
+        face.GroupOrder = 50;
+        OpeningSlides.AddClockFace(face);
     }
 
     private static SceneObject AddOmens(SceneObject omens, float drop)

@@ -24,6 +24,7 @@ public sealed class ShaftScene() : LevelScene(ShaftCatalogue.Level, Stage1Theme.
     protected override Level Compose(LevelBuilder level)
     {
         level.Manager.PlayerPrefab = Heroes.Umbrella;
+        level.Manager.deadBodyPrefab = PellRemains.BodyAndUmbrella;
         level.HasJumpButton = false;
         level.Camera.CameraOffset = new(0, -0.8f);
         level.Bounds(-Stage.Width / 2, Bottom - 3.2f, Stage.Width / 2, 6);
