@@ -24,6 +24,28 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
+    public void EveryKindOfEventIsReportedAndOnTheMainThread()
+    {
+        var network = Ads.network!;
+        HashSet<(AdEvent, int)> reports = [];
+        network.Reported += report => reports.Add((report, Environment.CurrentManagedThreadId));
+        rig.Open(_ => { });
+        network.LoadInterstitial();
+        rig.Open(root => root.Add(new InterstitialStock()));
+        network.LoadInterstitial();
+
+        // The second of each is refused, since the first still shows.
+        foreach (Action show in new Action[] { network.ShowInterstitial, network.ShowRewardedVideo })
+        {
+            show();
+            show();
+            rig.Play(0.5f).Click(default).Play(HoldCard.Seconds);
+        }
+
+        Assert.Equal(Enum.GetValues<AdEvent>().Select(kind => (kind, Environment.CurrentManagedThreadId)), reports.Order());
+    }
+
+    [Fact]
     public void AFailedLoadIsRetriedTwice()
     {
         rig.Open(_ => { }).Play(7);
