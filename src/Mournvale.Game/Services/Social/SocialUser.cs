@@ -3,7 +3,7 @@ namespace Mournvale.Game;
 /// <summary>One player, as the profile or the score server describes them.</summary>
 public sealed class SocialUser
 {
-    private const int MostLettersShown = 32;
+    private const int MostLettersShown = 16;
 
     public string userID = "";
     public string userName = "";
