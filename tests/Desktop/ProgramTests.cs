@@ -35,6 +35,18 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory]
+    [InlineData("keyboard")]
+    [InlineData("gamepad")]
+    public void TheStorysOpeningIsPlayedInTheWindow(string device)
+    {
+        Directory.CreateSymbolicLink(Path.Combine(folder, "routes"), RoutePlaying.PathOf(""));
+        var playtest = Launch($"playtest run SceneSplash --route routes/prologue.route --window --hands {device} --data-dir .");
+        string report = playtest.StandardOutput.ReadToEnd();
+        playtest.WaitForExit();
+        Assert.True(playtest.ExitCode == 0 && Wrote("mournvale.log", "Loaded scene SceneCinematicIntro"), report);
+    }
+
+    [Theory]
     [InlineData("mournvale --loud", "unknown option '--loud'")]
     [InlineData("mournvale --scene", "--scene needs a value")]
     [InlineData("mournvale --scene Nowhere --data-dir .", "no scene named Nowhere")]

@@ -7,6 +7,6 @@ public static class Stage1Catalogue
     {
         Levels = [ArrivalsHallCatalogue.Level, ShaftCatalogue.Level, SortingFloorCatalogue.Level, BoilerOfficeCatalogue.Level],
         Memos = ["level1a1", "level1a2", "level1d"],
-        SpeedRunMinutes = [8, 6, 5],
+        SpeedRunMinutes = [12, 8, 6],
     };
 }

@@ -1,0 +1,74 @@
+namespace Mournvale.Tests;
+
+/// <summary>The game as a player meets it, from the splash on, by buttons alone.</summary>
+[Trait("Speed", "Slow")]
+public class JourneyTests
+{
+    private const string ContinueOnTheMap = """
+        until scene=SceneMainMenu
+        until scene=SceneSelectSave tap OK
+        60
+        until text=19.0% within 0   # 4 of the 21 memos
+        until scene=SceneMap tap OK
+        until free&grounded
+        """;
+
+    private const string OpenTheClockIsland = """
+        until text=Speed_runs Left
+        30
+        1 OK
+        30
+        """;
+
+    private static StageData Arrivals => KovDataManager.Instance.stages[0];
+
+    [Fact]
+    public void TheStoryOpensStageTwoAndTheClockIslandsRunsFollowAfterARestart()
+    {
+        using var rig = Rig.Game().Open(SceneNames.Splash);
+        Assert.Equal(1, rig.Follow("story.route").Watcher.Deaths);
+        Assert.Equal([true, true, false], rig.Find<SceneMap>().stages.Take(3).Select(island => island.isEnabled));
+
+        rig.Restart();
+        Play(rig.Open(SceneNames.Splash), ContinueOnTheMap);
+        Assert.True(Arrivals.levels.TrueForAll(level => level.isBeatenWithoutGoldfish));
+        Assert.Equal(4, KovDataManager.Instance.numMemosUnlocked);
+
+        Play(rig, OpenTheClockIsland + """
+
+            until scene=SceneLevel1a tap OK
+            include stage1.route
+            until scene=SceneEndingSpeedRun
+            until scene=SceneMap tap OK
+            """);
+        Assert.InRange(Arrivals.speedRunTime, Arrivals.speedRunThresholds[^1] * 0.8f, Arrivals.speedRunThresholds[^1]);
+        Assert.True(KovDataManager.Instance.GetAchievement("speedrun31")!.isUnlocked);
+
+        Play(rig, """
+            60
+            1 ChangeTabNext
+            until scene=SceneLevel1a tap OK
+            until dead Right tap Action
+            until scene=SceneEndingRealityRun
+            until text=Arrivals_Hall
+            until scene=SceneMap tap OK
+            """);
+        Assert.False(KovDataManager.Instance.playerData.realityRun.isSuccessful);
+        Assert.Equal(1, KovDataManager.Instance.GetMaxStageUnlockedIndex());
+    }
+
+    [Fact]
+    public void AGoldfishRunFinishesTheStageToo()
+    {
+        using var rig = Rig.Game().Open("SceneLevel1a", RunMode.Goldfish);
+        Play(rig, "include stage1.route\nuntil scene=SceneEnding\nuntil scene=SceneMap tap OK");
+        Assert.True(Arrivals.levels.TrueForAll(level => level.isBeaten && !level.isBeatenWithoutGoldfish));
+        Assert.Equal(1, KovDataManager.Instance.GetMaxStageUnlockedIndex());
+    }
+
+    private static void Play(Rig rig, string route)
+    {
+        rig.Follow(Route.Parse(route, RoutePlaying.PathOf("journey")));
+        Assert.Empty(rig.World.Log.Errors);
+    }
+}
