@@ -8,7 +8,7 @@ public class JourneyTests
         until scene=SceneMainMenu
         until scene=SceneSelectSave tap OK
         60
-        until text=19.0% within 0   # 4 of the 21 memos
+        until text=19.05% within 0 # 4 of the 21 memos
         until scene=SceneMap tap OK
         until free&grounded
         """;
