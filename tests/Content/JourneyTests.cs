@@ -13,17 +13,10 @@ public class JourneyTests
         until free&grounded
         """;
 
-    private const string OpenTheClockIsland = """
-        until text=Speed_runs Left
-        30
-        1 OK
-        30
-        """;
-
     private static StageData Arrivals => KovDataManager.Instance.stages[0];
 
     [Fact]
-    public void TheStoryOpensStageTwoAndTheClockIslandsRunsFollowAfterARestart()
+    public void TheStoryOpensStageTwoAndASpeedRunFollowsAfterARestart()
     {
         using var rig = Rig.Game().Open(SceneNames.Splash);
         Assert.Equal(1, rig.Follow("story.route").Watcher.Deaths);
@@ -34,8 +27,8 @@ public class JourneyTests
         Assert.True(Arrivals.levels.TrueForAll(level => level.isBeatenWithoutGoldfish));
         Assert.Equal(4, KovDataManager.Instance.numMemosUnlocked);
 
-        Play(rig, OpenTheClockIsland + """
-
+        Play(rig, """
+            until text=Speed_runs Left
             until scene=SceneLevel1a tap OK
             include stage1.route
             until scene=SceneEndingSpeedRun
@@ -43,18 +36,20 @@ public class JourneyTests
             """);
         Assert.InRange(Arrivals.speedRunTime, Arrivals.speedRunThresholds[^1] * 0.8f, Arrivals.speedRunThresholds[^1]);
         Assert.True(KovDataManager.Instance.GetAchievement("speedrun31")!.isUnlocked);
+    }
 
+    [Fact]
+    public void ARealityRunsFirstDeathEndsInItsCertificateAndOpensNothing()
+    {
+        using var rig = Rig.Game().Open("SceneLevel1a", RunMode.Reality);
         Play(rig, """
-            60
-            1 ChangeTabNext
-            until scene=SceneLevel1a tap OK
             until dead Right tap Action
             until scene=SceneEndingRealityRun
             until text=Arrivals_Hall
             until scene=SceneMap tap OK
             """);
         Assert.False(KovDataManager.Instance.playerData.realityRun.isSuccessful);
-        Assert.Equal(1, KovDataManager.Instance.GetMaxStageUnlockedIndex());
+        Assert.Equal(0, KovDataManager.Instance.GetMaxStageUnlockedIndex());
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class Watcher(World world)
 
     /// <summary>Whether a label with these words in it can be read.</summary>
     public bool Shows(string words) => world.FindAll<Label>().Exists(label =>
-        label.IsOn && label.Alpha * Opacity(label.Owner) >= FaintestReadable
+        label.IsOn && label.Bounds.Width > 0 && label.Alpha * Opacity(label.Owner) >= FaintestReadable
         && Markup.Strip(label.Text).Contains(words, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Of the running objects of that name, the one nearest to the hero.</summary>
