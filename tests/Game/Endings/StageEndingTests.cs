@@ -80,11 +80,11 @@ public sealed class StageEndingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 350, true, "05:50.000")]
-    [InlineData(400, 350, true, "05:50.000")]
-    [InlineData(350, 350, false, "05:50.000")]
-    [InlineData(340, 350, false, "05:40.000")]
-    [InlineData(340, 0, false, "05:40.000")]
+    [InlineData(0, 450, true, "07:30.000")]
+    [InlineData(500, 450, true, "07:30.000")]
+    [InlineData(450, 450, false, "07:30.000")]
+    [InlineData(440, 450, false, "07:20.000")]
+    [InlineData(440, 0, false, "07:20.000")]
     public void OnlyAFasterSpeedRunIsANewRecord(float best, float run, bool isRecord, string bestShown)
     {
         rig.Finish(0, Globals.GameType.SpeedRunMode, run);
@@ -95,7 +95,7 @@ public sealed class StageEndingTests : IDisposable
         var sheet = rig.Find<SceneEndingSpeedRunMode>();
         Assert.Equal(isRecord, rig.Root.Words.Contains("NEW RECORD"));
         Assert.Equal(("7", bestShown), (sheet.textDeath.Text, sheet.textPrevTimer.Text));
-        Assert.Equal(run > 0 ? "05:50.000" : "00:00.000", sheet.textTimer.Text);
+        Assert.Equal(run > 0 ? "07:30.000" : "00:00.000", sheet.textTimer.Text);
         Assert.Equal(["speedrun11", "speedrun21"], PinnedBadges());
         Assert.Equal(isRecord ? run : best, rig.Reopen().stages[0].speedRunTime);
     }
