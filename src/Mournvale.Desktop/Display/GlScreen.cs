@@ -43,7 +43,7 @@ public sealed unsafe class GlScreen : IDisposable
     public void Draw(Renderer renderer, float pixelShare)
     {
         FitSurfaces(pixelShare);
-        renderer.Draw((smallSurface ?? surface!).Canvas, smallSize.Width, smallSize.Height);
+        renderer.Draw((smallSurface ?? surface!).Canvas, smallSize.Width, smallSize.Height, skia);
         if (smallSurface is not null)
         {
             var canvas = surface!.Canvas;

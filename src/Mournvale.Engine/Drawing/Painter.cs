@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Mournvale.Engine;
 
 /// <summary>The strokes that visuals are made of. It works in units with y up, and allocates nothing in steady use.</summary>
+/// <remarks>Each way of drawing is a shader to compile: keep them few, and give a new one to <see cref="ShaderWarmUp"/>.</remarks>
 internal sealed class Painter(SpriteCache sprites) : IDisposable
 {
     private const int MostTints = 512;
@@ -12,6 +13,9 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
 
     /// <summary>Texels per pixel above which a sprite would shimmer without its smaller copies.</summary>
     private const float StrongShrink = 2.2f;
+
+    /// <summary>Looks opaque, but shares its shader with what is fading.</summary>
+    private const float AllButOpaque = 0.999f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -24,6 +28,9 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
     public enum Mix { Cover, Add, Stain }
 
     public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>The graphics card that the canvas is on, if any.</summary>
+    public GRContext? Card { get; set; }
 
     /// <summary>The pixels that show.</summary>
     public Rect Viewport { get; set; }
@@ -40,6 +47,8 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
         float pixelsWide = area.Width * new Vector2(Matrix.M11, Matrix.M12).Length();
         float pixelsHigh = area.Height * new Vector2(Matrix.M21, Matrix.M22).Length();
         bool isShrunk = image.Width > pixelsWide * StrongShrink && image.Height > pixelsHigh * StrongShrink;
+        if (isShrunk)
+            UseTint(color);
         if (isShrunk || !IsUpright || pixelsWide * pixelsHigh < LeastPatchedArea)
             Canvas.DrawImage(image.Image, Flipped(area), isShrunk ? Shrunk : Smooth, imagePaint);
         else
@@ -80,6 +89,7 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
     {
         if (BeginImage(sprite, color, Mix.Cover) is not { } image)
             return;
+        UseTint(color);
         var texels = new Vector2(image.Width, image.Height) / sprite.Size;
         var rim = Vector2.Round(texels * sprite.Rim);
         var middle = new SKRectI((int)rim.X, (int)rim.Y, image.Width - (int)rim.X, image.Height - (int)rim.Y);
@@ -91,6 +101,8 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
     {
         BeginShape(Matrix, color, strokeWidth);
         shapePaint.IsAntialias = cornerRadius > 0 || strokeWidth > 0 || !IsUpright;
+        if (!shapePaint.IsAntialias)
+            shapePaint.Color = ToSkia(color);
         Canvas.DrawRoundRect(Plain(area), cornerRadius, cornerRadius, shapePaint);
     }
 
@@ -139,6 +151,9 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
 
     public static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
 
+    private static SKColorF ToFading(Color color) =>
+        new SKColorF(color.R, color.G, color.B, Math.Min(color.A, AllButOpaque)).Clamp();
+
     private static SKRect Plain(Rect r) => new(r.Left, r.Bottom, r.Right, r.Top);
 
     private static SKRect Flipped(Rect r) => new(r.Left, -r.Top, r.Right, -r.Bottom);
@@ -148,7 +163,7 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
     private void BeginShape(in Matrix3x2 matrix, Color color, float strokeWidth)
     {
         Use(matrix);
-        shapePaint.Color = ToSkia(color);
+        shapePaint.ColorF = ToFading(color);
         shapePaint.IsAntialias = true;
         shapePaint.IsStroke = strokeWidth > 0;
         shapePaint.StrokeWidth = strokeWidth;
@@ -157,12 +172,16 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
     private SpriteImage? BeginImage(Sprite sprite, Color color, Mix mix)
     {
         Use(FlipY * Matrix);
-        var tint = ToSkia(color);
-        imagePaint.Color = tint;
-        imagePaint.ColorFilter = TintFilter(tint.WithAlpha(255));
+        if (color == Color.White && mix == Mix.Cover && IsUpright)
+            (imagePaint.Color, imagePaint.ColorFilter) = (SKColors.White, null);
+        else
+            UseTint(color);
         imagePaint.IsAntialias = !IsUpright;
         imagePaint.BlendMode = mix switch { Mix.Add => SKBlendMode.Plus, Mix.Stain => SKBlendMode.SrcATop, _ => SKBlendMode.SrcOver };
-        return sprites[sprite];
+        var image = sprites[sprite];
+        if (Card is not null)
+            image?.MoveTo(Card);
+        return image;
     }
 
     /// <summary>Stretches an image over a place, and draws as much of it as lies within a limit.</summary>
@@ -187,10 +206,11 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
         float ToV(float y) => (y - whole.Top) / whole.Height * image.Height;
     }
 
-    private SKColorFilter? TintFilter(SKColor tint)
+    private void UseTint(Color color) =>
+        (imagePaint.ColorF, imagePaint.ColorFilter) = (ToFading(color), TintFilter(ToSkia(color).WithAlpha(255)));
+
+    private SKColorFilter TintFilter(SKColor tint)
     {
-        if (tint == SKColors.White)
-            return null;
         if (tints.TryGetValue(tint, out var filter))
             return filter;
         if (tints.Count >= MostTints)

@@ -12,6 +12,8 @@ public sealed class Renderer : IDisposable
     private readonly SpriteCache sprites;
     private readonly Painter painter;
     private readonly List<List<Entry>> batches = [];
+    private SKCanvas? warmCanvas;
+    private SceneObject? drawnScene;
     private int batchesUsed;
     private Vector2 cameraPosition;
     private Matrix3x2 worldToPixels, screenToPixels;
@@ -32,14 +34,17 @@ public sealed class Renderer : IDisposable
         return new(corner.X, corner.Y, corner.X + size.X, corner.Y + size.Y);
     }
 
-    public void Draw(SKCanvas canvas, int width, int height)
+    /// <param name="card">The graphics card that the canvas is on, if any. A renderer keeps to one.</param>
+    public void Draw(SKCanvas canvas, int width, int height, GRContext? card = null)
     {
         var viewport = ViewportIn(width, height);
         if (viewport.Height < 1)
             return;
         var view = Viewpoint.ViewOf(world);
         sprites.PixelsPerUnit = viewport.Height / Stage.Height;
-        (painter.Canvas, painter.Viewport, cameraPosition) = (canvas, viewport, view.Center);
+        (painter.Canvas, painter.Card, painter.Viewport, cameraPosition) = (canvas, card, viewport, view.Center);
+        if (card is not null)
+            Settle(card, canvas);
         (worldToPixels, screenToPixels) = (Fit(view, viewport), Fit(Stage.Bounds, viewport));
 
         batchesUsed = 0;
@@ -65,6 +70,22 @@ public sealed class Renderer : IDisposable
         Matrix3x2.CreateTranslation(-view.Center)
         * Matrix3x2.CreateScale(viewport.Width / view.Width, -viewport.Height / view.Height)
         * Matrix3x2.CreateTranslation(viewport.Center);
+
+    /// <summary>Does the slow things in a scene's first frame, when nothing moves yet.</summary>
+    private void Settle(GRContext card, SKCanvas canvas)
+    {
+        if (drawnScene != world.Scenes.Root)
+        {
+            drawnScene = world.Scenes.Root;
+            card.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
+        if (warmCanvas != canvas && !world.Scenes.IsCurrentUrgent)
+        {
+            warmCanvas = canvas;
+            ShaderWarmUp.Draw(painter);
+            card.Flush(submit: true);
+        }
+    }
 
     private List<Entry> NewBatch()
     {

@@ -10,7 +10,7 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
     /// <summary>Small sprites get spare pixels, since they are the ones that turn, swell and are zoomed in on.</summary>
     private const float SmallSpriteDetail = 1.5f;
     private const float SmallSpriteArea = 30; // square units
-    private const int LongestSide = 4096; // pixels
+    private const int LongestSide = 4095; // pixels
 
     /// <summary>A window higher than 1440 pixels gets stretched sprites: memory grows with the square of this.</summary>
     private const float MostPixelsPerUnit = 1440 / Stage.Height;
@@ -56,6 +56,13 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
 
     private static bool IsSmall(Sprite sprite) => sprite.Size.X * sprite.Size.Y < SmallSpriteArea;
 
+    /// <summary>Never a power of two, for which software GL would compile every shader again.</summary>
+    private static int SideOf(float wanted)
+    {
+        int side = Math.Clamp((int)MathF.Round(wanted), 2, LongestSide);
+        return int.IsPow2(side) ? side + 1 : side;
+    }
+
     private Task Prepare(IEnumerable<Sprite> sprites) => Task.WhenAll(sprites
         .Where(sprite => !images.ContainsKey(sprite))
         .GroupBy(sprite => sprite.Sheet)
@@ -97,7 +104,7 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
     private SpriteImage Rasterise(Sprite sprite, SKPicture? picture)
     {
         var wanted = sprite.Size * PixelsPerUnit * sprite.Detail * (IsSmall(sprite) ? SmallSpriteDetail : 1);
-        var pixels = Vector2.Clamp(Vector2.Round(wanted), Vector2.One, new(LongestSide));
+        var pixels = new Vector2(SideOf(wanted.X), SideOf(wanted.Y));
         var scale = pixels / (sprite.Size * Sprite.PixelsPerUnit);
         var corner = sprite.PlaceOnSheet + new Vector2(sprite.Bounds.Left, -sprite.Bounds.Top) * Sprite.PixelsPerUnit;
 

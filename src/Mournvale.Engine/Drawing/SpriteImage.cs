@@ -20,10 +20,19 @@ internal sealed class SpriteImage : IDisposable
 
     private enum Fill { Clear, Mixed, Solid }
 
-    public SKImage Image { get; }
+    public SKImage Image { get; private set; }
     public int Width { get; }
     public int Height { get; }
     public (SKRect Texels, bool IsSolid)[] Patches { get; }
+
+    /// <summary>Hands the pixels to the graphics card for good, so that they are not held twice.</summary>
+    public void MoveTo(GRContext card)
+    {
+        if (Image.IsTextureBacked || Image.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } texture)
+            return;
+        Image.Dispose();
+        Image = texture;
+    }
 
     public void Dispose() => Image.Dispose();
 

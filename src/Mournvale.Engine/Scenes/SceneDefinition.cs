@@ -5,6 +5,12 @@ public abstract class SceneDefinition(string name)
 {
     public string Name => name;
 
+    /// <summary>
+    /// Whether the scene must show as soon as it can, as the program's first does. Only its own art is prepared for it;
+    /// the long-lived services' art and the shaders are left to the scene after it.
+    /// </summary>
+    public virtual bool IsUrgent => false;
+
     /// <summary>Builds the scene under a dormant root, possibly while the scene before it still runs.</summary>
     public abstract void Build(SceneObject root);
 

@@ -25,6 +25,8 @@ public sealed class SceneDirector
     public string CurrentName => Root.Name;
     public IEnumerable<string> Names => scenes.Keys;
 
+    internal bool IsCurrentUrgent => scenes.GetValueOrDefault(CurrentName)?.IsUrgent ?? true;
+
     public void Add(SceneDefinition scene) => scenes[scene.Name] = scene;
 
     /// <summary>Registers a cache that is to prepare each scene's art or sound before the scene shows.</summary>
@@ -54,7 +56,8 @@ public sealed class SceneDirector
         {
             scene.Build(root);
             assets.Gather(root);
-            assets.Gather(world.Persistent);
+            if (!scene.IsUrgent)
+                assets.Gather(world.Persistent);
         }
         catch (Exception fault)
         {

@@ -5,6 +5,8 @@ public sealed class SplashScene() : SceneDefinition(SceneNames.Splash)
 {
     public static readonly SpriteSheet Art = Assets.Sheet("FrontEnd/Splash/splash.svg");
 
+    public override bool IsUrgent => true;
+
     public override void Build(SceneObject root)
     {
         var page = root.AddScreen("Splash", ScreenOrder.Page);

@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Mournvale.Engine;
+
+/// <summary>Draws once in every way that a <see cref="Painter"/> can, on a canvas that is about to be cleared.</summary>
+/// <remarks>A shader is compiled when it is first used, which takes up to a tenth of a second: too long for mid-jump.</remarks>
+internal static class ShaderWarmUp
+{
+    private const string Art = """
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <g id="swatch" data-cell="0 0 600 600" data-rim="50"><rect width="400" height="600"/></g>
+        </svg>
+        """;
+
+    private const float Side = 200; // pixels: large enough to be drawn in patches
+
+    private static readonly Sprite Swatch = new SpriteSheet("warm-up", Art)["swatch"];
+    private static readonly Rect Large = new(0, 0, Side, Side), Small = new(0, 0, 20, 20);
+    private static readonly Color[] Colors = [Color.White, Color.Black, Color.Black.WithAlpha(0.5f)];
+    private static readonly Matrix3x2 Turned = Matrix3x2.CreateRotation(0.1f);
+
+    private static readonly Matrix3x2[] Poses =
+        [Matrix3x2.CreateScale(1.1f), Matrix3x2.CreateScale(1.1f, 0.7f), Turned, Turned * Matrix3x2.CreateScale(1.1f, 0.7f)];
+
+    /// <summary>Type is drawn from an atlas, from distance fields or as paths, by its size in pixels.</summary>
+    private static readonly float[] TypeSizes = [30, 200, 400];
+
+    public static void Draw(Painter painter)
+    {
+        using var font = new Typeface("").CreateFont(isBold: false, isItalic: false);
+        using var letter = SKTextBlob.Create("g", font);
+        using var wedge = SKPath.ParseSvgPathData("M0 0H90V40Z");
+        var upright = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(Vector2.Round(painter.Viewport.Center));
+        foreach (var pose in Poses)
+        {
+            foreach (var color in Colors)
+            {
+                painter.Matrix = pose * upright;
+                DrawSprites(painter, color);
+                DrawShapes(painter, color, wedge);
+                DrawType(painter, color, letter);
+                DrawStain(painter, color);
+                DrawClipped(painter, color);
+
+                // Strokes that are sent together are merged, and merged ones may need another shader than either.
+                painter.Card!.Flush();
+            }
+        }
+    }
+
+    private static void DrawSprites(Painter painter, Color color)
+    {
+        foreach (var area in new[] { Large, Small })
+        {
+            painter.Stretch(Swatch, area, color, Painter.Mix.Cover);
+            painter.Stretch(Swatch, area, color, Painter.Mix.Add);
+        }
+        painter.Tile(Swatch, Swatch.Bounds, color, Painter.Mix.Cover);
+        painter.Frame(Swatch, Large, color);
+    }
+
+    private static void DrawShapes(Painter painter, Color color, SKPath polygon)
+    {
+        foreach (float strokeWidth in new[] { 0, 4 })
+        {
+            painter.Box(Large, cornerRadius: 0, color, strokeWidth);
+            painter.Box(Large, cornerRadius: 10, color, strokeWidth);
+            painter.Path(polygon, color, strokeWidth);
+        }
+        painter.Line(Vector2.Zero, Small.Size, color, width: 4);
+    }
+
+    private static void DrawType(Painter painter, Color color, SKTextBlob? letter)
+    {
+        if (letter is null)
+            return;
+        foreach (float size in TypeSizes)
+        {
+            painter.Glyphs(letter, Vector2.Zero, size / Typeface.Em, color, strokeWidth: 4);
+            painter.Glyphs(letter, Vector2.Zero, size / Typeface.Em, color, strokeWidth: 0);
+        }
+    }
+
+    private static void DrawStain(Painter painter, Color color)
+    {
+        painter.BeginStain(Large);
+        painter.Stretch(Swatch, Large, color, Painter.Mix.Cover);
+        painter.Stretch(Swatch, Large, color, Painter.Mix.Stain);
+        painter.End();
+    }
+
+    private static void DrawClipped(Painter painter, Color color)
+    {
+        painter.BeginClip(Small);
+        painter.Box(Small.Moved(new(5)), cornerRadius: 0, color, strokeWidth: 0);
+        painter.Stretch(Swatch, Large, color, Painter.Mix.Cover);
+        painter.End();
+    }
+}
