@@ -6,7 +6,9 @@ namespace Mournvale.Desktop;
 public sealed unsafe class GlScreen : IDisposable
 {
     private const string Title = "Mournvale";
-    private const long TextureBudget = 256 << 20; // bytes
+
+    /// <summary>Bytes for lettering, layers and the smaller copies of sprites. The sprites themselves do not count.</summary>
+    private const long TextureBudget = 32 << 20;
 
     private readonly SDL_GLContextState* glContext;
     private readonly GRContext skia;

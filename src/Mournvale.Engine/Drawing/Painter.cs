@@ -118,11 +118,17 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
         Canvas.DrawLine(from.X, from.Y, to.X, to.Y, shapePaint);
     }
 
-    /// <summary>Draws glyphs from a point on their baseline; the stroke width is in the glyphs' own measure.</summary>
-    public void Glyphs(SKTextBlob glyphs, Vector2 at, float scale, Color color, float strokeWidth)
+    /// <summary>Draws glyphs from a point on their baseline. Both widths are in the glyphs' own measure.</summary>
+    public void Glyphs(GlyphRun glyphs, Vector2 at, float scale, Color color, float strokeWidth = 0,
+        float shownWidth = float.PositiveInfinity)
     {
-        BeginShape(Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(at) * Matrix, color, strokeWidth);
-        Canvas.DrawText(glyphs, 0, 0, shapePaint);
+        var matrix = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(at) * Matrix;
+        float pixelsPerEm = Typeface.Em * new Vector2(matrix.M21, matrix.M22).Length();
+        var (image, area, _, _) = glyphs.StencilFor(pixelsPerEm, strokeWidth);
+        var shown = area with { Right = Math.Min(area.Right, shownWidth) };
+        BeginShape(matrix, color, strokeWidth: 0);
+        shapePaint.IsAntialias = false;
+        Canvas.DrawImage(image, new(0, 0, image.Width * shown.Width / area.Width, image.Height), shown, Smooth, shapePaint);
     }
 
     /// <summary>Until <see cref="End"/>, draws only inside an area.</summary>

@@ -22,13 +22,9 @@ internal static class ShaderWarmUp
     private static readonly Matrix3x2[] Poses =
         [Matrix3x2.CreateScale(1.1f), Matrix3x2.CreateScale(1.1f, 0.7f), Turned, Turned * Matrix3x2.CreateScale(1.1f, 0.7f)];
 
-    /// <summary>Type is drawn from an atlas, from distance fields or as paths, by its size in pixels.</summary>
-    private static readonly float[] TypeSizes = [30, 200, 400];
-
     public static void Draw(Painter painter)
     {
-        using var font = new Typeface("").CreateFont(isBold: false, isItalic: false);
-        using var letter = SKTextBlob.Create("g", font);
+        using var text = new TextLayout("Ag", new(""), readsTags: false, float.PositiveInfinity, lineSpacing: 1);
         using var wedge = SKPath.ParseSvgPathData("M0 0H90V40Z");
         var upright = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(Vector2.Round(painter.Viewport.Center));
         foreach (var pose in Poses)
@@ -38,7 +34,7 @@ internal static class ShaderWarmUp
                 painter.Matrix = pose * upright;
                 DrawSprites(painter, color);
                 DrawShapes(painter, color, wedge);
-                DrawType(painter, color, letter);
+                painter.Glyphs(text.Shape(alignment: 0)[0].Glyphs, Vector2.Zero, scale: 1, color);
                 DrawStain(painter, color);
                 DrawClipped(painter, color);
 
@@ -68,17 +64,6 @@ internal static class ShaderWarmUp
             painter.Path(polygon, color, strokeWidth);
         }
         painter.Line(Vector2.Zero, Small.Size, color, width: 4);
-    }
-
-    private static void DrawType(Painter painter, Color color, SKTextBlob? letter)
-    {
-        if (letter is null)
-            return;
-        foreach (float size in TypeSizes)
-        {
-            painter.Glyphs(letter, Vector2.Zero, size / Typeface.Em, color, strokeWidth: 4);
-            painter.Glyphs(letter, Vector2.Zero, size / Typeface.Em, color, strokeWidth: 0);
-        }
     }
 
     private static void DrawStain(Painter painter, Color color)

@@ -56,13 +56,6 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
 
     private static bool IsSmall(Sprite sprite) => sprite.Size.X * sprite.Size.Y < SmallSpriteArea;
 
-    /// <summary>Never a power of two, for which software GL would compile every shader again.</summary>
-    private static int SideOf(float wanted)
-    {
-        int side = Math.Clamp((int)MathF.Round(wanted), 2, LongestSide);
-        return int.IsPow2(side) ? side + 1 : side;
-    }
-
     private Task Prepare(IEnumerable<Sprite> sprites) => Task.WhenAll(sprites
         .Where(sprite => !images.ContainsKey(sprite))
         .GroupBy(sprite => sprite.Sheet)
@@ -104,7 +97,8 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
     private SpriteImage Rasterise(Sprite sprite, SKPicture? picture)
     {
         var wanted = sprite.Size * PixelsPerUnit * sprite.Detail * (IsSmall(sprite) ? SmallSpriteDetail : 1);
-        var pixels = new Vector2(SideOf(wanted.X), SideOf(wanted.Y));
+        wanted = Vector2.Min(wanted, new(LongestSide));
+        var pixels = new Vector2(Texture.Side(wanted.X), Texture.Side(wanted.Y));
         var scale = pixels / (sprite.Size * Sprite.PixelsPerUnit);
         var corner = sprite.PlaceOnSheet + new Vector2(sprite.Bounds.Left, -sprite.Bounds.Top) * Sprite.PixelsPerUnit;
 

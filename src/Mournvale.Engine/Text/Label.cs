@@ -48,15 +48,19 @@ public sealed class Label(Typeface typeface, float size, string text = "") : Vis
 
     internal override void Draw(Painter painter, Color color)
     {
-        var runs = Layout.Shape(ShownLetters, Pivot.X);
         var topLeft = new Vector2(LocalBounds.Left, LocalBounds.Top);
-        foreach (var (glyphs, pen, ownColor) in runs)
+        foreach (var run in Layout.Shape(Pivot.X))
         {
-            var at = topLeft + pen * new Vector2(scale, -scale);
+            if (run.Start >= ShownLetters)
+                break;
+            var at = topLeft + run.Pen * new Vector2(scale, -scale);
+            float shownWidth = Layout.ShownWidth(run, ShownLetters);
             if (OutlineWidth > 0)
-                painter.Glyphs(glyphs, at, scale, OutlineColor.WithAlpha(OutlineColor.A * color.A), 2 * OutlineWidth / scale);
-            painter.Glyphs(glyphs, at, scale, ownColor?.WithAlpha(ownColor.Value.A * color.A) ?? color, strokeWidth: 0);
+                painter.Glyphs(run.Glyphs, at, scale, Faded(OutlineColor), 2 * OutlineWidth / scale, shownWidth);
+            painter.Glyphs(run.Glyphs, at, scale, run.Color is { } own ? Faded(own) : color, strokeWidth: 0, shownWidth);
         }
+
+        Color Faded(Color other) => other.WithAlpha(other.A * color.A);
     }
 
     protected override void OnDestroy() => ForgetLayout();

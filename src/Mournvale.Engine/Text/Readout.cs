@@ -50,8 +50,8 @@ public sealed class Readout(Typeface typeface, float size) : Visual
         {
             var shape = ShapeOf(letter);
             var topLeft = new Vector2(x + (PitchOf(letter) - shape.Size.X * Scale) / 2, size / 2);
-            foreach (var (glyphs, pen, _) in shape.Shape(shownLetters: 1, alignment: 0))
-                painter.Glyphs(glyphs, topLeft + pen * new Vector2(Scale, -Scale), Scale, color, strokeWidth: 0);
+            foreach (var run in shape.Shape(alignment: 0))
+                painter.Glyphs(run.Glyphs, topLeft + run.Pen * new Vector2(Scale, -Scale), Scale, color);
             x += PitchOf(letter);
         }
     }

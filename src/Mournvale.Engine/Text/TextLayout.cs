@@ -13,7 +13,7 @@ internal sealed class TextLayout : IDisposable
     private readonly List<(int Start, int End, float Width)> lines = [];
     private readonly List<Run> runs = [];
     private readonly float lineHeight;
-    private int shapedLetters = -1;
+    private bool isShaped;
 
     public TextLayout(string text, Typeface typeface, bool readsTags, float wrapWidth, float lineSpacing)
     {
@@ -35,42 +35,43 @@ internal sealed class TextLayout : IDisposable
     public int Lines => lines.Count;
     public int Letters => letters.Count;
 
-    /// <summary>The glyphs of the first so many letters, with each line at a share of the spare width.</summary>
-    public List<Run> Shape(int shownLetters, float alignment)
+    /// <summary>The glyphs, with each line at a share of the spare width. The first call's alignment holds.</summary>
+    public List<Run> Shape(float alignment)
     {
-        if (shapedLetters == shownLetters)
-            return runs;
-        shapedLetters = shownLetters;
-        ForgetRuns();
-        foreach (var (row, (start, end, width)) in lines.Index())
-        {
-            var pen = new Vector2((Size.X - width) * alignment, (row + 0.5f) * lineHeight + BaselineDrop);
-            for (int at = start, shownEnd = Math.Min(end, shownLetters); at < shownEnd;)
-            {
-                var look = letters[at].Look;
-                Letter[] stretch = [.. letters[at..shownEnd].TakeWhile(letter => letter.Look == look)];
-                using var builder = new SKTextBlobBuilder();
-                builder.AddRun([.. stretch.Select(letter => letter.Glyph)], fonts[look]);
-                runs.Add(new(builder.Build()!, pen, look.Color));
-                pen.X += stretch.Sum(letter => letter.Width);
-                at += stretch.Length;
-            }
-        }
+        if (!isShaped)
+            ShapeLines(alignment);
+        isShaped = true;
         return runs;
     }
 
+    /// <summary>How much of a run's width belongs to the text's first so many letters.</summary>
+    public float ShownWidth(in Run run, int shownLetters) =>
+        shownLetters >= run.End ? float.PositiveInfinity : WidthOf(run.Start, shownLetters);
+
     public void Dispose()
     {
-        ForgetRuns();
+        foreach (var run in runs)
+            run.Glyphs.Dispose();
         foreach (var font in fonts.Values)
             font.Dispose();
     }
 
-    private void ForgetRuns()
+    private void ShapeLines(float alignment)
     {
-        foreach (var run in runs)
-            run.Glyphs.Dispose();
-        runs.Clear();
+        foreach (var (row, (start, end, width)) in lines.Index())
+        {
+            var pen = new Vector2((Size.X - width) * alignment, (row + 0.5f) * lineHeight + BaselineDrop);
+            for (int at = start; at < end;)
+            {
+                var look = letters[at].Look;
+                Letter[] stretch = [.. letters[at..end].TakeWhile(letter => letter.Look == look)];
+                using var builder = new SKTextBlobBuilder();
+                builder.AddRun([.. stretch.Select(letter => letter.Glyph)], fonts[look]);
+                runs.Add(new(new(builder.Build()!), pen, look.Color, at, at + stretch.Length));
+                pen.X += stretch.Sum(letter => letter.Width);
+                at += stretch.Length;
+            }
+        }
     }
 
     private void BreakLines(float wrapWidth)
@@ -104,7 +105,7 @@ internal sealed class TextLayout : IDisposable
         return width;
     }
 
-    internal readonly record struct Run(SKTextBlob Glyphs, Vector2 Pen, Color? Color);
+    internal readonly record struct Run(GlyphRun Glyphs, Vector2 Pen, Color? Color, int Start, int End);
 
     private readonly record struct Letter(int Code, ushort Glyph, float Width, TextLook Look);
 }

@@ -19,9 +19,7 @@ public sealed class Typeface(string regularFile, string? boldFile = null, string
         {
             Embolden = isBold && face != bold,
             SkewX = isItalic && face != italic ? -0.2f : 0,
-            Subpixel = true,
             LinearMetrics = true,
-            BaselineSnap = false,
             Hinting = SKFontHinting.None,
         };
     }
