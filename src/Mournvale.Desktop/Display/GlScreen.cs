@@ -7,7 +7,7 @@ public sealed unsafe class GlScreen : IDisposable
 {
     private const string Title = "Mournvale";
 
-    /// <summary>Bytes for lettering, layers and the smaller copies of sprites. The sprites themselves do not count.</summary>
+    /// <summary>Bytes for lettering, layers and buffers. Sprites do not count.</summary>
     private const long TextureBudget = 32 << 20;
 
     private readonly SDL_GLContextState* glContext;

@@ -14,11 +14,13 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
     /// <summary>Texels per pixel above which a sprite would shimmer without its smaller copies.</summary>
     private const float StrongShrink = 2.2f;
 
+    /// <summary>A sprite that shows smaller than this gets no smaller copy.</summary>
+    private const float FewestPixels = 4;
+
     /// <summary>Looks opaque, but shares its shader with what is fading.</summary>
     private const float AllButOpaque = 0.999f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly SKPaint imagePaint = new();
@@ -46,11 +48,11 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
             return;
         float pixelsWide = area.Width * new Vector2(Matrix.M11, Matrix.M12).Length();
         float pixelsHigh = area.Height * new Vector2(Matrix.M21, Matrix.M22).Length();
-        bool isShrunk = image.Width > pixelsWide * StrongShrink && image.Height > pixelsHigh * StrongShrink;
-        if (isShrunk)
-            UseTint(color);
-        if (isShrunk || !IsUpright || pixelsWide * pixelsHigh < LeastPatchedArea)
-            Canvas.DrawImage(image.Image, Flipped(area), isShrunk ? Shrunk : Smooth, imagePaint);
+        while (image.Width > Math.Max(pixelsWide, FewestPixels) * StrongShrink
+               && image.Height > Math.Max(pixelsHigh, FewestPixels) * StrongShrink)
+            image = image.Half;
+        if (!IsUpright || pixelsWide * pixelsHigh < LeastPatchedArea)
+            Canvas.DrawImage(image.On(Card), Flipped(area), Smooth, imagePaint);
         else
             DrawPatches(image, area, area, color, mix);
     }
@@ -94,7 +96,7 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
         var rim = Vector2.Round(texels * sprite.Rim);
         var middle = new SKRectI((int)rim.X, (int)rim.Y, image.Width - (int)rim.X, image.Height - (int)rim.Y);
         Use(Matrix3x2.CreateScale(Vector2.One / texels) * FlipY * Matrix);
-        Canvas.DrawImageNinePatch(image.Image, middle, Flipped(area.Transformed(Matrix3x2.CreateScale(texels))), SKFilterMode.Linear, imagePaint);
+        Canvas.DrawImageNinePatch(image.On(Card), middle, Flipped(area.Transformed(Matrix3x2.CreateScale(texels))), SKFilterMode.Linear, imagePaint);
     }
 
     public void Box(Rect area, float cornerRadius, Color color, float strokeWidth)
@@ -184,10 +186,7 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
             UseTint(color);
         imagePaint.IsAntialias = !IsUpright;
         imagePaint.BlendMode = mix switch { Mix.Add => SKBlendMode.Plus, Mix.Stain => SKBlendMode.SrcATop, _ => SKBlendMode.SrcOver };
-        var image = sprites[sprite];
-        if (Card is not null)
-            image?.MoveTo(Card);
-        return image;
+        return sprites[sprite];
     }
 
     /// <summary>Stretches an image over a place, and draws as much of it as lies within a limit.</summary>
@@ -203,7 +202,7 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
             var source = new SKRect(ToU(target.Left), ToV(target.Top), ToU(target.Right), ToV(target.Bottom));
             if (mix == Mix.Cover && color.A >= 1)
                 imagePaint.BlendMode = isSolid ? SKBlendMode.Src : SKBlendMode.SrcOver;
-            Canvas.DrawImage(image.Image, source, target, Smooth, imagePaint);
+            Canvas.DrawImage(image.On(Card), source, target, Smooth, imagePaint);
         }
 
         float ToX(float u) => float.Lerp(whole.Left, whole.Right, u / image.Width);

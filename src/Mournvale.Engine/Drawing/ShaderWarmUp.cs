@@ -17,6 +17,7 @@ internal static class ShaderWarmUp
     private static readonly Sprite Swatch = new SpriteSheet("warm-up", Art)["swatch"];
     private static readonly Rect Large = new(0, 0, Side, Side), Small = new(0, 0, 20, 20);
     private static readonly Color[] Colors = [Color.White, Color.Black, Color.Black.WithAlpha(0.5f)];
+    private static readonly float[] StrokeWidths = [0, 0.5f, 4, 12];
     private static readonly Matrix3x2 Turned = Matrix3x2.CreateRotation(0.1f);
 
     private static readonly Matrix3x2[] Poses =
@@ -46,21 +47,21 @@ internal static class ShaderWarmUp
 
     private static void DrawSprites(Painter painter, Color color)
     {
-        foreach (var area in new[] { Large, Small })
-        {
-            painter.Stretch(Swatch, area, color, Painter.Mix.Cover);
-            painter.Stretch(Swatch, area, color, Painter.Mix.Add);
-        }
+        painter.Stretch(Swatch, Large, color, Painter.Mix.Cover);
+        painter.Stretch(Swatch, Large, color, Painter.Mix.Add);
         painter.Tile(Swatch, Swatch.Bounds, color, Painter.Mix.Cover);
         painter.Frame(Swatch, Large, color);
     }
 
     private static void DrawShapes(Painter painter, Color color, SKPath polygon)
     {
-        foreach (float strokeWidth in new[] { 0, 4 })
+        foreach (float strokeWidth in StrokeWidths)
         {
-            painter.Box(Large, cornerRadius: 0, color, strokeWidth);
-            painter.Box(Large, cornerRadius: 10, color, strokeWidth);
+            foreach (var area in new[] { Large, Small })
+            {
+                painter.Box(area, cornerRadius: 0, color, strokeWidth);
+                painter.Box(area, cornerRadius: 5, color, strokeWidth);
+            }
             painter.Path(polygon, color, strokeWidth);
         }
         painter.Line(Vector2.Zero, Small.Size, color, width: 4);

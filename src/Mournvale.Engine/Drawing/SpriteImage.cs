@@ -11,30 +11,49 @@ internal sealed class SpriteImage : IDisposable
 {
     private const int Cell = 32; // pixels
 
+    private SKImage image;
+    private SpriteImage? half;
+
     public SpriteImage(SKImage image)
     {
-        (Image, Width, Height) = (image, image.Width, image.Height);
+        (this.image, Width, Height) = (image, image.Width, image.Height);
         using var pixels = image.PeekPixels();
         Patches = Cut(pixels.GetPixelSpan<uint>(), Width, Height);
     }
 
     private enum Fill { Clear, Mixed, Solid }
 
-    public SKImage Image { get; private set; }
     public int Width { get; }
     public int Height { get; }
     public (SKRect Texels, bool IsSolid)[] Patches { get; }
 
-    /// <summary>Hands the pixels to the graphics card for good, so that they are not held twice.</summary>
-    public void MoveTo(GRContext card)
+    /// <summary>A copy of half the width and height, made when it is first wanted.</summary>
+    public SpriteImage Half => half ??= Halve();
+
+    /// <summary>The pixels, which a graphics card takes over for good so that they are not held twice.</summary>
+    public SKImage On(GRContext? card)
     {
-        if (Image.IsTextureBacked || Image.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } texture)
-            return;
-        Image.Dispose();
-        Image = texture;
+        if (card is not null && !image.IsTextureBacked && image.ToTextureImage(card, mipmapped: false, budgeted: false) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+        return image;
     }
 
-    public void Dispose() => Image.Dispose();
+    public void Dispose()
+    {
+        half?.Dispose();
+        image.Dispose();
+    }
+
+    private SpriteImage Halve()
+    {
+        var smaller = SKImage.Create(new(Texture.Side(Width / 2f), Texture.Side(Height / 2f), SKColorType.Rgba8888));
+        using var pixels = smaller.PeekPixels();
+        image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear), SKImageCachingHint.Disallow);
+        return new(smaller);
+    }
 
     /// <summary>Joins like cells into runs along each row, and each run to one of the same width above it.</summary>
     private static (SKRect, bool)[] Cut(ReadOnlySpan<uint> pixels, int width, int height)
