@@ -52,13 +52,7 @@ public sealed partial class LevelBuilder
         float depth = (bottom ?? Bedrock) - from.Y;
         Vector2[] corners = [Vector2.Zero, run, new(run.X, depth), new(0, depth)];
         var slope = AddSolid("Slope", start, corners);
-        slope.Add(new PolygonView(corners) { Color = Theme.Stone, Order = (int)GroundOrder.Masonry });
-        slope.Add(new SpriteView(Theme.Masonry)
-        {
-            Area = new(0, depth, run.X, Math.Min(run.Y, 0) - LipHeight),
-            IsTiled = true,
-            Order = (int)GroundOrder.Masonry,
-        });
+        AddSlopeFace(slope, run, depth);
         AddLip(slope.AddChild("Lip").Turned(run.Angle()), run.Length());
         floors.Add((start, start + run));
         return slope;
@@ -116,6 +110,25 @@ public sealed partial class LevelBuilder
             OutlineWidth = 2 * WallEdgeWidth,
             Order = (int)order,
         });
+
+    /// <summary>Level courses cut off along the incline, under a frieze that meets those of the floors at both ends.</summary>
+    private void AddSlopeFace(SceneObject slope, Vector2 run, float depth)
+    {
+        var box = new Rect(0, depth, run.X, Math.Max(run.Y, 0));
+        var face = slope.AddChild("Face");
+        face.Clip = box;
+        var incline = face.AddChild("Incline").Turned(run.Angle());
+        float reach = box.Width + box.Height, frieze = Theme.Frieze.Size.Y;
+        incline.Clip = new(-reach, -reach, reach, 0);
+        incline.AddChild("Courses").Turned(-run.Angle())
+            .Add(new SpriteView(Theme.Masonry) { Area = box, IsTiled = true, Order = (int)GroundOrder.Masonry });
+        incline.AddChild("Frieze").Scaled(1, run.X / run.Length()).Add(new SpriteView(Theme.Frieze)
+        {
+            Area = new(-frieze, -LipHeight - frieze, run.Length() + frieze, -LipHeight),
+            IsTiled = true,
+            Order = (int)GroundOrder.Frieze,
+        });
+    }
 
     private void AddLip(SceneObject piece, float length)
     {

@@ -3,7 +3,7 @@ namespace Mournvale.Content;
 // What kills, what carries and what is worth the risk.
 public sealed partial class LevelBuilder
 {
-    private const float PitShade = 0.72f; // opacity
+    private const float PitLight = 0.14f; // share of the way from the stone's colour to that of its lit edge
     private const float PitOverlap = 0.2f; // units
 
     internal List<SequentialObstacles> Sequences { get; } = [];
@@ -33,8 +33,8 @@ public sealed partial class LevelBuilder
 
         // The bottom reaches under both banks, so that their edges end at it.
         Wall(from - PitOverlap, Math.Min(Bedrock, bottom - 1), to + PitOverlap, bottom);
-        Root.AddAt(0, 0, new BoxView(new(from, bottom, to, top)) { Color = Theme.Stone.WithAlpha(PitShade), Order = -9 })
-            .Owner.OnLayer(SortLayer.Scenery);
+        var backWall = Color.Lerp(Theme.Stone, Theme.WallEdge, PitLight);
+        Root.AddAt(0, 0, new BoxView(new(from, bottom, to, top)) { Color = backWall, Order = -10 }).Owner.OnLayer(SortLayer.Scenery);
         return Row(hazard, from + Outline, to - Outline, on: bottom);
     }
 

@@ -9,7 +9,7 @@ public sealed record Theme
     /// <summary>An opaque tile that fills floors and walls.</summary>
     public required Sprite Masonry { get; init; }
 
-    /// <summary>The plain colour of the masonry, for slopes and for the dark of a pit.</summary>
+    /// <summary>The plain colour of the masonry, for the dark of a pit.</summary>
     public required Color Stone { get; init; }
 
     /// <summary>The thin line of light that sets a wall off from a dark backdrop.</summary>

@@ -27,9 +27,10 @@ public sealed class PlacedPlatform : Placed<PlacedPlatform>
 
     public override SceneObject Body { get; }
 
-    /// <summary>Rocks like a see-saw, by up to 45 degrees each way.</summary>
+    /// <summary>Rocks like a see-saw on its post, by up to 45 degrees each way.</summary>
     public PlacedPlatform Tilts(float degrees, float period, float phase = 0)
     {
+        Carrier.AddRod(-0.3f, Owner.Y - Level.Bedrock, thickness: 1.4f).OnLayer(SortLayer.Scenery);
         Carrier.AddSprite(Fittings.Art["hub"], 0, -0.3f, order: 2);
         return Repeats(period, phase, lap => Body.LocalAngle = degrees * MathF.Sin(lap * MathF.Tau));
     }
