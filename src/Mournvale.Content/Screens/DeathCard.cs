@@ -33,6 +33,7 @@ public static class DeathCard
             deadVignette = vignette.Owner,
             snap = photo,
             cap = card.AddStamp("AGAIN", 4.2f, -2.3f, 0.54f),
+            finalCap = card.AddStamp("LATE", 4.2f, -2.3f, 0.54f).Hidden(),
             controlNote = screen.AddHints(0, -4.3f, (Control.Confirm, "Try again")).OnPlate(),
         });
 

@@ -76,7 +76,7 @@ public static partial class Stationery
 
     /// <summary>A thin line across the paper, between two x.</summary>
     public static BoxView AddRule(this SceneObject parent, float left, float right, float y) =>
-        parent.AddAt(0, y, new BoxView(new(left, -0.012f, right, 0.012f)) { Color = FaintRule });
+        parent.AddAt(0, y, new BoxView(new(left, -0.016f, right, 0.016f)) { Color = FaintRule });
 
     /// <summary>A printer's ornament that parts a heading from what follows.</summary>
     public static SceneObject AddFlourish(this SceneObject parent, float x, float y) =>

@@ -8,7 +8,7 @@ public static class DialogueCard
     /// <summary>The card's upper edge, in units above its middle.</summary>
     public const float Top = 0.98f;
 
-    private const float ScreenY = -4.08f; // of the card's middle
+    private const float ScreenY = -4.2f; // of the card's middle
     private const float Bottom = -1.1f;
     private const float PhotoSideReach = 7, FarSideReach = 5.95f; // units from the middle of the screen
     private const float TextSize = 0.5f, TextWidth = 10.5f, TextTop = 0.62f, TextHeight = 1.25f;
@@ -47,7 +47,7 @@ public static class DialogueCard
         dialogBoxLeft = AddPaper(card, -PhotoSideReach, FarSideReach),
         dialogBoxRight = AddPaper(card, -FarSideReach, PhotoSideReach),
         text = card.AddProse("", -TextWidth / 2, TextTop, TextSize).FromLeft().FromTop().Wrapped(TextWidth, TextHeight),
-        controlNote = card.AddHints(4.7f, Bottom + 0.19f, (Control.Confirm, "")).Bobs(0.03f, 0.9f),
+        controlNote = card.AddHints(4.7f, Bottom + 0.27f, (Control.Confirm, "")).Bobs(0.03f, 0.9f),
         typingSound = Assets.Effect("sfx_dialogue_type"),
     });
 

@@ -6,7 +6,8 @@ public static class Portraits
     public static readonly SpriteSheet Art = Assets.Sheet("Story/portraits.svg");
 
     private const string OpenMouth = "talk";
-    private const float PhotoX = 6.95f, PhotoY = -0.88f; // units from the card's middle
+    private const float PhotoX = 6.8f, PhotoY = -0.96f; // units from the card's middle
+    private const float PhotoScale = 0.84f; // so that it ends at the ground line, below whoever stands there
     private const float PhotoTilt = 3; // degrees
 
     private static readonly Rect Window = new(-1.15f, 0, 1.15f, 2.5f);
@@ -43,7 +44,8 @@ public static class Portraits
         float side = speaker.Side == Dialogue.Direction.Left ? -1 : 1;
         AddNameTab(portrait, speaker, side);
 
-        var photo = portrait.AddSprite(DialogueCard.Art["photo"], side * PhotoX, PhotoY, name: "Photo").Turned(-side * PhotoTilt);
+        var photo = portrait.AddSprite(DialogueCard.Art["photo"], side * PhotoX, PhotoY, name: "Photo")
+            .Turned(-side * PhotoTilt).Scaled(PhotoScale);
         var window = photo.AddChild("Window");
         window.Clip = Window;
         window.Add(new BoxView(Window) { Color = speaker.Tint });
@@ -64,6 +66,6 @@ public static class Portraits
         float halfWidth = name.Extent.X / 2 + 0.45f;
         var area = new Rect(-halfWidth, -0.02f, halfWidth, 0.68f);
         tab.Add(new SpriteView(DialogueCard.Art["name-tab"]) { Area = area, Color = speaker.Tint });
-        tab.LocalX = side * (PhotoX - 1.55f - halfWidth);
+        tab.LocalX = side * (PhotoX - 1.35f - halfWidth);
     }
 }

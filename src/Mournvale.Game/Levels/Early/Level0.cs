@@ -13,6 +13,7 @@ public sealed class Level0 : StagedLevel
     {
         base.OnFirstFrame();
         Screens.GUI.Hide();
+        Screens.screenDead.MakeFinal();
         player.Parameters.CanJump = false;
         bgMusicManager.PlayMusic(bgm, 0.5f, 2, 2);
     }

@@ -24,7 +24,12 @@ public sealed class ScreenDead : KovGUI
     /// <summary>The stamp, which lands on the card last.</summary>
     public required SceneObject cap;
 
+    /// <summary>The stamp for a death that the story goes on from; see <see cref="MakeFinal"/>.</summary>
+    public required SceneObject finalCap;
+
     public required SpriteView snap;
+
+    private bool isFinal;
 
     /// <summary>Whether the card has settled, so that a press restarts the level.</summary>
     public bool isActionEnabled { get; private set; }
@@ -36,6 +41,13 @@ public sealed class ScreenDead : KovGUI
         isActionEnabled = false;
         Run(ShowCoroutine(level, obstacle));
         KovTouchInput.instance?.SetUIVisible(false);
+    }
+
+    /// <summary>From now on the card bears the other stamp and does not invite another try.</summary>
+    public void MakeFinal()
+    {
+        cap.Active = false;
+        (cap, isFinal) = (finalCap, true);
     }
 
     public override void Hide()
@@ -79,6 +91,6 @@ public sealed class ScreenDead : KovGUI
 
         cap.Active = true;
         cap.ScaleTo(1, Timing.Real(StampSeconds, Ease.InQuad));
-        controlNote.Active = isActionEnabled = true;
+        (controlNote.Active, isActionEnabled) = (!isFinal, true);
     }
 }
