@@ -17,7 +17,7 @@ public static class Stage5Catalogue
             new("5b", new(21, 50), Snapshot) { Mementos = [HalfAPhoto] },
             new("5c", new(22, 35), Snapshot) { Obstacles = [PointedRemark] },
             new("5d", new(23, 20), Snapshot),
-            new("5e", new(0, 40), Snapshot),
+            new("5e", new(1, 5), Snapshot),
             new("5f", new(2, 15), Snapshot),
             new("5g", new(4, 0), Snapshot),
         ],

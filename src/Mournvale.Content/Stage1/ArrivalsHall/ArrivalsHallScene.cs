@@ -86,7 +86,7 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
         level.Place(RunawayTrolley, 138.6f).Paces(to: (129.4f, 0), speed: 4.5f);
         Trunks(level, 141, high: 1);
         level.Pit(142, 158, PaperSpikes, depth: 1.3f);
-        level.Platform(143, 146.6f, top: 1).Patrols(to: (155.2f, 1), period: 6);
+        level.Platform(143, 146.6f, top: 1, hangsFrom: Ceiling).Patrols(to: (155.2f, 1), period: 6);
 
         level.Floor(158, 178);
         level.GoldfishCheckpoint(160);
@@ -145,7 +145,8 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
         level.Ledge(328.5f, 331.5f, top: 18.2f, hangsFrom: Ceiling);
         level.Platform(333, 335.4f, top: 19.6f).Crumbles();
         level.Ledge(336.4f, 340, top: 21.4f);
-        level.Block(-12, Ceiling, 335, Roof);
+        level.Wall(-12, Ceiling, 322, Roof);
+        level.Block(322, Ceiling, 335, Roof);
         level.Wall(322, Roof, 326, 40);
     }
 

@@ -39,7 +39,8 @@ internal static class ArrivalsHallScenery
         sky.AddSprite(Art["cloud"], -6, 3.3f).Scaled(-0.7f, 0.7f).Wanders(2, 55, 0.4f);
 
         level.Backdrop(SortLayer.Far, 0.92f, verticalDistance: 0.94f).Row(Art["far-roofs"], 0.5f);
-        level.Backdrop(SortLayer.Far, 0.82f, verticalDistance: 0.92f).Row(Art["near-roofs"], 0.9f);
+        var town = level.Backdrop(SortLayer.Far, 0.82f, verticalDistance: 0.92f).Row(Art["near-roofs"], 0.9f);
+        town.Add(new BoxView(new(-20, -8, 100, Art["near-roofs"].Bounds.Bottom + 0.1f)) { Color = Color.Hex("#5a4885") });
     }
 
     // The walls do not drift upwards, so that each storey of windows stays on its own floor.
@@ -76,7 +77,7 @@ internal static class ArrivalsHallScenery
         ShutLift(level, -5);
         Sign(level, 2, 5.6f, "Arrivals", "No return tickets");
         level.Root.AddHints(10, 3.3f, (Control.Action, "Jump")).OnPlate().OnLayer(SortLayer.Scenery).Bobs(0.06f, 2.4f);
-        level.Root.AddHints(203, 11.6f, (Control.Action, ""), (Control.Action, "Jump twice")).OnPlate().OnLayer(SortLayer.Scenery);
+        level.Root.AddHints(210.6f, 10, (Control.Action, "Jump, then again")).OnPlate().OnLayer(SortLayer.Speech).Bobs(0.06f, 2.4f);
         Queue(level, 25.2f, floor: 0);
         level.Prop(Props["booth"], 35).AddAt(0, 3.42f, Lettering(0.42f, "Enquiries"));
         Sign(level, 46, 6.3f, "Mind the time", "It does not mind you");
@@ -86,7 +87,7 @@ internal static class ArrivalsHallScenery
 
         Queue(level, 182, floor: 0);
         Queue(level, 187.5f, floor: 0);
-        level.Prop(Props["sign"], 185, 4.2f).AddAt(0, 0, Lettering(0.5f, "Now serving: 4"));
+        Sign(level, 185, 4.4f, "Now serving: 4", "Since the Bronze Age", hangsFrom: Mezzanine);
         GreatClock(level, 196.5f, Mezzanine + 5);
 
         DeparturesBoard(level, 217, 18.4f);
@@ -108,13 +109,13 @@ internal static class ArrivalsHallScenery
         lift.AddSprite(DorureLift.Art["needle"], 0, 3.24f).Sways(60, 14);
     }
 
-    private static void Sign(LevelBuilder level, float x, float y, string heading, string smallPrint)
+    private static void Sign(LevelBuilder level, float x, float y, string heading, string smallPrint, float hangsFrom = Roof)
     {
         var sign = level.Root.AddChild("Sign", x, y).OnLayer(SortLayer.Scenery).Wanders(0.04f, 5, x / 9);
         var words = Lettering(0.58f, heading);
         float half = Math.Max(words.Extent.X / 2, smallPrint.Length * 0.09f) + 0.55f;
-        level.AddChain(sign, 0.4f - half, Roof - y);
-        level.AddChain(sign, half - 0.4f, Roof - y);
+        level.AddChain(sign, 0.4f - half, hangsFrom - y);
+        level.AddChain(sign, half - 0.4f, hangsFrom - y);
         sign.Add(new SpriteView(Props["sign"]) { Area = new(-half, -0.78f, half, 0.78f), Order = 2 });
         sign.AddAt(0, 0.18f, words).Order = 3;
         sign.AddAt(0, -0.33f, new Label(Fonts.Book, 0.34f, $"<i>{smallPrint}</i>") { Color = Gilt.WithAlpha(0.8f), Order = 3 });

@@ -5,7 +5,7 @@ namespace Mournvale.Content;
 /// <summary>Level 1d: everything on the boiler floor keeps a beat, and so does the manager at the end of it.</summary>
 public sealed class BoilerOfficeScene() : LevelScene(BoilerOfficeCatalogue.Level, BoilerFloor)
 {
-    internal const float BoilerTop = 11, Gate = 304, Carpet = 336, BackDoor = 376, End = 402;
+    internal const float BoilerTop = 11, Gate = 304, Carpet = 336, BackDoor = 381, End = 402;
 
     private const float Roof = 24, Bottom = -3.4f;
     private const float Quake = 224, TunnelCeiling = 7.6f, Desk = Carpet + 13.5f;

@@ -6,7 +6,7 @@ namespace Mournvale.Content;
 public static class ShaftCatalogue
 {
     public static readonly LevelEntry Level =
-        new("1b", new(0, 20), Assets.Sheet("Stage1/Shaft/snapshot.svg")["snapshot"])
+        new("1b", new(23, 59), Assets.Sheet("Stage1/Shaft/snapshot.svg")["snapshot"])
         {
             Obstacles =
             [

@@ -158,6 +158,7 @@ public sealed class ShaftScene() : LevelScene(ShaftCatalogue.Level, Stage1Theme.
         var weight = level.Place(Counterweight, (lane, top)).Patrols((lane, top - Travel), Beat, phase);
         weight.Carrier.AddRod(Travel + Headroom, Travel + Headroom, thickness: 0.7f);
         weight.Owner.Clip = new(-2, -Travel - 2, 2, Headroom);
+        level.Prop(Art["pulley-beam"], lane, top + Headroom);
         level.Prop(Art["pulley"], lane + 0.42f, top + Headroom).Sways(170, Beat, phase - 0.25f);
     }
 

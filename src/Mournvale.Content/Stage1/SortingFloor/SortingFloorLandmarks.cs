@@ -21,8 +21,7 @@ internal static class SortingFloorLandmarks
 
         level.Prop(Art["staff-door"], 228).AddAt(0, 2.36f, Chalked("MORALE", 0.3f));
         Notice(level, 236, Corridor + 4.6f, "TEAM CROSSING", "Jump. They come back.");
-        for (float x = 231; x < 290; x += Art["bunting"].Size.X)
-            level.Prop(Art["bunting"], x, Corridor + 7.5f).Bobs(0.06f, 3.2f, x / 5);
+        Bunting(level, from: 228, swags: 10, y: Corridor + 7.5f);
         level.Prop(Art["dead-letters"], 266).AddAt(0.2f, 4.62f, Chalked("LATER", 0.34f));
 
         Notice(level, 304.5f, Dispatch + 4.6f, "OUT TRAY", "Keep moving while still");
@@ -43,6 +42,15 @@ internal static class SortingFloorLandmarks
         level.Prop(Art["shaft-light"], -2, 6.4f).Glimmers(0.75f, 5);
         level.Prop(Art["shaft-end"], -2, 6.4f, order: 1);
         level.Prop(Art["soft-landing"], -1.4f);
+    }
+
+    private static void Bunting(LevelBuilder level, float from, int swags, float y)
+    {
+        float span = Art["bunting"].Size.X;
+        for (int i = 0; i < swags; i++)
+            level.Prop(Art["bunting"], from + (i + 0.5f) * span, y).Bobs(0.04f, 3.2f, i * 0.2f);
+        for (int i = 0; i <= swags; i++)
+            level.AddChain(level.Root.AddChild("Hook", from + i * span, y - 0.1f), 0, Rafters - y);
     }
 
     private static Label Chalked(string text, float size) => new(Fonts.Typewriter, size, text) { Color = Chalk };
