@@ -108,6 +108,9 @@ public class Level : Behaviour, IRespawnListener
 
     protected override void OnDestroy()
     {
+        // A script may load the next scene directly, and the player can pause while that is being prepared.
+        if (gameManager.Paused)
+            gameManager.UnPause();
         if (isStopMusicOnDestroy)
             bgMusicManager.StopMusic(0);
         Input.Vibration?.StopVibration();
