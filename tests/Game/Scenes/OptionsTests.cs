@@ -77,6 +77,17 @@ public sealed class OptionsTests : IDisposable
         Assert.Equal(1600 / 1920f, Display.PixelShare);
     }
 
+    [Fact]
+    public void FullScreenOnADisplayOfAnUnlistedSizeIsStillSharpAfterARestart()
+    {
+        Display.IsFullScreen = true;
+        rig.Restart();
+        Display.Native = new(2560, 1440);
+
+        OpenOptions();
+        Assert.Equal((true, 1), (RowReads(RESOLUTION, "2560x1440"), Display.PixelShare));
+    }
+
     private Rig OpenOptions() => rig.OpenUnselected(SceneNames.SelectSave).Tap(Button.OK).Choose("Options").Play(0.5f);
 
     private bool RowReads(int row, string text) =>

@@ -51,10 +51,11 @@ public sealed class ResolutionManager : Service<ResolutionManager>
                 .DefaultIfEmpty(DisplayResolution),
         ];
 
-        // A window that the player has dragged to a size of their own keeps it.
+        // A window that the player has dragged to a size of their own keeps it, and full screen keeps the display's.
         var size = Display.Resolution;
         bool isRoomToSpare = size.Width < DisplayResolution.Width && size.Height < DisplayResolution.Height;
-        if (!FullscreenResolutions.Contains(size) && !isRoomToSpare)
+        bool fillsDisplay = Display.IsFullScreen && size == DisplayResolution;
+        if (!FullscreenResolutions.Contains(size) && !isRoomToSpare && !fillsDisplay)
             SetResolution(FullscreenResolutions.Count - 1, Display.IsFullScreen);
     }
 }
