@@ -3,7 +3,7 @@ namespace Mournvale.Engine;
 /// <summary>The curve that a tween follows.</summary>
 public enum Ease
 {
-    OutExpo, InExpo, Linear, InQuad, OutQuad, InOutQuad, InCubic, InOutSine, InBack, OutBack, OutElastic,
+    OutExpo, InExpo, Linear, InQuad, OutQuad, InOutQuad, InCubic, InOutSine, InBack, OutBack, OutElastic, OutBounce,
 }
 
 /// <summary>The shapes of the <see cref="Ease"/> curves.</summary>
@@ -24,6 +24,14 @@ public static class EaseCurves
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
+        Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,
     };
+
+    /// <summary>A fall that takes one unit of time, and three rebounds, each half as long as the one before.</summary>
+    private static float Bounce(float time)
+    {
+        var (peak, halfWidth) = time switch { < 1 => (0, 1), < 2 => (1.5f, 0.5f), < 2.5f => (2.25f, 0.25f), _ => (2.625f, 0.125f) };
+        return 1 - halfWidth * halfWidth + (time - peak) * (time - peak);
+    }
 }

@@ -5,8 +5,8 @@ public readonly record struct Timing(float Seconds, Ease Ease = Ease.OutExpo)
 {
     public bool IsRealTime { get; init; }
 
-    /// <summary>Seconds before the tween begins; it reads its start only then.</summary>
-    public float Delay { get; init; }
+    /// <summary>Seconds before the tween begins; it reads its start only then. Less than 0 is none.</summary>
+    public float Delay { get; init => field = Math.Max(value, 0); }
 
     /// <summary>When above 0, units a second: the duration then follows from the distance.</summary>
     public float Speed { get; init; }

@@ -41,7 +41,8 @@ public sealed class TweenTests : IDisposable
     {
         box.GlideToX(10, Second with { Delay = 1 });
         box.GlideToX(6, 0);
-        Assert.Equal(6, box.X);
+        box.GlideToY(4, Second with { Delay = -0.5f });
+        Assert.Equal(new(6, 0), box.Position);
 
         rig.Play(1.5f);
         Assert.Equal(8, box.X, 0.01f);
