@@ -5,6 +5,7 @@ public abstract class StagedLevel : Level
 {
     private const float RaiseSeconds = 2.5f;
     private const float RaiseHeadStart = 0.5f; // seconds by which the letterbox leaves before he is up
+    private const float GrimDistance = 5; // units from the hero
     private const float PortalOffset = -0.8f; // units from the hero
 
     /// <summary>Whether the start animation is still to play in this visit.</summary>
@@ -50,22 +51,22 @@ public abstract class StagedLevel : Level
     }
 
     /// <summary>The usual visit from the Grim Reaper, up to its payoff.</summary>
-    protected IEnumerator<Wait> CutSceneGrimCo(CharacterGrim grimReaper, CutScene cutScene, float distance = 5)
+    protected IEnumerator<Wait> CutSceneGrimCo(CharacterGrim grimReaper, CutScene cutScene, float distance = GrimDistance)
     {
-        yield return Wait.For(GrimArrivesCo(grimReaper, distance));
+        yield return FreezeAndLand();
+        camera.StartCinematicMode();
+        yield return GrimArrives(grimReaper, distance);
         yield return Converse(cutScene);
         grimReaper.Hide(false);
         HandBack();
     }
 
-    protected IEnumerator<Wait> GrimArrivesCo(CharacterGrim grimReaper, float distance = 5)
+    /// <summary>The Grim Reaper pops in, the camera frames the two of them, and he takes a moment before he speaks.</summary>
+    protected Wait GrimArrives(CharacterGrim grimReaper, float distance = GrimDistance)
     {
-        var landing = FreezeAndLand();
-        camera.StartCinematicMode();
-        yield return landing;
         LookAhead(2.5f);
         Summon(grimReaper, distance);
-        yield return Wait.Seconds(1.5f);
+        return Wait.Seconds(1.5f);
     }
 
     /// <summary>Dorure opens his lift for a word, on whichever side of the hero it stands.</summary>

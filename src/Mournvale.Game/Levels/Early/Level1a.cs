@@ -68,7 +68,9 @@ public sealed class Level1a : StagedLevel
 
     private IEnumerator<Wait> CutSceneDoubleJumpCo()
     {
-        yield return Wait.For(GrimArrivesCo(grimReaper));
+        camera.StartCinematicMode();
+        yield return FreezeAndLand();
+        yield return GrimArrives(grimReaper);
         yield return Converse(cutSceneDoubleJump);
         player.DoPowerup(null);
         yield return Wait.Seconds(0.2f);
