@@ -5,6 +5,11 @@ public sealed partial class SceneMap
 {
     private const float LeaveSeconds = 0.6f;
 
+    // The map has no journal and no options, so these two only close the menu, which does not list them.
+    public void MenuJournalSelected() => screenMenuMap.Hide();
+
+    public void MenuOptionsSelected() => screenMenuMap.Hide();
+
     public void MenuGoldfishModeSelected()
     {
         screenMenuMap.Hide();
