@@ -44,7 +44,7 @@ public static class BossBar
     {
         Rect groove = new(0, -Thickness / 2, length, Thickness / 2);
         layout.AddAt(0, 0, new SpriteView(Art["paper"]) { Area = groove.Grown(0.2f) with { Bottom = -0.8f } });
-        layout.AddAt(length / 2, -0.5f, new Label(Fonts.Title, 0.4f, name) { Color = Palette.Ink });
+        layout.AddTitle(name, length / 2, -0.5f, 0.4f);
         layout.AddAt(0, 0, new BoxView(groove.Grown(0.04f)) { Color = Palette.Ink, CornerRadius = 0.06f });
         return (layout.AddAt(0, 0, new BoxView(groove) { Color = Palette.Bone }).Owner,
             layout.AddAt(0, 0, new SpriteView(Art["tape"]) { Area = groove }).Owner);

@@ -75,7 +75,7 @@ public sealed partial class LevelBuilder
         return ledge;
     }
 
-    /// <summary>An unseen solid, for something that is drawn as a prop: a pile of trunks, a desk.</summary>
+    /// <summary>An unseen solid, for something that is drawn as a prop: a furnace, a desk.</summary>
     public SceneObject Solid(float left, float bottom, float right, float top, bool isOneWay = false)
     {
         var solid = AddSolid("Solid", new(left, top), Collider.Box(new Rect(0, bottom - top, right - left, 0)));
@@ -83,13 +83,19 @@ public sealed partial class LevelBuilder
         return solid;
     }
 
-    /// <summary>A chain that rises from a point of an object.</summary>
-    public SceneObject AddChain(SceneObject holder, float x, float length)
+    /// <summary>Things to climb, such as trunks, piled on the ground. Each is drawn standing on its pivot.</summary>
+    public void Stack(float x, Vector2 sizeOfEach, params Sprite[] pieces)
     {
-        var chain = holder.AddChild("Chain", x).OnLayer(SortLayer.Scenery);
-        chain.Add(new SpriteView(Theme.Chain) { Area = Theme.Chain.Bounds with { Bottom = 0, Top = length }, IsTiled = true, Order = 1 });
-        return chain;
+        float ground = GroundAt(x);
+        foreach (var (i, piece) in pieces.Index())
+            Root.AddSprite(piece, x, ground + i * sizeOfEach.Y);
+        Solid(x - sizeOfEach.X / 2, ground, x + sizeOfEach.X / 2, ground + pieces.Length * sizeOfEach.Y);
     }
+
+    /// <summary>A chain that rises from a point of an object.</summary>
+    public SceneObject AddChain(SceneObject holder, float x, float length) =>
+        holder.AddTiled(Theme.Chain, Theme.Chain.Bounds with { Bottom = 0, Top = length }, x, order: 1)
+            .OnLayer(SortLayer.Scenery);
 
     /// <summary>The height of the floor, block or slope that was last laid across an x.</summary>
     public float GroundAt(float x)

@@ -3,6 +3,9 @@ namespace Mournvale.Content;
 // What is only there to be looked at.
 public sealed partial class LevelBuilder
 {
+    private const float SignChainInset = 0.4f; // units
+    private const float SmallPrintHeight = 0.44f; // units above the foot of a sign
+
     /// <summary>A sheet of scenery at some depth.</summary>
     /// <param name="distance">0 lies in the level itself, 1 is as far as the sky, and below 0 is in front.</param>
     /// <param name="verticalDistance">The same for the camera's climbing, when it is to differ.</param>
@@ -29,4 +32,27 @@ public sealed partial class LevelBuilder
         air.Owner.Layer = layer;
         return air;
     }
+
+    /// <summary>A board cut to fit a heading and its small print, on chains if it has a height to hang from.</summary>
+    public SceneObject Sign(SignStyle style, Spot at, string heading, string smallPrint, float? hangsFrom = null)
+    {
+        var sign = Root.AddChild("Sign", at.X, at.Y).OnLayer(SortLayer.Scenery);
+        Label[] lines =
+        [
+            sign.AddTitle(heading, 0, 0.18f, style.HeadingSize).In(style.Letters),
+            sign.AddProse($"<i>{smallPrint}</i>", 0, SmallPrintHeight - style.Height / 2, 0.34f).In(style.SmallPrint),
+        ];
+        var board = Rect.Around(default, new(lines.Max(line => line.Extent.X) + 2 * style.Margin, style.Height));
+        sign.Add(new SpriteView(style.Board) { Area = board, Order = 2 });
+        Array.ForEach(lines, line => line.Order = 2);
+        if (hangsFrom is { } ceiling)
+        {
+            AddChain(sign, board.Left + SignChainInset, ceiling - at.Y);
+            AddChain(sign, board.Right - SignChainInset, ceiling - at.Y);
+        }
+        return sign;
+    }
+
+    /// <summary>Has the hero show one of his expression marks, the first time that he crosses a line.</summary>
+    public void Remark(float x, string mark) => Zone(Line(x)).Add(new HeroRemark { mark = mark });
 }

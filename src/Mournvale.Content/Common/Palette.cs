@@ -15,4 +15,8 @@ public static class Palette
     public static readonly Color Teal = Color.Hex("#2f8f8a");
     public static readonly Color Plum = Color.Hex("#5a1f4d");
     public static readonly Color Lamplight = Color.Hex("#ffe3a3");
+    public static readonly Color Firelight = Color.Hex("#ffb866");
+
+    /// <summary>The lettering of the Office's signs.</summary>
+    public static readonly Color Gilt = Color.Hex("#e2c48a");
 }

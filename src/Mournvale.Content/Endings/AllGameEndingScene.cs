@@ -6,7 +6,7 @@ public sealed class AllGameEndingScene() : SceneDefinition(SceneNames.AllGameEnd
     private static readonly AnimationClip Filing = new AnimationClip(SceneAllGameEnding.Seconds)
         .Y("File", (0, 0), (0.25f, -1.5f))
         .Y("Drawer", (0.24f, 0), (0.28f, -0.08f), (0.36f, 0))
-        .Event(0.01f, nameof(AnimationSound.PlayAudio), 0);
+        .SoundsAt(0.01f);
 
     public override void Build(SceneObject root)
     {
@@ -18,8 +18,7 @@ public sealed class AllGameEndingScene() : SceneDefinition(SceneNames.AllGameEnd
         file.AddTyped("Pell, Kov", 0, 0.9f);
         var drawer = archive.AddSprite(ResultSheet.Art["cabinet"], 0, 0.2f, name: "Drawer");
         drawer.AddTitle("Finished", 0, -1.07f, 0.48f);
-        archive.Add(new AnimationSound { audios = [Assets.Effect("sfx_ending_filed")] });
-        archive.Add(new Animator(Filing));
+        archive.Performs(Filing, "sfx_ending_filed");
         root.Add(new SceneAllGameEnding { screenFader = root.AddFader() });
     }
 }

@@ -68,14 +68,13 @@ internal sealed class CreditsColumn
     private void Person(Speaker speaker, string mood, string part)
     {
         const float TextLeft = -1.3f;
-        string id = speaker.Id.ToLowerInvariant();
         var row = column.AddChild(speaker.Id, 0, y - 1.55f);
         var print = row.AddPhoto(null, 1.8f, 1.8f, -2.9f, 0.1f);
         print.Owner.Turned(column.Children.Count % 2 == 0 ? 4 : -3);
         var window = print.Owner.AddChild("Window");
         window.Clip = print.Area;
         window.Add(new BoxView(print.Area!.Value) { Color = speaker.Tint });
-        window.AddSprite(Portraits.Art[id], 0, -1).Scaled(0.76f).AddSprite(Portraits.Art[$"{id}-{mood}"]);
+        window.AddBust(speaker, mood, 0, -1).Scaled(0.76f);
         row.AddTitle(speaker.Name, TextLeft, 0.45f, 0.62f).FromLeft().OverScenery();
         row.AddProse(part, TextLeft, 0.05f, 0.4f).FromLeft().FromTop().Wrapped(Width / 2 - TextLeft).OverScenery();
         y -= 2.8f;

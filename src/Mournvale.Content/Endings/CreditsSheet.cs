@@ -7,7 +7,7 @@ public static class CreditsSheet
     {
         screen.AsScreen(ScreenOrder.Journal).Hidden().AddColorSheet(Palette.Ink);
         var credits = CreditsColumn.Place(screen, x: 0);
-        screen.AddHints(0, Stationery.HintLine, (Control.UpDown, "Scroll"), (Control.Back, "Back")).OnPlate();
+        screen.AddHintLine((Control.UpDown, "Scroll"), (Control.Back, "Back")).OnPlate();
         screen.Add(new ScreenCredits { creditsContent = credits });
     });
 }

@@ -15,7 +15,7 @@ internal sealed class ResultSheet
     private static readonly AnimationClip Entrance = new AnimationClip(0.6f)
         .Y("Paper", (0, 10), (0.32f, -0.25f), (0.55f, 0))
         .Angle("Paper", (0, -9), (0.36f, 0.8f), (0.6f, 0))
-        .Event(0.01f, nameof(AnimationSound.PlayAudio), 0);
+        .SoundsAt(0.01f);
 
     public ResultSheet(SceneObject scene, string formName)
     {
@@ -28,8 +28,7 @@ internal sealed class ResultSheet
         Paper.AddRule(Aside - 1.9f, Aside + 1.9f, -3.1f);
         Paper.AddSprite(Art["signature"], Aside, -2.85f).Turned(3);
         Paper.AddProse("Case officer", Aside, -3.38f, 0.3f).In(Palette.FadedInk);
-        whole.Add(new AnimationSound { audios = [Assets.Effect("sfx_ending_sheet")] });
-        whole.Add(new Animator(Entrance));
+        whole.Performs(Entrance, "sfx_ending_sheet");
 
         Desk = scene.Add(new SceneEndingDesk
         {

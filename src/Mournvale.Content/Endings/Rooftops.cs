@@ -56,14 +56,10 @@ internal static class Rooftops
         AddSkyline(town, Art["near-town"], sunk: 0.1f);
         town.AddSprite(Art["roof"], Stage.Bounds.Left, RidgeY);
         town.AddGrimFigure(-6.3f, RidgeY).Scaled(-FigureScale, FigureScale);
-        var pell = town.AddPell(-3.5f, RidgeY + PellPuppet.SoleDepth * FigureScale, ReadAgain).Scaled(FigureScale);
+        var pell = town.StandPell(-3.5f, RidgeY, FigureScale, ReadAgain);
         pell.Holds(Art["page"]).Turned(-82);
     }
 
     private static void AddSkyline(SceneObject layer, Sprite skyline, float sunk) =>
-        layer.AddAt(0, -sunk, new SpriteView(skyline)
-        {
-            Area = Stage.Bounds with { Top = Stage.Bounds.Bottom + skyline.Size.Y },
-            IsTiled = true,
-        });
+        layer.AddTiled(skyline, Stage.Bounds with { Top = Stage.Bounds.Bottom + skyline.Size.Y }, 0, -sunk);
 }

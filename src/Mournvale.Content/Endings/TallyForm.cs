@@ -5,7 +5,7 @@ internal static class TallyForm
 {
     private const float BadgeSize = 1.2f; // units
 
-    private static readonly SpriteSheet Icons = Assets.Sheet("Screens/play.svg");
+    private static readonly SpriteSheet Icons = GameplayScreens.Art;
 
     private static readonly ParticleStyle Glints = new(Atmosphere.Art["spark"])
     {

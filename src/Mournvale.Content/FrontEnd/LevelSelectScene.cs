@@ -26,7 +26,7 @@ public sealed class LevelSelectScene() : SceneDefinition("SceneSelectLevel")
                 Clicked = screen.SelectCurrentLevel,
             });
         }
-        content.AddHints(0, Stationery.HintLine,
+        content.AddHintLine(
             (Control.LeftRight, "Choose"), (Control.Confirm, "Play"), (Control.Back, "Map"));
         root.Add(new SceneSelectLevel
         {

@@ -6,17 +6,6 @@ public static class HeroEffects
     public static readonly SpriteSheet Art = Assets.Sheet("Hero/hero-effects.svg");
     public static readonly Color PaleTeal = Color.Hex("#9fe8dc");
 
-    public static readonly ParticleStyle Sparks = new(Atmosphere.Art["spark"])
-    {
-        Burst = 12,
-        Seconds = (0.4f, 0.8f),
-        Speed = (2.5f, 4.5f),
-        Drag = 4,
-        Scale = (0.4f, 0.9f),
-        Growth = 0.4f,
-        Tint = Palette.Gold,
-    };
-
     private static readonly ParticleStyle Confetti = new(Art["slip-paper"], Art["slip-gold"], Art["slip-teal"])
     {
         Burst = 40,
@@ -31,14 +20,14 @@ public static class HeroEffects
         Scale = (0.7f, 1.1f),
     };
 
-    public static Template Checkpoint { get; } = Badge("filed", 1.5f, Sparks with { Tint = PaleTeal }, badge =>
-        badge.Turned(6).AddAt(0.2f, 0, new Label(Fonts.Typewriter, 0.3f, "FILED") { Color = Palette.Ink, MaxWidth = 0.9f }));
+    public static Template Checkpoint { get; } = Badge("filed", 1.5f, Particles.Sparks with { Tint = PaleTeal }, badge =>
+        badge.Turned(6).AddTyped("FILED", 0.2f, 0, 0.3f).Within(0.9f));
 
     public static Template GoldfishCheckpoint { get; } = Badge("goldfish", 1.5f,
         new(Art["bubble"]) { Burst = 5, Rate = 7, Direction = (40, 140), Acceleration = new(0, 2), Scale = (0.5f, 1) },
         badge => badge.Sways(10, 0.5f));
 
-    public static Template GoldfishBossCheckpoint { get; } = Badge("goldfish", 1.2f, Sparks,
+    public static Template GoldfishBossCheckpoint { get; } = Badge("goldfish", 1.2f, Particles.Sparks,
         badge => badge.AddSprite(Art["sunburst"], order: -1).Scaled(0.4f).Tinted(Palette.Gold).Spins(90));
 
     public static Template BossWin { get; } = Badge("rosette", 4, Confetti, badge =>
@@ -49,7 +38,7 @@ public static class HeroEffects
 
     public static Template PowerUp { get; } = OneShot("PowerUp", effect =>
     {
-        effect.Add(new ParticleEmitter(Sparks with { Rate = 16, Tint = PaleTeal }));
+        effect.Add(new ParticleEmitter(Particles.Sparks with { Rate = 16, Tint = PaleTeal }));
         effect.AddSprite(Art["ring"]).Tinted(PaleTeal).Add(new Animator(Ripple(0.6f, loops: true)));
         return new AnimationClip(2.6f);
     });
@@ -57,7 +46,7 @@ public static class HeroEffects
     /// <summary>Shown instead of a splat while a developer has made the hero invincible.</summary>
     public static Template Invincible { get; } = new("Invincible", root =>
     {
-        root.OnLayer(SortLayer.Effects).Add(new ParticleEmitter(Sparks with { Seconds = (0.3f, 0.5f) }));
+        root.OnLayer(SortLayer.Effects).Add(new ParticleEmitter(Particles.Sparks with { Seconds = (0.3f, 0.5f) }));
         root.AddSprite(Art["ring"]).Tinted(Palette.Gold)
             .Add(new Animator(Ripple(0.5f).Event(0.5f, nameof(AutoDestroyAnimation.Destroy))));
         root.Add(new AutoDestroyAnimation());

@@ -110,7 +110,7 @@ public static class PellPoses
     {
         var lifted = Falling with { Eyes = "wide", Wind = (-2, 6) };
         root.AddSprite(HeroEffects.Art["beam"], 0, -PellPuppet.SoleDepth, order: -1, name: "Beam");
-        root.AddAt(0, 0, new ParticleEmitter(HeroEffects.Sparks with
+        root.AddAt(0, 0, new ParticleEmitter(Particles.Sparks with
         {
             Burst = 0,
             Rate = 26,

@@ -40,6 +40,10 @@ public static class PellPuppet
         return pell;
     }
 
+    /// <summary>Adds a Pell of another size, with his soles on the ground.</summary>
+    public static SceneObject StandPell(this SceneObject parent, float x, float ground, float scale, AnimationClip clip) =>
+        parent.AddPell(x, ground + SoleDepth * scale, clip).Scaled(scale);
+
     /// <summary>Adds Pell's head alone, with its origin at the chin.</summary>
     public static SceneObject AddPellHead(this SceneObject parent, float x, float y, string eyes, string mouth)
     {

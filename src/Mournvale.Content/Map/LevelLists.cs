@@ -26,7 +26,7 @@ public static class LevelLists
         var folder = screen.AddFolder(size.X, size.Y, 0, 0.4f);
         AddHeading(folder, stage, stageIndex, size);
         (Control, string)[] choose = columns == 1 ? [] : [(rows == 1 ? Control.LeftRight : Control.AllDirections, "Choose")];
-        screen.AddHints(0, Stationery.HintLine, [.. choose, (Control.Confirm, "Play"), (Control.Back, "Back")]);
+        screen.AddHintLine([.. choose, (Control.Confirm, "Play"), (Control.Back, "Back")]);
 
         var grid = folder.AddChild("Levels", -(columns - 1) * cell.X / 2, size.Y / 2 - HeadingHeight - cell.Y / 2);
         List<SceneObject> cards =
@@ -65,7 +65,7 @@ public static class LevelLists
             OutlineColor = Palette.Ink,
             OutlineWidth = 0.04f,
         });
-        mount.AddSprite(Stationery.Art["hand"], 0.2f - cell.X / 2, order: 1).Wanders(0.05f, period: 1.1f);
+        mount.AddPointingHand(0.2f - cell.X / 2, order: 1);
         card.Add(new PointerButton(cell.X, cell.Y));
         return card.Add(new MenuSelectorMenu
         {

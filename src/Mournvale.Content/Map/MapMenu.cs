@@ -11,7 +11,7 @@ public static class MapMenu
         card.AddProse("You are here. We are sorry about that.", 0, 1.3f, 0.36f).In(Palette.FadedInk);
         card.AddFlourish(0, 0.7f);
         card.AddSprite(Stationery.Art["seal"], 3, -2.3f).Turned(-10);
-        screen.AddHints(0, Stationery.HintLine,
+        screen.AddHintLine(
             (Control.UpDown, "Choose"), (Control.Confirm, "Confirm"), (Control.Back, "Resume"));
         screen.Add(new ScreenMenuMap
         {

@@ -33,7 +33,7 @@ public static class SpecialRunSheet
             .FromLeft().In(Palette.FadedInk);
         paper.AddTitle("Best time", TimeColumn, 1.5f, 0.36f).In(Palette.FadedInk);
         paper.AddTitle("Medal", BadgeColumn, 1.5f, 0.36f).In(Palette.FadedInk);
-        page.AddHints(0, Stationery.HintLine, (Control.UpDown, "Choose"), Start, Back);
+        page.AddHintLine((Control.UpDown, "Choose"), Start, Back);
 
         var table = paper.AddChild("Acts", 0, 0.75f);
         List<ScreenSpecialRunPanelSpeedRunMenu> rows =
@@ -71,11 +71,11 @@ public static class SpecialRunSheet
         var locked = page.AddChild("Locked");
         locked.AddSprite(Island.Fittings["padlock"], 0, 0.05f);
         locked.AddTyped("Complete the game to sign.", 0, -1.15f);
-        locked.AddHints(0, Stationery.HintLine, Back);
+        locked.AddHintLine(Back);
 
         var unlocked = page.AddChild("Unlocked");
         new ClockworkDiorama().AddCandle(unlocked, -3.9f, -1.3f).Scaled(0.8f);
-        unlocked.AddHints(0, Stationery.HintLine, Start, Back);
+        unlocked.AddHintLine(Start, Back);
         return page.Add(new ScreenSpecialRunPanelRealityRun
         {
             name = "Reality run",

@@ -33,7 +33,7 @@ internal static class PostOfficeClock
         float trigger = x - walkingSpeed * (TellSeconds + 0.3f);
         var clock = level.Place(Hazard, (x, y)).Scaled(Scale).Hounds(AddAftermath(level)).Warns(TellSeconds)
             .WhenHeroReaches(trigger);
-        level.Zone(LevelBuilder.Line(trigger)).Add(new HeroRemark { mark = CharacterDialogue.MARK_EXCLAMATION });
+        level.Remark(trigger, CharacterDialogue.MARK_EXCLAMATION);
 
         clock.Picture.Add(new Animator(new AnimationGraph()
             .State("Fixed", new AnimationClip(1).Angle("", (0, 0)))

@@ -9,7 +9,7 @@ internal static class WetStreetScenery
 
     private static readonly SpriteSheet Fronts = Assets.Sheet("Prologue/fronts.svg");
     private static readonly SpriteSheet PostOfficeArt = Assets.Sheet("Prologue/post-office.svg");
-    private static readonly Color Gilt = Color.Hex("#e8c07a"), Chalk = Color.Hex("#cfd8e6");
+    private static readonly Color ShopPaint = Color.Hex("#e8c07a"), Chalk = Color.Hex("#cfd8e6");
 
     private static readonly ParticleStyle Ripples = new(HeroEffects.Art["ripple"])
     {
@@ -24,7 +24,7 @@ internal static class WetStreetScenery
         IsPrewarmed = true,
     };
 
-    private static readonly ParticleStyle ChimneySmoke = new(Atmosphere.Art["puff"])
+    private static readonly ParticleStyle ChimneySmoke = Particles.Smoke with
     {
         Rate = 1.6f,
         Seconds = (2.5f, 3.5f),
@@ -32,6 +32,7 @@ internal static class WetStreetScenery
         Direction = (115, 140),
         Scale = (0.5f, 0.8f),
         Growth = 3,
+        Spin = (0, 0),
         Fade = (0.15f, 0.8f),
         Tint = Chalk.WithAlpha(0.16f),
         IsPrewarmed = true,
@@ -78,7 +79,7 @@ internal static class WetStreetScenery
     private static void DeadLetters(LevelBuilder level, float x)
     {
         var office = level.Prop(Fronts["dead-letters"], x);
-        office.AddTitle("Dead Letter Office", 0.2f, 3.5f, 0.56f).In(Gilt);
+        office.AddTitle("Dead Letter Office", 0.2f, 3.5f, 0.56f).In(ShopPaint);
         office.AddProse("Everybody's\npost answered.\n<i>Ask for Mr Pell</i>", 3.62f, 1.62f, 0.3f).Within(1.7f);
         Lamplight(level, x + 1.2f, 2.72f, radius: 1.5f);
     }
@@ -91,18 +92,18 @@ internal static class WetStreetScenery
         cafe.AddSprite(Fronts["waving-arm"], -0.1f, 1.45f).Sways(16, 0.7f);
         cafe.AddSprite(Fronts["friend-with-curls"], -0.4f, 0.92f);
         cafe.AddSprite(Fronts["table"], -0.9f, 0.9f);
-        cafe.AddTitle("The Usual Table", 0, 3.72f, 0.56f).In(Gilt);
+        cafe.AddTitle("The Usual Table", 0, 3.72f, 0.56f).In(ShopPaint);
         level.Prop(Fronts["chalkboard"], x + 5.6f)
             .AddProse("Quiz night\nTeams of <b>4</b>\n<i>(or 3, again)</i>", 0, 1.05f, 0.3f).In(Chalk).Within(1.5f);
         Lamplight(level, x - 0.9f, 1.7f, radius: 3.2f, strength: 0.3f);
-        Remark(level, x, CharacterDialogue.MARK_SWT);
+        level.Remark(x, CharacterDialogue.MARK_SWT);
     }
 
     private static void TheBridge(LevelBuilder level, float x)
     {
         var railing = Art["railing"];
-        level.Root.AddAt(x, 0, new SpriteView(railing) { Area = railing.Bounds with { Left = -22, Right = 42 }, IsTiled = true, Order = -1 })
-            .Owner.OnLayer(SortLayer.Scenery);
+        level.Root.AddTiled(railing, railing.Bounds with { Left = -22, Right = 42 }, x, order: -1)
+            .OnLayer(SortLayer.Scenery);
 
         var stop = level.Prop(Fronts["bus-stop"], x);
         stop.AddTitle("The Coast", 0, 3.3f, 0.42f);
@@ -121,12 +122,12 @@ internal static class WetStreetScenery
         var house = level.Prop(Fronts["grandfathers"], x);
         house.AddTitle("To Let", -1, 3.72f, 0.46f);
         house.AddProse("<i>Quiet on Sundays</i>", -1, 3.32f, 0.3f);
-        Remark(level, x - 2, CharacterDialogue.MARK_SPEECHLESS);
+        level.Remark(x - 2, CharacterDialogue.MARK_SPEECHLESS);
     }
 
     private static void TheFlorist(LevelBuilder level, float x)
     {
-        level.Prop(Fronts["florist"], x).AddTitle("Say Sorry with Flowers", 0, 3.62f, 0.5f).In(Gilt);
+        level.Prop(Fronts["florist"], x).AddTitle("Say Sorry with Flowers", 0, 3.62f, 0.5f).In(ShopPaint);
         level.Prop(Fronts["door-sign"], x + 2.3f, 1.95f).Sways(4, 2.6f).AddTyped("Closed", 0, -0.4f, 0.26f);
         Lamplight(level, x - 1.1f, 1.6f, radius: 2.4f, strength: 0.14f);
     }
@@ -155,7 +156,4 @@ internal static class WetStreetScenery
         var puddle = level.Root.AddSprite(Art["puddle"], x, -1.05f, order: 1).OnLayer(SortLayer.Ground).Scaled(0.5f + radius / 4, 1);
         puddle.AddSprite(Art["reflection"], order: 2).Faded(0.4f + strength).Wanders(0.05f, 1.3f, x).Glimmers(0.7f, 0.9f, x);
     }
-
-    private static void Remark(LevelBuilder level, float x, string mark) =>
-        level.Zone(LevelBuilder.Line(x)).Add(new HeroRemark { mark = mark });
 }

@@ -15,8 +15,7 @@ public static class DeathCard
         var card = content.AddCertificate(12, 7.2f);
         card.AddTitle("Certificate of Death", 0, 2.5f, 0.9f);
         card.AddProse("Mournvale Office of Unfinished Business", 0, 1.82f, 0.35f).In(Palette.FadedInk);
-        var photo = card.AddPhoto(null, 3.2f, 2.4f, -3.3f, -0.02f);
-        photo.Owner.Turned(4).AddSprite(Stationery.Art["clip"], -1.25f, 1.2f).Turned(10).Scaled(0.8f);
+        var photo = card.AddClippedSnapshot(-3.3f, -0.02f, tilt: 4);
         var panel = card.Add(new ScreenDeadPanel
         {
             textBornDate = Row("Born", 0),

@@ -31,7 +31,7 @@ public static class PauseScreen
             content = clipboard,
             menuSelector = menu,
             soundUI = sounds,
-            controlNote = screen.AddHints(0, Stationery.HintLine,
+            controlNote = screen.AddHintLine(
                 (Control.UpDown, "Choose"), (Control.Confirm, "Confirm"), (Control.Back, "Resume")).OnPlate(),
             popupConfirmExit = screen.AddPopUp("Leave this level?",
                 "You will be shown back to the map.\nYour place in the queue cannot be kept.", "Leave", "Stay"),

@@ -12,6 +12,10 @@ public static partial class Stationery
 
     private static readonly SpriteSheet Buttons = Assets.Sheet("Screens/buttons.svg");
 
+    /// <summary>The row of hints at the foot of a screen.</summary>
+    public static SceneObject AddHintLine(this SceneObject screen, params (Control Control, string Caption)[] hints) =>
+        screen.AddHints(0, HintLine, hints);
+
     /// <summary>A centred row of hints over scenery or dimming. A click on a hint presses its button.</summary>
     public static SceneObject AddHints(this SceneObject parent, float x, float y,
         params (Control Control, string Caption)[] hints) => parent.AddHints(x, y, Alignment.Center, hints);

@@ -30,9 +30,13 @@ public static partial class Stationery
     {
         var mark = parent.AddChild("Selection", x, y);
         mark.AddStretched("highlight", Box(width, height));
-        mark.AddSprite(Art["hand"], -width / 2 + 0.05f).Wanders(0.05f, period: 1.1f);
+        mark.AddPointingHand(-width / 2 + 0.05f);
         return mark;
     }
+
+    /// <summary>The hand that points at what is selected, with its fingertip at an x.</summary>
+    public static SceneObject AddPointingHand(this SceneObject parent, float x, int order = 0) =>
+        parent.AddSprite(Art["hand"], x, 0, order).Wanders(0.05f, period: 1.1f);
 
     /// <summary>A hidden yes-or-no pop-up that dims everything else. Subscribe to its OnProceed, and Show it.</summary>
     public static Modal AddPopUp(this SceneObject parent, string question, string detail, string yes = "Yes",

@@ -62,6 +62,14 @@ public static partial class Stationery
         return print.Add(new SpriteView(picture) { Area = window, IsFitted = true });
     }
 
+    /// <summary>An empty print for a level's snapshot, clipped askew to a certificate.</summary>
+    public static SpriteView AddClippedSnapshot(this SceneObject paper, float x, float y, float tilt)
+    {
+        var photo = paper.AddPhoto(null, 3.2f, 2.4f, x, y);
+        photo.Owner.Turned(tilt).AddSprite(Art["clip"], -1.25f, 1.2f).Turned(10).Scaled(0.8f);
+        return photo;
+    }
+
     /// <summary>The mark of a rubber stamp, as wide as its word and a little crooked.</summary>
     public static SceneObject AddStamp(this SceneObject parent, string word, float x, float y, float size = 0.6f,
         Color? color = null)

@@ -94,8 +94,8 @@ public sealed class TestPanelScene() : SceneDefinition("SceneTestPush")
         caption.Owner.LocalX = -1.1f;
         column.Add(field);
 
-        var choosing = page.AddHints(0, Stationery.HintLine, (Control.AllDirections, "Choose"), (Control.Confirm, "Press"));
-        var editing = page.AddHints(0, Stationery.HintLine, (Control.LeftRight, "Remove or add a digit"),
+        var choosing = page.AddHintLine((Control.AllDirections, "Choose"), (Control.Confirm, "Press"));
+        var editing = page.AddHintLine((Control.LeftRight, "Remove or add a digit"),
             (Control.UpDown, "Turn it"), (Control.Confirm, "Done"), (Control.Back, "Undo")).Hidden();
         field.EditingChanged = isEditing => (choosing.Active, editing.Active) = (!isEditing, isEditing);
     }

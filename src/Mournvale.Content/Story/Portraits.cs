@@ -33,13 +33,23 @@ public static class Portraits
     public static CutsceneDialogueCharsData Catalogue { get; } =
         new([.. Speaker.All.Select(speaker => new CutsceneDialogueCharsDataChar(speaker.Id, [.. FacesOf(speaker)]))]);
 
+    /// <summary>Adds a speaker's head and shoulders, named "Bust", with a face and a hidden open "Mouth".</summary>
+    public static SceneObject AddBust(this SceneObject parent, Speaker speaker, string mood, float x, float y)
+    {
+        string id = speaker.Id.ToLowerInvariant();
+        var bust = parent.AddSprite(Art[id], x, y, name: "Bust");
+        bust.AddSprite(Art[$"{id}-{mood}"], name: "Face");
+        bust.AddSprite(Art[$"{id}-{OpenMouth}"], name: "Mouth").Hidden();
+        return bust;
+    }
+
     private static IEnumerable<CutsceneDialogueCharsDataCharExpression> FacesOf(Speaker speaker) =>
         from face in Art.Sprites
         let words = face.Name.Split('-')
         where words is [var id, not OpenMouth] && id.Equals(speaker.Id, StringComparison.OrdinalIgnoreCase)
-        select new CutsceneDialogueCharsDataCharExpression(words[1], new(speaker.Id, o => Dress(o, speaker, face)));
+        select new CutsceneDialogueCharsDataCharExpression(words[1], new(speaker.Id, o => Dress(o, speaker, words[1])));
 
-    private static void Dress(SceneObject portrait, Speaker speaker, Sprite face)
+    private static void Dress(SceneObject portrait, Speaker speaker, string mood)
     {
         float side = speaker.Side == Dialogue.Direction.Left ? -1 : 1;
         AddNameTab(portrait, speaker, side);
@@ -51,10 +61,7 @@ public static class Portraits
         window.Add(new BoxView(Window) { Color = speaker.Tint });
         window.AddGlow(0, 1.4f, 1.7f, Palette.Bone.WithAlpha(0.7f));
 
-        string id = speaker.Id.ToLowerInvariant();
-        var bust = window.AddSprite(Art[id], 0, -0.04f, name: "Bust");
-        bust.AddSprite(face);
-        bust.AddSprite(Art[$"{id}-{OpenMouth}"], name: "Mouth").Hidden();
+        window.AddBust(speaker, mood, 0, -0.04f);
         photo.AddSprite(DialogueCard.Art["paper-clip"], side * 0.98f, 2.6f).Turned(-side * 8);
         portrait.Add(new CinematicScene { animator = portrait.Add(new Animator(Graph)) });
     }

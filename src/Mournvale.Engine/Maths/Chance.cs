@@ -16,6 +16,9 @@ public sealed class Chance(int seed)
     /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
     public int Whole(int min, int max) => min + Below(max - min + 1);
 
+    /// <summary>1 or -1.</summary>
+    public int Sign() => Next() < 0.5f ? 1 : -1;
+
     public T Pick<T>(IReadOnlyList<T> items) => items[Below(items.Count)];
 
     public Vector2 InDisc() => Directions.FromAngle(Between(0, 360)) * MathF.Sqrt(Next());

@@ -14,7 +14,7 @@ public class VivarTests
         }
         using var rig = Rig.Engine(root =>
         {
-            var dust = root.AddAt(0, 0, new ParticleEmitter(Fittings.Dust with { Most = 1000 }));
+            var dust = root.AddAt(0, 0, new ParticleEmitter(Particles.Dust with { Most = 1000 }));
             root.AddAt(0, 0, new VigilBoss { dustDie = dust }).Owner.Add(new Animator(graph));
         });
         var vivar = rig.Find<VigilBoss>();

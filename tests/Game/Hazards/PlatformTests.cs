@@ -79,7 +79,7 @@ public sealed class PlatformTests
         Template<CloudPlatform> template = new("Cloud", cloud =>
         {
             cloud.Add(new Animator(AnimationClip.Rest));
-            cloud.Add(new CloudPlatform { particle = cloud.Add(new ParticleEmitter(Fittings.Dust)) });
+            cloud.Add(new CloudPlatform { particle = cloud.Add(new ParticleEmitter(Particles.Dust)) });
         });
         using var rig = Rig.Engine();
         var cloud = rig.World.Pool.Take(template);

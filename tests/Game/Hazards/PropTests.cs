@@ -39,7 +39,7 @@ public sealed class PropTests : IDisposable
         rig.OpenLevel(level =>
         {
             var roost = level.Root.AddChild("Roost", 5, 4);
-            roost.Add(new Bats { bats = roost.AddAt(0, 0, new ParticleEmitter(Fittings.Dust)), sfx = Assets.Effect(Chime) });
+            roost.Add(new Bats { bats = roost.AddAt(0, 0, new ParticleEmitter(Particles.Dust)), sfx = Assets.Effect(Chime) });
             level.Sensor(LevelBuilder.Line(3), under: roost);
             frog.rightTongue = level.Place(OfficeHazards.PaperSpikes, 20).PopsUp().WhenHeroReaches(3).As<Obstacle>();
             level.Root.AddAt(20, 0, frog).Owner.Add(new Animator(AnimationClip.Rest));
@@ -106,7 +106,7 @@ public sealed class PropTests : IDisposable
     {
         Template template = new("Effect", root =>
         {
-            var lasting = Fittings.Dust with { Most = 99, Seconds = (9, 9) };
+            var lasting = Particles.Dust with { Most = 99, Seconds = (9, 9) };
             root.Add(new CheckPointEffect { particle = root.Add(new ParticleEmitter(lasting)) });
             root.Add(new SortingLayerHelper { sortingLayer = SortLayer.Hero, orderInLayer = 3 });
             root.Add(new ShakingCameraBehaviour { intensity = 0.2f, duration = 1 });

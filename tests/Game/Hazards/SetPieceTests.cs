@@ -93,7 +93,7 @@ public sealed class SetPieceTests
     [Fact]
     public void VuzerersSnortThrowsItsSmokeAndHisTouchReachesTheScript()
     {
-        var smoke = Fittings.Dust with { Most = 1000, Seconds = (9, 9) };
+        var smoke = Particles.Dust with { Most = 1000, Seconds = (9, 9) };
         BossScript script = new();
         using var rig = Rig.Game().OpenLevel(level =>
         {

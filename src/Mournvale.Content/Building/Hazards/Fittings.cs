@@ -1,25 +1,11 @@
 namespace Mournvale.Content;
 
-/// <summary>The rods, slots, warning signs and dust that traps are put together with in every stage.</summary>
+/// <summary>The rods, slots and warning signs that traps are put together with in every stage.</summary>
 public static class Fittings
 {
     private const int RodOrder = -9;
 
     public static readonly SpriteSheet Art = Assets.Sheet("Building/Hazards/fittings.svg");
-
-    /// <summary>What a landing throws up.</summary>
-    public static readonly ParticleStyle Dust = new(Atmosphere.Art["puff"])
-    {
-        Most = 14,
-        Area = new(1.2f, 0.1f),
-        Seconds = (0.35f, 0.7f),
-        Speed = (2, 5),
-        Direction = (5, 175),
-        Scale = (0.5f, 1),
-        Growth = 1.6f,
-        Drag = 5,
-        Tint = Palette.Bone.WithAlpha(0.6f),
-    };
 
     private static readonly AnimationClip Alarm = new AnimationClip(0.4f)
         .Scale("", (0, 0.3f), (0.1f, 1.2f), (0.2f, 1))

@@ -8,7 +8,7 @@ internal static class MementoGlow
 
     private static readonly Template Burst = new("Sparks", burst =>
     {
-        burst.OnLayer(SortLayer.Effects).Add(new ParticleEmitter(HeroEffects.Sparks with { Burst = 20, Speed = (3, 7) }));
+        burst.OnLayer(SortLayer.Effects).Add(new ParticleEmitter(Particles.Sparks with { Burst = 20, Speed = (3, 7) }));
         burst.Add(new AutoDestroyAnimation());
         burst.Add(new Animator(new AnimationClip(1).Event(1, nameof(AutoDestroyAnimation.Destroy))));
     });

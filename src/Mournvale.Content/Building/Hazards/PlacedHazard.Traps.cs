@@ -22,7 +22,7 @@ public sealed partial class PlacedHazard
         var fall = Becomes(new FallingObstacle
         {
             fallenObject = AddWreck(ground - new Vector2(0, outline.Bottom + 0.04f)),
-            particles = [Owner.AddAt(ground.X, ground.Y, new ParticleEmitter(Fittings.Dust))],
+            particles = [Owner.AddAt(ground.X, ground.Y, new ParticleEmitter(Particles.Dust))],
             fallingSpeed = -speed,
             SFXFallingClip = Clip(hazard.StartSound),
             SFXFallenClip = Clip(hazard.EndSound),
@@ -47,7 +47,7 @@ public sealed partial class PlacedHazard
         Becomes(new HoundingObstacle
         {
             groundedY = ground + Owner.Y - Rect.Enclosing(hazard.HitShape).Transformed(Body.Matrix).Bottom,
-            dust = Owner.AddAt(0, ground - Owner.Y, new ParticleEmitter(Fittings.Dust) { Order = 1 }),
+            dust = Owner.AddAt(0, ground - Owner.Y, new ParticleEmitter(Particles.Dust) { Order = 1 }),
             aftermath = aftermath,
             fallSound = Clip(hazard.StartSound),
             bounceSound = Clip(hazard.EndSound),

@@ -29,7 +29,7 @@ public static class OptionsFolder
     private static SceneObject AddPage(SceneObject folder, params (Control, string)[] hints)
     {
         var page = folder.AddSheet(PageWidth, PageHeight);
-        page.AddHints(0, Stationery.HintLine, [.. hints, (Control.Back, "Back")]);
+        page.AddHintLine([.. hints, (Control.Back, "Back")]);
         return page;
     }
 }

@@ -30,7 +30,7 @@ public sealed class SaveSlotScene() : SceneDefinition(SceneNames.SelectSave)
     {
         var directions = desk.AddChild("Directions");
         directions.AddTag(6.4f, 1.05f, 0, 4.55f).Turned(-1).AddTitle("Choose a file", 0.2f, 0, 0.66f);
-        directions.AddHints(0, Stationery.HintLine,
+        directions.AddHintLine(
             (Control.UpDown, "Choose"), (Control.Confirm, "Open"), (Control.Back, "Back"));
         return directions;
     }
@@ -38,7 +38,7 @@ public sealed class SaveSlotScene() : SceneDefinition(SceneNames.SelectSave)
     private static SaveSlotGUI AddCard(SceneObject desk, int slot)
     {
         var card = desk.AddSheet(CardWidth, CardHeight, 0, FirstCardY - slot * CardPitch).Turned(slot == 1 ? -0.5f : 0.5f);
-        var hand = card.AddSprite(Stationery.Art["hand"], -CardWidth / 2 - 0.1f).Wanders(0.05f, period: 1.1f);
+        var hand = card.AddPointingHand(-CardWidth / 2 - 0.1f);
         card.AddSprite(Art["number-plate"], -CardWidth / 2 + 0.5f)
             .AddTitle(new string('I', slot + 1), 0, 0, 0.4f).In(Palette.Bone);
         card.Add(new PointerButton(CardWidth, CardHeight));

@@ -14,8 +14,7 @@ internal static class SlotSheets
     public static ScreenLoadGame AddLoadGameSheet(this SceneObject scene, ScreenOptions options, ScreenGoldfishMode goldfish)
     {
         var (screen, overlay, content, paper) = AddPaper(scene, "LoadGame", "Certificate of Death");
-        var photo = paper.AddPhoto(null, 3.2f, 2.4f, PhotoX, PhotoY);
-        photo.Owner.Turned(3).AddSprite(Stationery.Art["clip"], -1.25f, 1.2f).Turned(10).Scaled(0.8f);
+        var photo = paper.AddClippedSnapshot(PhotoX, PhotoY, tilt: 3);
         var badges = KovDataManager.Instance.achievements
             .FindAll(badge => badge.achievementType == AchievementData.Type.General);
         float firstBadge = -(badges.Count - 1) * BadgePitch / 2;
@@ -128,6 +127,6 @@ internal static class SlotSheets
         return note;
     }
 
-    private static SceneObject AddHints(SceneObject screen) => screen.AddHints(0, Stationery.HintLine,
+    private static SceneObject AddHints(SceneObject screen) => screen.AddHintLine(
         (Control.UpDown, "Choose"), (Control.Confirm, "Confirm"), (Control.Back, "Back"));
 }

@@ -30,7 +30,8 @@ public sealed class SplashScene() : SceneDefinition(SceneNames.Splash)
         screen.AddSprite(Art["crest"], 0, 1.1f);
         screen.AddTitle("The Office of Unfinished Business", 0, -2, 0.72f);
         screen.AddProse("<i>regrets to present</i>", 0, -2.85f, 0.5f).In(Palette.FadedInk);
-        Arrive(screen, new AnimationClip(0.4f).Scale("crest", (0, 1.35f), (0.22f, 0.97f), (0.4f, 1)), 0.2f, "sfx_stamp_ending");
+        var arrival = new AnimationClip(0.4f).Scale("crest", (0, 1.35f), (0.22f, 0.97f), (0.4f, 1)).SoundsAt(0.2f);
+        screen.Performs(arrival, "sfx_stamp_ending");
         return screen;
     }
 
@@ -42,13 +43,8 @@ public sealed class SplashScene() : SceneDefinition(SceneNames.Splash)
         ticket.AddTyped("117,204,966,031", 0, -0.02f, 0.6f).Within(3.9f);
         ticket.AddProse("Now serving: 4", 0, -0.76f).In(Palette.Plum);
         screen.AddTitle("You will be seen shortly", 0, -2, 0.72f);
-        Arrive(screen, new AnimationClip(0.7f).Y("ticket", (0, 1.7f), (0.5f, 0.74f), (0.7f, 0.8f)), 0.4f, "sfx_desk_bell");
+        var arrival = new AnimationClip(0.7f).Y("ticket", (0, 1.7f), (0.5f, 0.74f), (0.7f, 0.8f)).SoundsAt(0.4f);
+        screen.Performs(arrival, "sfx_desk_bell");
         return screen;
-    }
-
-    private static void Arrive(SceneObject screen, AnimationClip motion, float soundAt, string sound)
-    {
-        screen.Add(new AnimationSound { audios = [Assets.Effect(sound)] });
-        screen.Add(new Animator(motion.Event(soundAt, nameof(AnimationSound.PlayAudio), 0)));
     }
 }

@@ -19,7 +19,7 @@ public sealed class StageCardScene() : SceneDefinition(SceneNames.PreLevel)
             screens = screens,
             clock = AddWatch(holder),
             hand = holder.AddSprite(Art["hand"]),
-            controlNote = page.AddHints(0, Stationery.HintLine, (Control.Confirm, "Begin")),
+            controlNote = page.AddHintLine((Control.Confirm, "Begin")),
             screenFader = root.AddFader(),
         });
     }

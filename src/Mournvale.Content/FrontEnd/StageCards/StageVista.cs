@@ -48,8 +48,7 @@ public sealed record StageVista(StageEntry Stage, Color Shade, float Heading, fl
 
     public void AddPell(SceneObject picture)
     {
-        var pell = picture.AddPell(PellX, GroundY + PellPuppet.SoleDepth * PellScale, IsWeightless ? Adrift : Pastime)
-            .Scaled(PellScale);
+        var pell = picture.StandPell(PellX, GroundY, PellScale, IsWeightless ? Adrift : Pastime);
         if (IsWeightless)
             pell.Turned(24).Bobs(0.2f, period: 6).Sways(8, period: 9);
     }

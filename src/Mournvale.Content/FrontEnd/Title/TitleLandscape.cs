@@ -63,7 +63,7 @@ internal static class TitleLandscape
     {
         var mist = Sky["mist"];
         var band = mist.Bounds with { Left = -Stage.Width / 2, Right = Stage.Width / 2 + mist.Size.X };
-        view.AddAt(0, y, new SpriteView(mist) { Area = band, IsTiled = true }).Owner.Scrolls(-mist.Size.X, period);
+        view.AddTiled(mist, band, 0, y).Scrolls(-mist.Size.X, period);
     }
 
     private static void AddOffice(SceneObject office)
@@ -84,7 +84,6 @@ internal static class TitleLandscape
         lantern.AddGlow(0, -0.55f, 1.7f, Palette.Lamplight.WithAlpha(0.55f)).Glimmers(0.8f, period: 1.7f);
         lantern.AddSprite(Art["lantern"]);
         view.AddGrimFigure(-2.3f, GroundY - 0.08f).Scaled(-1.15f, 1.15f);
-        const float PellScale = 1.4f;
-        view.AddPell(0.35f, GroundY + PellPuppet.SoleDepth * PellScale, Hesitating).Scaled(PellScale);
+        view.StandPell(0.35f, GroundY, scale: 1.4f, Hesitating);
     }
 }

@@ -3,16 +3,15 @@ namespace Mournvale.Content;
 /// <summary>The look of one island: a picture of its stage in small, the things that move on it, and the sky behind.</summary>
 public abstract class Diorama(string sheet, string farCloud, string nearCloud)
 {
-    private static readonly Color Firelight = Color.Hex("#ff8a3c").WithAlpha(0.3f);
+    private static readonly Color WindowLight = Color.Hex("#ff8a3c").WithAlpha(0.3f);
 
-    private static readonly ParticleStyle Smoke = new(Atmosphere.Art["puff"])
+    private static readonly ParticleStyle Smoke = Particles.Smoke with
     {
         Rate = 1.6f,
         Seconds = (2, 2.8f),
         Speed = (0.35f, 0.5f),
         Direction = (70, 90),
         Scale = (0.5f, 0.8f),
-        Spin = (-30, 30),
         Growth = 2.2f,
         Acceleration = new(0.15f, 0),
         Fade = (0.1f, 0.7f),
@@ -40,7 +39,7 @@ public abstract class Diorama(string sheet, string farCloud, string nearCloud)
     /// <summary>Light that adds to the picture, and so leaves no stain on an island that is dark.</summary>
     protected static SceneObject AddLight(SceneObject island, float x, float y, float radius, float period = 3)
     {
-        var light = island.AddGlow(x, y, radius, Firelight).Glimmers(0.65f, period);
+        var light = island.AddGlow(x, y, radius, WindowLight).Glimmers(0.65f, period);
         light.Get<SpriteView>()!.IsGlow = true;
         return light;
     }

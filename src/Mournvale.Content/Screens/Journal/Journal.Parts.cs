@@ -40,7 +40,7 @@ public static partial class Journal
     {
         var page = folder.AddChild("Page");
         (Control, string)[] always = [(Control.PreviousTab, "Previous"), (Control.NextTab, "Next"), (Control.Back, "Close")];
-        page.AddHints(0, Stationery.HintLine, browse is null ? always : [(browse, "Browse"), .. always]);
+        page.AddHintLine(browse is null ? always : [(browse, "Browse"), .. always]);
         return page;
     }
 

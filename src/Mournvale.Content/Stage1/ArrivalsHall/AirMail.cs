@@ -5,19 +5,6 @@ internal static class AirMail
 {
     private const float Impact = 3; // seconds
 
-    public static readonly ParticleStyle Smoke = new(Atmosphere.Art["puff"])
-    {
-        Rate = 14,
-        Seconds = (1.5f, 2.5f),
-        Speed = (0.5f, 0.9f),
-        Direction = (60, 100),
-        Scale = (0.8f, 1.3f),
-        Growth = 2.5f,
-        Spin = (-30, 30),
-        Fade = (0.1f, 0.8f),
-        Tint = Color.Hex("#b9a6d966"),
-    };
-
     private static readonly SpriteSheet Art = ArrivalsHallScenery.Props;
 
     private static readonly ParticleStyle Letters = new(Art["envelope"])
@@ -41,14 +28,14 @@ internal static class AirMail
     {
         var machine = site.AddChild("Machine");
         machine.GroupOrder = 10;
-        machine.AddAt(-1, 0.8f, new ParticleEmitter(Smoke));
+        machine.AddAt(-1, 0.8f, new ParticleEmitter(Particles.Smoke));
         machine.AddAt(-0.5f, -0.6f, new ParticleEmitter(Letters with { Rate = 7 }));
         machine.AddSprite(Art["helicopter"]);
         machine.AddSprite(Art["rotor"], 0, 1.66f).Add(new Animator(Whirl));
         machine.AddSprite(Art["rotor"], -3.9f, 0.6f).Scaled(0.2f, 0.6f).Spins(1100);
 
         var crash = site.AddChild("Crash", 0, 0.6f).OnLayer(SortLayer.Effects).Hidden();
-        crash.Add(new ParticleEmitter(Smoke with { Rate = 0, Burst = 30, Speed = (3, 10), Direction = (0, 180), Drag = 3, Scale = (2, 4), Tint = Palette.Bone }));
+        crash.Add(new ParticleEmitter(Particles.Smoke with { Rate = 0, Burst = 30, Speed = (3, 10), Direction = (0, 180), Drag = 3, Scale = (2, 4), Tint = Palette.Bone }));
         crash.Add(new ParticleEmitter(Letters with { Burst = 60, Speed = (6, 18), Direction = (10, 170) }));
         site.Add(new Animator(Descent));
     });

@@ -163,10 +163,8 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
 
     private static void Trunks(LevelBuilder level, float x, int high)
     {
-        float ground = level.GroundAt(x);
-        for (int i = 0; i < high; i++)
-            level.Root.AddSprite(ArrivalsHallScenery.Props[i % 2 == 0 ? "trunk" : "trunk-green"], x, ground + i);
-        level.Solid(x - 1, ground, x + 1, ground + high);
+        Sprite[] trunks = [ArrivalsHallScenery.Props["trunk"], ArrivalsHallScenery.Props["trunk-green"]];
+        level.Stack(x, sizeOfEach: new(2, 1), trunks[..high]);
     }
 
     private static PlacedHazard SuitcaseOnRack(LevelBuilder level, float x, float trigger)

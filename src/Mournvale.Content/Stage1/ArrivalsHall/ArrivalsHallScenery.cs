@@ -6,9 +6,15 @@ namespace Mournvale.Content;
 internal static class ArrivalsHallScenery
 {
     public static readonly SpriteSheet Props = Assets.Sheet("Stage1/ArrivalsHall/props.svg");
+    public static readonly SpriteSheet Art = Assets.Sheet("Stage1/ArrivalsHall/hall.svg");
 
-    private static readonly SpriteSheet Art = Assets.Sheet("Stage1/ArrivalsHall/hall.svg");
-    private static readonly Color Gilt = Color.Hex("#e2c48a");
+    private static readonly SignStyle Signs = new(Props["sign"], Palette.Gilt)
+    {
+        SmallPrint = Palette.Gilt.WithAlpha(0.8f),
+        HeadingSize = 0.58f,
+        Height = 1.56f,
+        Margin = 0.55f,
+    };
 
     public static void Dress(LevelBuilder level)
     {
@@ -17,7 +23,7 @@ internal static class ArrivalsHallScenery
         Furniture(level, floor: 0, from: -14, to: 178);
         Furniture(level, floor: UpperHall, from: 222, to: 312);
         Landmarks(level);
-        level.Weather(Atmosphere.Motes with { Area = new(36, 18), Rate = 12, Tint = Palette.Lamplight.WithAlpha(0.55f) });
+        level.Weather(Particles.Motes with { Rate = 12, Tint = Palette.Lamplight.WithAlpha(0.55f) });
 
         var ferns = level.Backdrop(SortLayer.Foreground, -0.25f, verticalDistance: 0);
         foreach (var (x, floor) in new[] { (-6f, 0f), (80, 0), (106, 0), (134, 0), (296, UpperHall) })
@@ -59,17 +65,17 @@ internal static class ArrivalsHallScenery
         var scatter = new Chance((int)to);
         string[] clutter = ["pile-tall", "bench", "pile-low", "pile-tall", "pile-low"];
         for (float x = from; x < to; x += scatter.Between(4, 8))
-            near.Put(Art[scatter.Pick(clutter)], x, floor).Scaled(scatter.Next() < 0.5f ? 1 : -1, 1);
+            near.Put(Art[scatter.Pick(clutter)], x, floor).Scaled(scatter.Sign(), 1);
         for (float x = from + 2; x < to; x += scatter.Between(8, 11))
             Lamp(near.At(x, Roof), drop: Roof - floor - scatter.Between(5.3f, 6.5f), phase: scatter.Next());
     }
 
     private static void Lamp(SceneObject hook, float drop, float phase)
     {
-        hook.Sways(12 / drop, 6, phase).Add(new BoxView(new(-0.025f, -drop, 0.025f, 0)) { Color = Palette.Ink });
-        hook.AddSprite(Art["beam"], 0, -drop);
-        hook.AddGlow(0, -drop, 1.2f, Palette.Lamplight.WithAlpha(0.55f));
-        hook.AddSprite(Art["lamp"], 0, -drop);
+        var lamp = hook.AddFlex(drop, sway: 12, period: 6, phase);
+        lamp.AddSprite(Art["beam"]);
+        lamp.AddGlow(0, 0, 1.2f, Palette.Lamplight.WithAlpha(0.55f));
+        lamp.AddSprite(Art["lamp"]);
     }
 
     private static void Landmarks(LevelBuilder level)
@@ -79,7 +85,7 @@ internal static class ArrivalsHallScenery
         level.Root.AddHints(10, 3.3f, (Control.Action, "Jump")).OnPlate().OnLayer(SortLayer.Scenery).Bobs(0.06f, 2.4f);
         level.Root.AddHints(210.6f, 10, (Control.Action, "Jump, then again")).OnPlate().OnLayer(SortLayer.Speech).Bobs(0.06f, 2.4f);
         Queue(level, 25.2f, floor: 0);
-        level.Prop(Props["booth"], 35).AddAt(0, 3.42f, Lettering(0.42f, "Enquiries"));
+        level.Prop(Props["booth"], 35).AddTitle("Enquiries", 0, 3.42f, 0.42f).In(Palette.Gilt);
         Sign(level, 46, 6.3f, "Mind the time", "It does not mind you");
         Sign(level, 107, 5.2f, "Baggage reclaim", "Emotional only");
         Sign(level, 134, 5.6f, "Please return your trolley", "Before it returns for you");
@@ -93,13 +99,11 @@ internal static class ArrivalsHallScenery
         DeparturesBoard(level, 217, 18.4f);
         Sign(level, 305, 19.4f, "Roof", "Air mail and regrets");
         foreach (float x in new[] { 331, 344.8f, 364, 384.5f })
-            level.Prop(Props["chimney"], x, Roof).AddAt(0, 2.8f, new ParticleEmitter(AirMail.Smoke with { Rate = 1.5f, IsPrewarmed = true }));
+            level.Prop(Props["chimney"], x, Roof).AddAt(0, 2.8f, new ParticleEmitter(Particles.Smoke with { Rate = 1.5f, IsPrewarmed = true }));
         var mast = level.Root.AddChild("Mast", 381.5f, Roof).OnLayer(SortLayer.Scenery);
         mast.Add(new BoxView(new(-0.04f, 0, 0.04f, 4)) { Color = Color.Hex("#8a6f52") });
         mast.AddSprite(Props["windsock"], 0, 3.7f).Turned(-10).Sways(7, 1.3f);
     }
-
-    private static Label Lettering(float size, string text) => new(Fonts.Title, size, text) { Color = Gilt };
 
     private static void ShutLift(LevelBuilder level, float x)
     {
@@ -109,17 +113,9 @@ internal static class ArrivalsHallScenery
         lift.AddSprite(DorureLift.Art["needle"], 0, 3.24f).Sways(60, 14);
     }
 
-    private static void Sign(LevelBuilder level, float x, float y, string heading, string smallPrint, float hangsFrom = Roof)
-    {
-        var sign = level.Root.AddChild("Sign", x, y).OnLayer(SortLayer.Scenery).Wanders(0.04f, 5, x / 9);
-        var words = Lettering(0.58f, heading);
-        float half = Math.Max(words.Extent.X / 2, smallPrint.Length * 0.09f) + 0.55f;
-        level.AddChain(sign, 0.4f - half, hangsFrom - y);
-        level.AddChain(sign, half - 0.4f, hangsFrom - y);
-        sign.Add(new SpriteView(Props["sign"]) { Area = new(-half, -0.78f, half, 0.78f), Order = 2 });
-        sign.AddAt(0, 0.18f, words).Order = 3;
-        sign.AddAt(0, -0.33f, new Label(Fonts.Book, 0.34f, $"<i>{smallPrint}</i>") { Color = Gilt.WithAlpha(0.8f), Order = 3 });
-    }
+    private static void Sign(LevelBuilder level, float x, float y, string heading, string smallPrint,
+        float hangsFrom = Roof) =>
+        level.Sign(Signs, (x, y), heading, smallPrint, hangsFrom).Wanders(0.04f, 5, x / 9);
 
     private static void Queue(LevelBuilder level, float x, float floor)
     {
@@ -141,13 +137,13 @@ internal static class ArrivalsHallScenery
         var board = level.Prop(Props["board"], x, y);
         level.AddChain(board.AddChild("Hook", 0, 1.85f), -3, Roof - y - 2);
         level.AddChain(board.AddChild("Hook", 0, 1.85f), 3, Roof - y - 2);
-        board.AddAt(0, 1.34f, Lettering(0.62f, "Departures"));
+        board.AddTitle("Departures", 0, 1.34f, 0.62f).In(Palette.Gilt);
         (string To, string Status)[] rows = [("Peace", "Delayed"), ("Closure", "Delayed"), ("The Light", "Boarding"), ("K. Pell", "Later")];
         foreach (var (row, (to, status)) in rows.Index())
         {
             var line = board.AddChild("Row", 0, 0.58f - 0.62f * row).Glimmers(0.6f, 2.5f, row * 0.3f);
-            line.AddAt(-3.4f, 0, new Label(Fonts.Typewriter, 0.4f, to) { Color = Gilt, Pivot = new(0, 0.5f) });
-            line.AddAt(3.4f, 0, new Label(Fonts.Typewriter, 0.4f, status) { Color = Gilt, Pivot = new(1, 0.5f) });
+            line.AddTyped(to, -3.4f, 0).FromLeft().In(Palette.Gilt);
+            line.AddTyped(status, 3.4f, 0).FromRight().In(Palette.Gilt);
         }
     }
 }

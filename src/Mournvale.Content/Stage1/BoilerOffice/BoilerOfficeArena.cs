@@ -34,7 +34,7 @@ internal static class BoilerOfficeArena
         var barrier = level.Root.AddChild(name, x).Hidden();
         barrier.Add(new Collider(Collider.Box(area)) { Layer = PhysicsLayer.Platforms });
         barrier.AddChild("Stack").Add(new SpriteView(sprite) { Area = area, IsTiled = true });
-        barrier.AddChild("Dust").Add(new ParticleEmitter(Fittings.Dust with { Burst = 14 }));
+        barrier.AddChild("Dust").Add(new ParticleEmitter(Particles.Dust with { Burst = 14 }));
         barrier.Add(new Animator(Slam));
         return barrier;
     }
@@ -59,7 +59,7 @@ internal static class BoilerOfficeArena
                 .Angle(drawer, (start, 0), (landing + 0.2f, scatter.Between(-200, 200)));
         }
         wall.AddAt(0, 2, new ParticleEmitter(Paperwork with { Area = new(1, 4) }));
-        wall.AddAt(0, 1, new ParticleEmitter(Fittings.Dust with { Burst = 14, Area = new(2, 2), Scale = (2, 4) }));
+        wall.AddAt(0, 1, new ParticleEmitter(Particles.Dust with { Burst = 14, Area = new(2, 2), Scale = (2, 4) }));
         ruins.Add(new Animator(collapse));
         return ruins.Add(new AnimationOnce());
     }
@@ -71,7 +71,7 @@ internal static class BoilerOfficeArena
         fire.GroupOrder = 3;
         AddFlames(fire, to - from, height: 1.25f, seconds: 7).Tinted(Color.Hex("#ffe0a038"));
         AddFlames(fire, to - from, height: 0.6f, seconds: -4).Tinted(Color.Hex("#ffd87890"));
-        var embers = BoilerOfficeThings.Embers with { Rate = 45, Seconds = (1.5f, 2.6f), Speed = (1.5f, 3.5f) };
+        var embers = Particles.Embers with { Rate = 45, Seconds = (1.5f, 2.6f), Speed = (1.5f, 3.5f) };
         fire.AddAt((to - from) / 2, 1, new ParticleEmitter(embers with { Area = new(to - from, 1) }));
         return fire;
     }

@@ -9,10 +9,11 @@ internal static class BoilerOfficeScenery
     private const float Top = 30, LastSeen = End + 30;
 
     private static readonly SpriteSheet Works = Assets.Sheet("Stage1/BoilerOffice/boilers.svg");
-    private static readonly Color Gilt = Color.Hex("#e2c48a");
+
+    public static readonly SignStyle IronPlate = new(Works["plate"], Palette.Gilt);
 
     private static readonly ParticleStyle Leak =
-        Vapour with { Rate = 2, Seconds = (2, 3), Speed = (0.5f, 0.9f), Tint = Color.Hex("#d9b8d844") };
+        Particles.Vapour with { Rate = 2, Seconds = (2, 3), Speed = (0.5f, 0.9f), Tint = Color.Hex("#d9b8d844") };
 
     private static readonly AnimationClip Shovelling = new AnimationClip(1.8f, loops: true)
         .Angle("", (0, 12), (0.7f, 16), (1.1f, -8), (1.3f, 4), (1.8f, 12))
@@ -25,7 +26,7 @@ internal static class BoilerOfficeScenery
         TheBoilers(level);
         TheIronwork(level);
         Landmarks(level);
-        level.Weather(Atmosphere.Motes with { Area = new(36, 18), Rate = 8, Speed = (0.4f, 1), Direction = (65, 115), Tint = Firelight });
+        level.Weather(Particles.Motes with { Rate = 8, Speed = (0.4f, 1), Direction = (65, 115), Tint = Palette.Firelight });
 
         var front = level.Backdrop(SortLayer.Foreground, -0.25f, verticalDistance: 0);
         foreach (var (x, floor) in new[] { (-5f, 0f), (33, 0), (64, 0), (116, 0), (141, BoilerTop), (219, 0), (284, 0) })
@@ -34,7 +35,7 @@ internal static class BoilerOfficeScenery
 
     /// <summary>What the earthquake shakes out of the ceiling, wherever the camera is.</summary>
     public static ParticleEmitter AddFallingGrit(LevelBuilder level) =>
-        level.Camera.Owner.AddChild("Grit", 3, 4.8f).OnLayer(SortLayer.Play).Add(new ParticleEmitter(Vapour with
+        level.Camera.Owner.AddChild("Grit", 3, 4.8f).OnLayer(SortLayer.Play).Add(new ParticleEmitter(Particles.Vapour with
         {
             Rate = 70,
             Area = new(28, 0),
@@ -45,20 +46,6 @@ internal static class BoilerOfficeScenery
             Tint = Color.Hex("#d8c9b499"),
         })
         { PlaysAtOnce = false });
-
-    /// <summary>An iron plate with a notice and its small print, on chains if it is given a height to hang from.</summary>
-    public static void Notice(LevelBuilder level, Spot at, string heading, string smallPrint, float? hangsFrom = null)
-    {
-        var plate = level.Root.AddChild("Notice", at.X, at.Y).OnLayer(SortLayer.Scenery);
-        Label[] lines = [plate.AddTitle(heading, 0, 0.18f, 0.52f), plate.AddProse($"<i>{smallPrint}</i>", 0, -0.3f, 0.34f)];
-        float half = lines.Max(line => line.Extent.X) / 2 + 0.5f;
-        plate.Add(new SpriteView(Works["plate"]) { Area = new(-half, -0.74f, half, 0.74f), Order = 2 });
-        Array.ForEach(lines, line => line.In(Gilt).Order = 2);
-        if (hangsFrom is not { } ceiling)
-            return;
-        level.AddChain(plate, 0.4f - half, ceiling - at.Y);
-        level.AddChain(plate, half - 0.4f, ceiling - at.Y);
-    }
 
     private static void TheBoilers(LevelBuilder level)
     {
@@ -81,10 +68,10 @@ internal static class BoilerOfficeScenery
 
     private static void Boiler(SceneObject machine, string shell, Vector2 dial, Vector2 fire, float phase)
     {
-        machine.Add(new SpriteView(Works["flue"]) { Area = Works["flue"].Bounds with { Bottom = 4, Top = 16 }, IsTiled = true });
+        machine.AddTiled(Works["flue"], Works["flue"].Bounds with { Bottom = 4, Top = 16 });
         machine.AddSprite(Works[shell]);
         machine.AddSprite(Works["needle"], dial.X, dial.Y).Turned(-30).Sways(45, 2 + 3 * phase, phase);
-        machine.AddGlow(fire.X, fire.Y, 1.7f, Firelight.WithAlpha(0.45f)).Glimmers(0.5f, 1.1f + phase, phase);
+        machine.AddGlow(fire.X, fire.Y, 1.7f, Palette.Firelight.WithAlpha(0.45f)).Glimmers(0.5f, 1.1f + phase, phase);
         machine.AddAt(1.26f, 4.5f, new ParticleEmitter(Leak));
     }
 
@@ -110,27 +97,27 @@ internal static class BoilerOfficeScenery
 
     private static void CagedLamp(SceneObject hook, float drop, float phase)
     {
-        hook.Sways(14 / drop, 5, phase).Add(new BoxView(new(-0.025f, -drop, 0.025f, 0)) { Color = Palette.Ink });
-        hook.AddGlow(0, -drop - 0.1f, 1.9f, Palette.Lamplight.WithAlpha(0.45f));
-        hook.AddSprite(Works["caged-lamp"], 0, -drop);
+        var lamp = hook.AddFlex(drop, sway: 14, period: 5, phase);
+        lamp.AddGlow(0, -0.1f, 1.9f, Palette.Lamplight.WithAlpha(0.45f));
+        lamp.AddSprite(Works["caged-lamp"]);
     }
 
     private static void Landmarks(LevelBuilder level)
     {
-        Notice(level, (1, 5.4f), "Boiler floor", "Staff may let off steam in turn", hangsFrom: Top);
-        Notice(level, (56, 5.6f), "Suggestions", "Post in the furnace provided", hangsFrom: Top);
-        Notice(level, (171, 9.2f), "Ash pit", "Formerly Personnel", hangsFrom: Top);
-        Notice(level, (217.5f, 5.2f), "Earthquake drill", "Walk, do not stop. It is not a drill", hangsFrom: Top);
+        level.Sign(IronPlate, (1, 5.4f), "Boiler floor", "Staff may let off steam in turn", hangsFrom: Top);
+        level.Sign(IronPlate, (56, 5.6f), "Suggestions", "Post in the furnace provided", hangsFrom: Top);
+        level.Sign(IronPlate, (171, 9.2f), "Ash pit", "Formerly Personnel", hangsFrom: Top);
+        level.Sign(IronPlate, (217.5f, 5.2f), "Earthquake drill", "Walk, do not stop. It is not a drill", hangsFrom: Top);
         foreach (var (x, facing) in new[] { (-4f, 1), (16.6f, -1), (108.6f, 1), (203.6f, 1) })
             Stoker(level, x, facing);
 
         var furnace = level.Prop(Works["furnace"], 78.5f, order: 4).OnLayer(SortLayer.Ground);
-        furnace.AddGlow(-1.6f, 0.8f, 2.6f, Firelight.WithAlpha(0.45f), order: 5).Glimmers(0.4f, 1.8f);
+        furnace.AddGlow(-1.6f, 0.8f, 2.6f, Palette.Firelight.WithAlpha(0.45f), order: 5).Glimmers(0.4f, 1.8f);
         furnace.AddSprite(Works["needle"], 1.5f, 2.4f, order: 5).Sways(80, 1.8f);
 
         var door = level.Prop(Works["great-door"], 130.6f, 5, order: 4).OnLayer(SortLayer.Ground);
         door.AddSprite(Works["needle"], 0, 0.7f, order: 5).Scaled(2.8f).Turned(-100).Sways(9, 0.4f);
-        door.AddGlow(0, -1.7f, 2.4f, Firelight.WithAlpha(0.4f), order: 5).Glimmers(0.5f, 1.4f);
+        door.AddGlow(0, -1.7f, 2.4f, Palette.Firelight.WithAlpha(0.4f), order: 5).Glimmers(0.5f, 1.4f);
     }
 
     private static void Stoker(LevelBuilder level, float x, int facing)

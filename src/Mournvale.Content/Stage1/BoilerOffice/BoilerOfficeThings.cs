@@ -5,29 +5,6 @@ public static class BoilerOfficeThings
 {
     public static readonly SpriteSheet Art = Assets.Sheet("Stage1/BoilerOffice/things.svg");
 
-    public static readonly Color Firelight = Color.Hex("#ffb866");
-
-    public static readonly ParticleStyle Embers = new(Atmosphere.Art["mote"])
-    {
-        Seconds = (0.6f, 1.4f),
-        Speed = (0.8f, 2),
-        Direction = (65, 115),
-        Scale = (0.5f, 1.1f),
-        Tint = Firelight,
-    };
-
-    public static readonly ParticleStyle Vapour = new(Atmosphere.Art["puff"])
-    {
-        Seconds = (0.5f, 0.9f),
-        Speed = (1, 2.5f),
-        Direction = (60, 120),
-        Scale = (0.8f, 1.4f),
-        Growth = 2.2f,
-        Spin = (-60, 60),
-        Fade = (0.1f, 0.8f),
-        Tint = Palette.Bone.WithAlpha(0.35f),
-    };
-
     private static readonly AnimationClip Flicker = new AnimationClip(0.7f, loops: true)
         .ScaleY("", (0, 1), (0.15f, 1.1f), (0.3f, 0.96f), (0.5f, 1.06f), (0.7f, 1));
 
@@ -35,7 +12,7 @@ public static class BoilerOfficeThings
     public static readonly Hazard Steam = new(new ObstacleEntry("steam_vent", Art["steam-and-vent"]))
     {
         Picture = Art["steam"],
-        Details = jet => jet.Sways(1.2f, 0.13f).AddAt(0, 2.8f, new ParticleEmitter(Vapour with { Rate = 14 })),
+        Details = jet => jet.Sways(1.2f, 0.13f).AddAt(0, 2.8f, new ParticleEmitter(Particles.Vapour with { Rate = 14 })),
         HitShape = [new(-0.15f, 0.1f), new(0.15f, 0.1f), new(0.38f, 2.9f), new(-0.38f, 2.9f)],
         Cover = Art["vent"],
         StartSound = "sfx_steam_vent",
@@ -54,8 +31,8 @@ public static class BoilerOfficeThings
     {
         Details = ball =>
         {
-            ball.Spins(420).AddGlow(0, 0, 1.2f, Firelight.WithAlpha(0.5f), order: -1);
-            ball.AddAt(0, 0, new ParticleEmitter(Embers with { Rate = 18, Direction = (0, 360), Seconds = (0.3f, 0.6f) }));
+            ball.Spins(420).AddGlow(0, 0, 1.2f, Palette.Firelight.WithAlpha(0.5f), order: -1);
+            ball.AddAt(0, 0, new ParticleEmitter(Particles.Embers with { Rate = 18, Direction = (0, 360), Seconds = (0.3f, 0.6f) }));
         },
         HitShape = Collider.Circle(0.38f),
         StartSound = "sfx_cinder_spit",

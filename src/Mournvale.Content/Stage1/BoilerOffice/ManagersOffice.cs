@@ -12,8 +12,7 @@ internal static class ManagersOffice
     public static void Furnish(LevelBuilder level)
     {
         var panelling = Art["bay"].Bounds with { Right = MathF.Ceiling((End - Gate) / Bay) * Bay };
-        level.Root.AddChild("Panelling", Gate).OnLayer(SortLayer.Scenery)
-            .Add(new SpriteView(Art["bay"]) { Area = panelling, IsTiled = true, Order = -8 });
+        level.Root.AddTiled(Art["bay"], panelling, Gate, order: -8).OnLayer(SortLayer.Scenery);
 
         Doorpost(level, Gate - 0.6f);
         Doorpost(level, BackDoor);
@@ -28,17 +27,17 @@ internal static class ManagersOffice
         level.Prop(Art["dying-palm"], Gate + 26.5f);
         level.Prop(Art["dying-palm"], Pier(5) + 4).Scaled(-1, 1);
         level.Prop(Art["water-cooler"], Pier(6) - 1);
-        Notice(level, (Pier(1), 6.4f), "The Manager", "will see you now");
+        level.Sign(IronPlate, (Pier(1), 6.4f), "The Manager", "will see you now");
         level.Prop(Art["chart"], Pier(1), 3.9f);
-        Notice(level, (Pier(2), 6.4f), "Manager of the Month", "Chosen by the Manager");
+        level.Sign(IronPlate, (Pier(2), 6.4f), "Manager of the Month", "Chosen by the Manager");
         Portrait(level, Pier(2) - 1.9f, "May");
         Portrait(level, Pier(2), "June");
         Portrait(level, Pier(2) + 1.9f, "July");
         level.Prop(Art["chart"], Pier(3), 5);
-        Notice(level, (Pier(4), 5.9f), "No leavers", "By order");
+        level.Sign(IronPlate, (Pier(4), 5.9f), "No leavers", "By order");
         Portrait(level, Pier(5), "Always");
-        Notice(level, (Pier(5), 6.4f), "Complaints", "Further to the right");
-        Notice(level, (Pier(6), 5), "Way out", "Never used");
+        level.Sign(IronPlate, (Pier(5), 6.4f), "Complaints", "Further to the right");
+        level.Sign(IronPlate, (Pier(6), 5), "Way out", "Never used");
         level.Prop(Art["waiting-chairs"], Pier(8));
     }
 
@@ -48,19 +47,16 @@ internal static class ManagersOffice
     private static void Doorpost(LevelBuilder level, float x)
     {
         var post = Art["doorpost"].Bounds with { Bottom = 0, Top = BoilerOfficeArena.Ceiling };
-        level.Root.AddChild("Doorpost", x).OnLayer(SortLayer.Scenery)
-            .Add(new SpriteView(Art["doorpost"]) { Area = post, IsTiled = true });
+        level.Root.AddTiled(Art["doorpost"], post, x).OnLayer(SortLayer.Scenery);
     }
 
     private static void Sconce(LevelBuilder level, float x) => level.Prop(Art["sconce"], x, 4.2f, order: -6)
-        .AddGlow(0, 0.3f, 2, BoilerOfficeThings.Firelight.WithAlpha(0.4f), order: -7).Glimmers(0.75f, 1.7f, x / 7);
+        .AddGlow(0, 0.3f, 2, Palette.Firelight.WithAlpha(0.4f), order: -7).Glimmers(0.75f, 1.7f, x / 7);
 
     private static void Portrait(LevelBuilder level, float x, string month)
     {
         var frame = level.Prop(Art["frame"], x, 3.9f).Turned(x % 3 - 1);
-        var sitter = frame.AddSprite(Portraits.Art["vuzerer"], 0, -0.55f).Scaled(0.58f);
-        sitter.AddSprite(Portraits.Art["vuzerer-default"]);
-        sitter.Tinted(Color.Hex("#a99cc4"));
+        frame.AddBust(Speaker.Vuzerer, "default", 0, -0.55f).Scaled(0.58f).Tinted(Color.Hex("#a99cc4"));
         frame.AddTyped(month, 0, -0.93f, 0.24f);
     }
 }

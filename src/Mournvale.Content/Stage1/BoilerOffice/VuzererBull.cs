@@ -75,7 +75,7 @@ public static class VuzererBull
         .Scale("", (0, 1.7f), (0.2f, 1.25f))
         .Angle("", (0, -12), (0.15f, 4), (0.3f, 0));
 
-    private static readonly ParticleStyle Breath = BoilerOfficeThings.Vapour with
+    private static readonly ParticleStyle Breath = Particles.Vapour with
     {
         Most = 60,
         Seconds = (0.2f, 0.4f),
@@ -87,7 +87,7 @@ public static class VuzererBull
     private static readonly ParticleStyle Exhaust = Breath with { Most = 90, Seconds = (0.3f, 0.6f), Direction = (52, 74) };
 
     private static readonly ParticleStyle Glare =
-        BoilerOfficeThings.Embers with { Rate = 10, Seconds = (0.3f, 0.5f), Area = new(0.8f, 0), Tint = Palette.Danger };
+        Particles.Embers with { Rate = 10, Seconds = (0.3f, 0.5f), Area = new(0.8f, 0), Tint = Palette.Danger };
 
     /// <summary>Stands him on the ground, hidden until the script shows him.</summary>
     public static BossMinotaur Place(LevelBuilder level, float x)
@@ -98,7 +98,7 @@ public static class VuzererBull
         bull.Picture.AddSprite(Art["streaks"], 1.6f, 0, order: -3).Hidden();
         head.AddSprite(Atmosphere.Art["spark"], -0.34f, 0.37f, order: 9, name: "Flash").Scaled(6).Hidden();
 
-        var smoke = bull.Picture.AddAt(1, 2.1f, new ParticleEmitter(BoilerOfficeThings.Vapour with { Rate = 7 }));
+        var smoke = bull.Picture.AddAt(1, 2.1f, new ParticleEmitter(Particles.Vapour with { Rate = 7 }));
         var (page, seconds) = AddDeadline(bull.Owner);
         return bull.Owner.Hidden().Add(new BossMinotaur
         {

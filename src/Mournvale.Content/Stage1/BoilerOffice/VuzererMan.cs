@@ -48,18 +48,17 @@ internal static class VuzererMan
         .Shown("Name", (0, false), (TitleImpact - 0.15f, true))
         .Scale("Name", (TitleImpact - 0.15f, 2.6f), (TitleImpact, 0.95f), (TitleImpact + 0.1f, 1))
         .Opacity("Post", (1, 0), (1.3f, 1))
-        .Event(TitleImpact, nameof(AnimationSound.PlayAudio), 0);
+        .SoundsAt(TitleImpact);
 
     public static readonly Template AtHisDesk = new("Vuzerer", office =>
     {
-        var bust = Seat(office, "vuzerer-default");
-        bust.AddSprite(Portraits.Art["vuzerer-talk"], name: "Mouth").Hidden();
+        Seat(office, "default");
         office.Add(new Animator(Moods));
     });
 
     public static readonly Template Evolving = new("Vuzerer evolving", office =>
     {
-        Seat(office, "vuzerer-furious").AddSprite(Art["horns"], 0, 1.75f, order: -1);
+        Seat(office, "furious").AddSprite(Art["horns"], 0, 1.75f, order: -1);
         office.Wanders(0.04f, 0.09f).Add(new Animator(Swelling));
     });
 
@@ -84,9 +83,9 @@ internal static class VuzererMan
             Growth = 1.4f,
             Fade = (0.15f, 0.35f),
         };
-        air.AddGlow(0, 2, 6, BoilerOfficeThings.Firelight.WithAlpha(0.6f)).OnLayer(SortLayer.Scenery);
+        air.AddGlow(0, 2, 6, Palette.Firelight.WithAlpha(0.6f)).OnLayer(SortLayer.Scenery);
         air.Layer = SortLayer.Effects;
-        air.AddAt(0, 3.4f, new ParticleEmitter(BoilerOfficeThings.Vapour with { Rate = 14, Area = new(2, 0) }));
+        air.AddAt(0, 3.4f, new ParticleEmitter(Particles.Vapour with { Rate = 14, Area = new(2, 0) }));
         air.AddChild("Buttons", 0, 1.5f).Add(new ParticleEmitter(thrown));
         air.AddChild("Papers", 0, 2).Add(new ParticleEmitter(BoilerOfficeArena.Paperwork with { Direction = (20, 160) }));
         air.AddChild("Cloud", 0.8f, 2.2f).Add(new ParticleEmitter(cloud));
@@ -99,20 +98,18 @@ internal static class VuzererMan
         var band = card.AddChild("Band", 0, 2.55f).Turned(3);
         band.Add(new BoxView(new(-11, -1.35f, 11, 1.35f)) { Color = Palette.Ink, OutlineColor = Palette.Gold, OutlineWidth = 0.08f });
         var head = band.AddSprite(Art["title-head"], -5.4f, -0.5f, order: 1).Scaled(-1.05f, 1.05f);
-        head.AddGlow(-0.6f, 0.5f, 2.6f, BoilerOfficeThings.Firelight.WithAlpha(0.6f));
+        head.AddGlow(-0.6f, 0.5f, 2.6f, Palette.Firelight.WithAlpha(0.6f));
         band.AddChild("Name", 2, 0.3f).AddTitle("Vuzerer", 0, 0, 1.9f).In(Palette.Bone);
         band.AddChild("Post", 2, -0.85f).AddTyped("Floor Manager. His door is always open.", 0, 0, 0.42f).In(Palette.Gold);
-        band.Add(new AnimationSound { audios = [Assets.Effect("sfx_vuzerer_title")] });
-        band.Add(new Animator(Announcement));
+        band.Performs(Announcement, "sfx_vuzerer_title");
     });
 
     /// <summary>Puts the bust from his portrait behind the desk, and returns it.</summary>
-    private static SceneObject Seat(SceneObject office, string face)
+    private static SceneObject Seat(SceneObject office, string mood)
     {
         office.GroupOrder = 1;
         office.AddSprite(Art["chair"], 0.1f, 0, order: -2);
-        var bust = office.AddSprite(Portraits.Art["vuzerer"], 0, 1.3f, name: "Bust").Scaled(BustScale);
-        bust.AddSprite(Portraits.Art[face]);
+        var bust = office.AddBust(Speaker.Vuzerer, mood, 0, 1.3f).Scaled(BustScale);
         office.AddSprite(Art["desk"], order: 1).AddTitle("Manager", 0, 0.62f, 0.34f).Order = 2;
         office.AddSprite(Art["stamping-arm"], -0.72f, 2.05f, order: 3);
         return bust;

@@ -8,7 +8,7 @@ internal static class ShaftOffices
     private const float RoomX = 7.35f; // units from the middle of the shaft
 
     private static readonly SpriteSheet Art = Assets.Sheet("Stage1/Shaft/offices.svg");
-    private static readonly SpriteSheet Ghosts = Assets.Sheet("Stage1/ArrivalsHall/hall.svg");
+    private static readonly SpriteSheet Ghosts = ArrivalsHallScenery.Art;
     private static readonly Color Unlit = Color.Hex("#4a3f78");
 
     /// <summary>From the top floor down.</summary>
@@ -64,7 +64,7 @@ internal static class ShaftOffices
     {
         Ghost(room, "waiting-hat", -1.4f).Bobs(0.05f, 2.6f);
         Ghost(room, "waiting-bag", 0.1f).Scaled(-0.85f, 0.85f).Bobs(0.05f, 3.1f);
-        room.AddAt(1.35f, 2, new ParticleEmitter(AirMail.Smoke with { Rate = 2, Seconds = (1, 1.4f), Scale = (0.3f, 0.5f) }));
+        room.AddAt(1.35f, 2, new ParticleEmitter(Particles.Smoke with { Rate = 2, Seconds = (1, 1.4f), Scale = (0.3f, 0.5f) }));
     }
 
     private static void Ditherer(SceneObject room)

@@ -7,7 +7,7 @@ internal static class ShaftScenery
 {
     public static readonly SpriteSheet Art = Assets.Sheet("Stage1/Shaft/shaft.svg");
 
-    private static readonly SpriteSheet Night = Assets.Sheet("Stage1/ArrivalsHall/hall.svg");
+    private static readonly SpriteSheet Night = ArrivalsHallScenery.Art;
     private static readonly Color Moonlight = Color.Hex("#b9c4ff");
 
     private static readonly ParticleStyle AirMailSettling = new(ArrivalsHallScenery.Props["envelope"])
@@ -56,7 +56,7 @@ internal static class ShaftScenery
         level.Backdrop(SortLayer.Middle, 0, verticalDistance: 0.45f).Column(Art["arches"], 0);
         level.Backdrop(SortLayer.Near, 0).Column(Art["guide-rails"], 0);
         level.Weather(AirMailSettling, SortLayer.Near);
-        level.Weather(Atmosphere.Motes with { Area = new(2 * Side, 16), Rate = 6, Tint = Palette.Lamplight.WithAlpha(0.5f) });
+        level.Weather(Particles.Motes with { Area = new(2 * Side, 16), Rate = 6, Tint = Palette.Lamplight.WithAlpha(0.5f) });
         for (int storey = 1; storey < 12; storey++)
             Bulkhead(level, storey % 2 == 0 ? -1 : 1, y: 1.7f - storey * Storey);
         TheRoof(level);
@@ -105,14 +105,14 @@ internal static class ShaftScenery
         roof.AddGlow(2.6f, 2.9f, 2.4f, Palette.Lamplight.WithAlpha(0.5f));
         roof.AddSprite(Night["moon"], 2.6f, 2.9f);
         roof.AddSprite(Night["cloud"], 0.6f, 2.5f).Wanders(2, 50);
-        roof.AddAt(0, 0, new SpriteView(Night["parapet"]) { Area = Night["parapet"].Bounds with { Left = -12, Right = 12 }, IsTiled = true });
+        roof.AddTiled(Night["parapet"], Night["parapet"].Bounds with { Left = -12, Right = 12 });
         roof.AddSprite(Night["beam"], 0, -0.3f).Scaled(2.4f, 1.5f).Tinted(Moonlight.WithAlpha(0.7f));
         roof.AddSprite(Art["broken-roof"]);
         foreach (float x in new[] { 5.8f, 8.4f })
             roof.AddSprite(ArrivalsHallScenery.Props["chimney"], x, -0.2f).Turned(x < 6 ? 7 : 0);
 
         var wreck = roof.AddChild("Wreck", -6.7f, 0.8f).Turned(-32).Sways(1.2f, 3);
-        wreck.AddAt(-1, 0.9f, new ParticleEmitter(AirMail.Smoke with { Rate = 5, IsPrewarmed = true }));
+        wreck.AddAt(-1, 0.9f, new ParticleEmitter(Particles.Smoke with { Rate = 5, IsPrewarmed = true }));
         wreck.AddSprite(ArrivalsHallScenery.Props["helicopter"]);
     }
 

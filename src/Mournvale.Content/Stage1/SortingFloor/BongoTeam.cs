@@ -18,7 +18,7 @@ internal static class BongoTeam
         {
             foreach (var (place, head) in Heads.Index())
                 AddDrummer(line, (place - (Heads.Length - 1) / 2f) * Spacing, Art[head], phase: place * 0.3f);
-            var dust = Fittings.Dust with { Rate = 26, Area = default, Speed = (1, 2) };
+            var dust = Particles.Dust with { Rate = 26, Area = default, Speed = (1, 2) };
             line.AddAt(-1.7f, 0.15f, new ParticleEmitter(dust));
         },
         HitShape = Collider.Box(new Rect(-1.25f, 0, 1.35f, 1)),

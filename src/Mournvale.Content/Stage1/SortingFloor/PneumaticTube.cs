@@ -32,7 +32,7 @@ internal static class PneumaticTube
     {
         var pipe = Art["pipe"];
         var riser = pipe.Bounds with { Bottom = mouth + TubeLength, Top = SortingFloorScene.Rafters };
-        level.Root.AddAt(x, 0, new SpriteView(pipe) { Area = riser, IsTiled = true });
+        level.Root.AddTiled(pipe, riser, x);
         level.Solid(x + riser.Left, riser.Bottom, x + riser.Right, riser.Top);
         Build(level, new(x, mouth), new(x, horn), beat);
     }

@@ -35,7 +35,7 @@ internal static class SortingFloorBackdrop
         Balcony(level, floor: Corridor, from: 222, to: 296);
         Balcony(level, floor: Dispatch, from: 297, to: 416);
         level.Weather(StrayPost, SortLayer.Near);
-        level.Weather(Atmosphere.Motes with { Area = new(36, 18), Rate = 10, Tint = GreenLight.WithAlpha(0.5f) });
+        level.Weather(Particles.Motes with { Rate = 10, Tint = GreenLight.WithAlpha(0.5f) });
 
         var front = level.Backdrop(SortLayer.Foreground, -0.25f, verticalDistance: 0);
         foreach (float x in new[] { -6, 46, 98, 148, 171, 262, 388 })
@@ -73,7 +73,7 @@ internal static class SortingFloorBackdrop
             float top = scatter.Between(3.6f, 8.5f) + (x > 135 ? 4 : 0);
             GlassRun(cliffs.At(x, top - scatter.Between(1, 2.2f)), scatter);
             var cliff = cliffs.Tile(storey, x, top, cabinet, order: 1);
-            cliff.Scaled(scatter.Next() < 0.5f ? 1 : -1, 1).AddSprite(Art["cornice"], order: 1);
+            cliff.Scaled(scatter.Sign(), 1).AddSprite(Art["cornice"], order: 1);
             cliff.AddSprite(Art["ladder"], scatter.Between(-1.2f, 1.2f), -scatter.Between(0.3f, 2), order: 1)
                 .Wanders(0.5f, 11, x);
         }
@@ -95,7 +95,7 @@ internal static class SortingFloorBackdrop
         var upright = glass.Bounds with { Bottom = 0.9f, Top = Rise };
         var ascent = new AnimationClip(scatter.Between(3, 5), loops: true).Y("", (0, 0.5f), (2.4f, Rise));
         outlet.AddSprite(Art["capsule"], Bend).Add(new Animator(ascent));
-        outlet.AddAt(Bend, 0, new SpriteView(glass) { Area = upright, IsTiled = true });
+        outlet.AddTiled(glass, upright, Bend);
         outlet.AddSprite(Art["glass-bend"], Bend);
     }
 
@@ -115,7 +115,7 @@ internal static class SortingFloorBackdrop
             var hook = near.At(x + scatter.Between(3, 8), Rafters);
             Lamp(hook, drop: Rafters - floor - scatter.Between(5.2f, 6.4f), scatter.Next());
             near.Put(Art[scatter.Pick(clutter)], x + scatter.Between(5, 7.5f), floor)
-                .Scaled(scatter.Next() < 0.5f ? 1 : -1, 1);
+                .Scaled(scatter.Sign(), 1);
         }
     }
 
@@ -129,10 +129,9 @@ internal static class SortingFloorBackdrop
 
     private static void Lamp(SceneObject hook, float drop, float phase)
     {
-        var flex = hook.Sways(10 / drop, 7, phase).AddChild("Shade", 0, -drop);
-        flex.Add(new PolygonView(Vector2.Zero, new(0, drop)) { LineWidth = 0.05f, Color = Palette.Ink });
-        flex.AddSprite(Art["beam"]);
-        flex.AddGlow(0, -0.1f, 1.3f, GreenLight.WithAlpha(0.55f));
-        flex.AddSprite(Art["shade"]);
+        var lamp = hook.AddFlex(drop, sway: 10, period: 7, phase);
+        lamp.AddSprite(Art["beam"]);
+        lamp.AddGlow(0, -0.1f, 1.3f, GreenLight.WithAlpha(0.55f));
+        lamp.AddSprite(Art["shade"]);
     }
 }

@@ -19,10 +19,10 @@ internal static class SortingFloorLandmarks
         Notice(level, 143.6f, 5.2f, "THIS WAY UP", "A to Z, then regrets");
         Notice(level, 168.5f, Gallery + 4.6f, "PARCELS", "Delivered to your head");
 
-        level.Prop(Art["staff-door"], 228).AddAt(0, 2.36f, Chalked("MORALE", 0.3f));
+        level.Prop(Art["staff-door"], 228).AddTyped("MORALE", 0, 2.36f, 0.3f).In(Chalk);
         Notice(level, 236, Corridor + 4.6f, "TEAM CROSSING", "Jump. They come back.");
         Bunting(level, from: 228, swags: 10, y: Corridor + 7.5f);
-        level.Prop(Art["dead-letters"], 266).AddAt(0.2f, 4.62f, Chalked("LATER", 0.34f));
+        level.Prop(Art["dead-letters"], 266).AddTyped("LATER", 0.2f, 4.62f, 0.34f).In(Chalk);
 
         Notice(level, 304.5f, Dispatch + 4.6f, "OUT TRAY", "Keep moving while still");
         level.Prop(Art["chute"], 405.5f).AddGlow(0, 1, 2, Color.Hex("#ffb05a99")).Glimmers(0.6f, 1.3f);
@@ -32,8 +32,8 @@ internal static class SortingFloorLandmarks
     public static void TrayRail(LevelBuilder level, float from, float to)
     {
         var rail = Art["rail"];
-        var track = level.Root.AddChild("Rail", from, Dispatch).OnLayer(SortLayer.Scenery);
-        track.Add(new SpriteView(rail) { Area = rail.Bounds with { Left = 0, Right = to - from }, IsTiled = true });
+        level.Root.AddTiled(rail, rail.Bounds with { Left = 0, Right = to - from }, from, Dispatch)
+            .OnLayer(SortLayer.Scenery);
     }
 
     /// <summary>Where he came in: the foot of the shaft, its light, and the umbrella that did its best.</summary>
@@ -53,8 +53,6 @@ internal static class SortingFloorLandmarks
             level.AddChain(level.Root.AddChild("Hook", from + i * span, y - 0.1f), 0, Rafters - y);
     }
 
-    private static Label Chalked(string text, float size) => new(Fonts.Typewriter, size, text) { Color = Chalk };
-
     private static void GreatScales(LevelBuilder level, float x)
     {
         var scales = level.Prop(Art["scales"], x);
@@ -65,7 +63,7 @@ internal static class SortingFloorLandmarks
     {
         var plate = level.Prop(Art["notice"], x, y, order: 2).Sways(1.2f, 4.5f, x / 7);
         level.AddChain(level.Root.AddChild("Hook", x, y), 0, Rafters - y);
-        plate.AddAt(0, -0.82f, Chalked(heading, 0.46f)).Order = 3;
-        plate.AddAt(0, -1.32f, new Label(Fonts.Book, 0.34f, $"<i>{remark}</i>") { Color = Chalk, Order = 3 });
+        plate.AddTyped(heading, 0, -0.82f, 0.46f).In(Chalk).Order = 3;
+        plate.AddProse($"<i>{remark}</i>", 0, -1.32f, 0.34f).In(Chalk).Order = 3;
     }
 }

@@ -41,7 +41,7 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
     {
         level.Floor(-12, 60);
         level.Start(0);
-        Hamper(level, 22.5f);
+        level.Stack(22.5f, sizeOfEach: new(2, 1.2f), SortingFloorLandmarks.Art["hamper"]);
 
         Vector2 shaft = new(-3.6f, 9.5f), first = new(-3.6f, 0.9f), second = new(6, 0.9f), last = new(14.5f, 0.4f);
         var hops = level.Path([shaft, .. Hop(first, second, height: 4), .. Hop(second, last, height: 2.6f), last]);
@@ -166,13 +166,6 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
     private static IEnumerable<Spot> Hop(Vector2 from, Vector2 to, float height) => Enumerable.Range(0, 12)
         .Select(step => step / 12f)
         .Select(share => (Spot)(Vector2.Lerp(from, to, share) + new Vector2(0, 4 * height * share * (1 - share))));
-
-    private static void Hamper(LevelBuilder level, float x)
-    {
-        float ground = level.GroundAt(x);
-        level.Root.AddSprite(SortingFloorLandmarks.Art["hamper"], x, ground);
-        level.Solid(x - 1, ground, x + 1, ground + 1.2f);
-    }
 
     private static void Openers(LevelBuilder level, float from, int count, float beat)
     {

@@ -48,8 +48,7 @@ public sealed class LiftScene() : SceneDefinition(SceneNames.CinematicLift)
     {
         const float StoreySeconds = 1.8f;
         float storey = Art["shaft"].Size.Y;
-        var shaft = lift.AddChild("Shaft");
-        shaft.Add(new SpriteView(Art["shaft"]) { Area = Stage.Bounds with { Bottom = Stage.Bounds.Bottom - storey }, IsTiled = true });
+        var shaft = lift.AddTiled(Art["shaft"], Stage.Bounds with { Bottom = Stage.Bounds.Bottom - storey });
         shaft.Add(new Animator(new AnimationGraph()
             .State("Passing", new AnimationClip(StoreySeconds, loops: true).Y("", (0, 0), (StoreySeconds, storey)).With(Curve.Linear))
             .State("Still", new AnimationClip(1).Y("", (0, storey)))

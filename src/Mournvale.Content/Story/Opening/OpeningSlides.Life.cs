@@ -93,9 +93,7 @@ public static partial class OpeningSlides
         sister.AddSprite(FuneralArt["skirt"]);
         var body = sister.AddChild("Body");
         body.AddSprite(FuneralArt["pointing-arm"], -0.34f, 0.34f);
-        body.AddSprite(Portraits.Art["zovada"]);
-        body.AddSprite(Portraits.Art["zovada-cross"], name: "Face");
-        body.AddSprite(Portraits.Art["zovada-talk"], name: "Mouth");
+        body.AddBust(Speaker.Zovada, "cross", 0, 0);
         body.AddSprite(FuneralArt["clenched-arm"], 0.4f, 0.36f);
         sister.Add(new Animator(new AnimationClip(PhraseSeconds)
             .Angle("Body", (0, 3), (1, 6), (1.6f, 2), (2.4f, 6), (Hurt, 2), (Hurt + 0.4f, -4), (6, 0))

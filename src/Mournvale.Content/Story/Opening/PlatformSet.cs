@@ -23,7 +23,7 @@ public sealed class PlatformSet
         Furnish(Near.AddChild("Repeat", SceneStoryIntro.NearPeriod));
         AddRow(Near, Art["platform"], SceneStoryIntro.NearPeriod);
 
-        Pell = scene.AddPell(-2, Ground + PellPuppet.SoleDepth * PellScale, PellClips.Walk).Scaled(PellScale);
+        Pell = scene.StandPell(-2, Ground, PellScale, PellClips.Walk);
         Pell.FindChild("Collar")!.AddSprite(Art["label"], 0.12f, -0.02f, order: 20).Scaled(0.8f).Sways(14, 0.6f);
         scene.AddMotes(Stage.Bounds, Palette.Lamplight);
         scene.AddVignette();
@@ -43,11 +43,8 @@ public sealed class PlatformSet
     }
 
     /// <summary>Repeats a sprite far enough to fill the screen however much of a period has gone by.</summary>
-    private static void AddRow(SceneObject layer, Sprite sprite, float period) => layer.AddAt(0, 0, new SpriteView(sprite)
-    {
-        Area = sprite.Bounds with { Left = -Stage.Width, Right = period + Stage.Width },
-        IsTiled = true,
-    });
+    private static void AddRow(SceneObject layer, Sprite sprite, float period) =>
+        layer.AddTiled(sprite, sprite.Bounds with { Left = -Stage.Width, Right = period + Stage.Width });
 
     private static void Furnish(SceneObject stretch)
     {
