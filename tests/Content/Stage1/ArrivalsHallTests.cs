@@ -1,6 +1,6 @@
 namespace Mournvale.Tests;
 
-public class Level1aTests
+public class ArrivalsHallTests
 {
     [Fact]
     public void TheSecondJumpIsIssuedOnceAndOutlivesADeath()

@@ -3,7 +3,7 @@ namespace Mournvale.Content;
 /// <summary>The Office's stationery, of which every screen is made. Things are centred on their origin.</summary>
 public static partial class Stationery
 {
-    public static readonly SpriteSheet Art = Assets.Sheet("Screens/stationery.svg");
+    public static readonly SpriteSheet Art = Assets.Sheet("Screens/Stationery/stationery.svg");
 
     public static readonly Color Rule = Color.Hex("#8c6d46");
     public static readonly Color FaintRule = Color.Hex("#b9a177");

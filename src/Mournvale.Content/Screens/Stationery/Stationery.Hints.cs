@@ -10,7 +10,7 @@ public static partial class Stationery
 
     private const float HintTextSize = 0.4f;
 
-    private static readonly SpriteSheet Buttons = Assets.Sheet("Screens/buttons.svg");
+    private static readonly SpriteSheet Buttons = Assets.Sheet("Screens/Stationery/buttons.svg");
 
     /// <summary>The row of hints at the foot of a screen.</summary>
     public static SceneObject AddHintLine(this SceneObject screen, params (Control Control, string Caption)[] hints) =>
