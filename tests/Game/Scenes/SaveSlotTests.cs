@@ -52,6 +52,33 @@ public sealed class SaveSlotTests : IDisposable
     }
 
     [Fact]
+    public void ThreeGamesKeepTheirOwnProgressAndModeHoweverTheyAreSwitched()
+    {
+        for (int slot = 0; slot < KovDataManager.SlotCount; slot++)
+        {
+            OpenSheet(slot).Choose("New game").Reach(SceneNames.Prologue);
+            Assert.Equal((0, false), (Data.numTotalDeaths, Globals.isGoldfishMode));
+            (Data.numTotalDeaths, Globals.isGoldfishMode) = (10 + slot, slot == 1);
+            Data.SaveData();
+        }
+
+        rig.Restart();
+        foreach (int slot in new[] { 1, 0, 2, 1 })
+        {
+            OpenSheet(slot).Choose("Continue").Reach(SceneNames.Map);
+            Assert.Equal((10 + slot, slot == 1), (Data.numTotalDeaths, Globals.isGoldfishMode));
+        }
+
+        Rig OpenSheet(int slot)
+        {
+            rig.OpenUnselected(SceneNames.SelectSave);
+            for (int i = 0; i < slot; i++)
+                rig.Tap(Button.Down);
+            return rig.Tap(Button.OK);
+        }
+    }
+
+    [Fact]
     public void GoldfishModeChosenOnTheSheetHoldsForTheRun()
     {
         rig.Open(SceneNames.SelectSave).Tap(Button.OK).Choose("Goldfish mode").Choose("Yes, please");
