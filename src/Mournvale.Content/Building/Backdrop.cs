@@ -5,7 +5,7 @@ namespace Mournvale.Content;
 public sealed class Backdrop
 {
     /// <summary>The camera's height while the hero stands on a floor at height 0.</summary>
-    public const float UsualEyeLevel = 2.76f;
+    private const float EyeLevel = 2.76f;
 
     private const float Endless = 600; // units each way
 
@@ -16,9 +16,6 @@ public sealed class Backdrop
         this.sheet = sheet;
         sheet.Parallax = distance;
     }
-
-    /// <summary>The camera's height that the next things are placed for; a level with storeys changes it as it goes.</summary>
-    public float EyeLevel { get; set; } = UsualEyeLevel;
 
     /// <summary>An empty object on the sheet, to build on.</summary>
     public SceneObject At(float x, float y) =>

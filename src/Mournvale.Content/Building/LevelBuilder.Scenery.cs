@@ -33,6 +33,10 @@ public sealed partial class LevelBuilder
         return air;
     }
 
+    /// <summary>A chain between two heights, for a prop that hangs.</summary>
+    public SceneObject Chain(float x, float bottom, float top) =>
+        AddChain(Root.AddChild("Hook", x, bottom), 0, top - bottom);
+
     /// <summary>A board cut to fit a heading and its small print, on chains if it has a height to hang from.</summary>
     public SceneObject Sign(SignStyle style, Spot at, string heading, string smallPrint, float? hangsFrom = null)
     {

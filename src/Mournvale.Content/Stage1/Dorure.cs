@@ -24,8 +24,7 @@ public static class Dorure
     private static readonly AnimationGraph Moods = new AnimationGraph()
         .State("Waiting", Waiting)
         .State("Talking", Talking)
-        .Go("Waiting", "Talking", _ => Speaker.Dorure.IsSpeaking, blend: 0.2f)
-        .Go("Talking", "Waiting", _ => !Speaker.Dorure.IsSpeaking, blend: 0.2f);
+        .TalksAs(Speaker.Dorure, "Waiting", "Talking", blend: 0.2f);
 
     /// <summary>Stands him on a point, facing left and 2.2 units tall. His jaw moves with his lines.</summary>
     public static SceneObject AddDorure(this SceneObject parent, float x, float y)

@@ -27,8 +27,7 @@ public static class GrimPuppet
     private static readonly AnimationGraph Graph = new AnimationGraph()
         .State("Arrive", Arrive).State("Wait", Wait).State("Talk", Talk)
         .GoAtEnd("Arrive", "Wait")
-        .Go("Wait", "Talk", _ => Speaker.Grim.IsSpeaking, blend: 0.15f)
-        .Go("Talk", "Wait", _ => !Speaker.Grim.IsSpeaking, blend: 0.15f);
+        .TalksAs(Speaker.Grim, "Wait", "Talk", blend: 0.15f);
 
     private static readonly ParticleStyle Smoke = new(Art["smoke"])
     {

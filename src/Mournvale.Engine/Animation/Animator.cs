@@ -15,7 +15,6 @@ public sealed class Animator(AnimationGraph graph) : Behaviour
     public Animator(AnimationClip onlyClip) : this(new AnimationGraph().State("Only", onlyClip)) { }
 
     public float Speed { get; set; } = 1;
-    public bool UsesRealTime { get; set; }
     public string State => graph.States[state].Name;
 
     /// <summary>How many times the current clip has played: 0.5 is half-way, 1 or more means it reached its end.</summary>
@@ -66,7 +65,7 @@ public sealed class Animator(AnimationGraph graph) : Behaviour
 
     protected override void OnLateFrame()
     {
-        float seconds = UsesRealTime ? Clock.RealDelta : Clock.Delta;
+        float seconds = Clock.Delta;
         foreach (var rule in graph.Transitions)
         {
             if ((rule.From is { } from ? from == state : rule.To != state) && rule.When(this))

@@ -23,7 +23,6 @@ public sealed class SceneDirector
     public SceneObject Root { get; private set; }
 
     public string CurrentName => Root.Name;
-    public IEnumerable<string> Names => scenes.Keys;
 
     internal bool IsCurrentUrgent => scenes.GetValueOrDefault(CurrentName)?.IsUrgent ?? true;
 

@@ -1,5 +1,6 @@
 namespace Mournvale.Game;
 
+/// <summary>Hears that an obstacle was launched.</summary>
 public delegate void ObstacleTriggered(Obstacle obstacle);
 
 /// <summary>A hazard that kills on touch, is launched at most once a life, and waits again after every respawn.</summary>

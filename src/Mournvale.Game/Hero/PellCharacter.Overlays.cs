@@ -1,5 +1,6 @@
 namespace Mournvale.Game;
 
+/// <summary>Hears that one of the hero's scripted poses is over.</summary>
 public delegate void PellCharacter_AnimationCompleteMethod();
 
 // The scripted poses, in which another figure stands in for the frozen and hidden hero.

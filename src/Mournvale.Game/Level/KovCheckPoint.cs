@@ -33,7 +33,7 @@ public sealed class KovCheckPoint : RespawnPoint
 
     protected override void OnTouchBegin(Collider other)
     {
-        if (!hasPlayerBeenHere && other.Owner.Tag == Tags.Player && other.Owner.Get<PlatformCharacter>() is not null)
+        if (!hasPlayerBeenHere && other.IsHero())
             AskingForCheckpoint();
     }
 }

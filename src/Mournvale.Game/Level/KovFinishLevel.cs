@@ -49,7 +49,7 @@ public sealed class KovFinishLevel : Behaviour
 
     protected override void OnTouchBegin(Collider other)
     {
-        if (other.Owner.Get<PlatformCharacter>() is not null)
+        if (other.IsHero())
             GoToNextLevel();
     }
 }

@@ -4,8 +4,11 @@ namespace Mournvale.Game;
 public sealed partial class KovLevelManager
 {
     private const float DeathTimeScale = 0.5f;
+    private const float DeathShake = 0.03f; // units
+    private const float DeathShakeSeconds = 0.4f;
     private const float RealityRunMourning = 2; // real seconds
     private const float RealityRunFade = 4; // real seconds
+    private const float WeakestToss = 5, StrongestToss = 15, UpwardToss = 10; // impulses on the remains
 
     public Template<PellDeadHead>? deadHeadPrefab;
     public Template<PellDeadBody>? deadBodyPrefab;
@@ -23,7 +26,7 @@ public sealed partial class KovLevelManager
         cameraKov.FollowsPlayer = false;
         gameManagerKov.SetTimeScale(DeathTimeScale);
         level.KillPlayer();
-        cameraKov.Shake(0.03f, 0.4f);
+        cameraKov.Shake(DeathShake, DeathShakeSeconds);
         LayOutRemains();
         CancelMemento();
         CountDeath(obstacle);
@@ -112,7 +115,7 @@ public sealed partial class KovLevelManager
         piece.SetActive(true);
         if (!isThrown)
             return;
-        var impulse = new Vector2(Chance.Between(5, 15) * (Chance.Next() < 0.5f ? 1 : -1), 10);
+        var impulse = new Vector2(Chance.Between(WeakestToss, StrongestToss) * Chance.Sign(), UpwardToss);
         piece.body.ApplyImpulse(impulse, position + Chance.InDisc() * offCentre);
     }
 }

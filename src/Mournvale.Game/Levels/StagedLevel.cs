@@ -3,6 +3,7 @@ namespace Mournvale.Game;
 /// <summary>A level script with the stage directions that levels share, so that each holds only what is its own.</summary>
 public abstract class StagedLevel : Level
 {
+    private const float MusicFadeSeconds = 2;
     private const float RaiseSeconds = 2.5f;
     private const float RaiseHeadStart = 0.5f; // seconds by which the letterbox leaves before he is up
     private const float GrimDistance = 5; // units from the hero
@@ -19,6 +20,10 @@ public abstract class StagedLevel : Level
 
     /// <summary>Gives the hero a line, or one of the balloon's marks.</summary>
     protected static void Say(string lineOrMark, float seconds) => CharacterDialogue.Instance?.Play(lineOrMark, seconds);
+
+    /// <summary>Cross-fades to a piece of music, unless it is playing already.</summary>
+    protected static void PlayMusic(SoundClip music, float volume = 1) =>
+        bgMusicManager.PlayMusic(music, volume, MusicFadeSeconds, MusicFadeSeconds);
 
     /// <summary>Plays a conversation and waits for its last line; stopping it is up to the script.</summary>
     protected static Wait Converse(CutScene cutScene)

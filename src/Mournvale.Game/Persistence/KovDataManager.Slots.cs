@@ -1,5 +1,6 @@
 namespace Mournvale.Game;
 
+// The three save slots, and the way between them and the live records.
 public sealed partial class KovDataManager
 {
     public const int SlotCount = 3;

@@ -10,8 +10,7 @@ public sealed class ControllerSpriteSwitcher : Behaviour
     public void Refresh()
     {
         controllerManager ??= KovControllerManager.Instance;
-        bool isGamepad = controllerManager.inputType == KovControllerManager.InputType.Gamepad;
-        Owner.Get<SpriteView>()?.Sprite = isGamepad ? spriteGamePad : spriteKeyboard;
+        Owner.Get<SpriteView>()?.Sprite = controllerManager.HasGamepad ? spriteGamePad : spriteKeyboard;
     }
 
     protected override void OnSwitchedOn() => Refresh();

@@ -17,8 +17,7 @@ public sealed class ControllerUISwitcher : Behaviour
     protected override void OnLateFrame()
     {
         controllerManager ??= KovControllerManager.Instance;
-        bool isGamepad = controllerManager.inputType == KovControllerManager.InputType.Gamepad;
-        GamePadUI?.Active = isGamepad;
-        KeyboardUI?.Active = !isGamepad;
+        GamePadUI?.Active = controllerManager.HasGamepad;
+        KeyboardUI?.Active = !controllerManager.HasGamepad;
     }
 }

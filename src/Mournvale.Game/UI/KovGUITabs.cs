@@ -48,7 +48,7 @@ public class KovGUITabs : KovGUI
         if (Input.Take(Button.Cancel))
         {
             OnCancel();
-            SoundUI.Play(null, SoundUI.Audio.JournalClose);
+            SoundUI.Play(SoundUI.Audio.JournalClose);
         }
         else if (Input.Take(Button.ChangeTabNext))
         {
@@ -60,5 +60,5 @@ public class KovGUITabs : KovGUI
         }
     }
 
-    private void TurnBy(int pages) => TurnTo((currentPanelIndex + panels.Count + pages) % panels.Count);
+    private void TurnBy(int pages) => TurnTo(MathUtil.Wrap(currentPanelIndex + pages, panels.Count));
 }

@@ -17,7 +17,4 @@ public sealed class MenuDirection(MenuSelector.Axis axis)
         Held = input.IsHeld(back) || tilt < -deadZone ? -1 : tilt > deadZone ? 1 : 0;
         return Held == before ? 0 : Held;
     }
-
-    /// <summary>Makes a direction that is still held count as a new push.</summary>
-    public void Release() => Held = 0;
 }

@@ -1,5 +1,6 @@
 namespace Mournvale.Game;
 
+/// <summary>Hears that a pop-up was answered with yes.</summary>
 public delegate void Modal_OnProceed();
 
 /// <summary>A pop-up that asks yes or no, and opens on no.</summary>
@@ -31,12 +32,12 @@ public sealed class Modal : KovGUI
         menuSelector?.isEnabled = true;
         if (Input.Take(Button.Cancel))
         {
-            SoundUI.Play(null, SoundUI.Audio.Click2);
+            SoundUI.Play(SoundUI.Audio.Click2);
             MenuModalNegative();
         }
         else if (menuSelector is null && Input.Take(Button.OK))
         {
-            SoundUI.Play(null, SoundUI.Audio.Click2);
+            SoundUI.Play(SoundUI.Audio.Click2);
             MenuModalPositive();
         }
     }

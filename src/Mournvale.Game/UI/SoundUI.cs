@@ -12,11 +12,14 @@ public sealed class SoundUI : Behaviour
 
     public enum Audio { UIIn, JournalOpen, JournalClose, Click1, Click2, TabChange }
 
+    /// <summary>Plays a menu sound by its name.</summary>
+    public static void Play(Audio audio) => World.Current.Effects.Play(NameOf(audio));
+
     /// <summary>Plays a menu sound on a screen's own player, or by its name when the screen has none.</summary>
     public static void Play(SoundUI? player, Audio audio)
     {
         if (player is null)
-            World.Current.Effects.Play(NameOf(audio));
+            Play(audio);
         else
             player.PlaySFX(audio);
     }

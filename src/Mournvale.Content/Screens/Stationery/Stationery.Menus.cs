@@ -82,7 +82,7 @@ public static partial class Stationery
     {
         var mark = entry.AddSelectionMark(style.Width, style.RowHeight * 0.88f).Hidden();
         var text = entry.AddProse(caption, 0, 0, style.TextSize).Within(style.Width - 0.4f)
-            .In(style.IsOverScenery ? Palette.Bone : Palette.FadedInk);
+            .In(Palette.FadedInk);
         entry.Add(new PointerButton(style.Width, style.RowHeight));
         return entry.Add(new MenuSelectorMenu
         {

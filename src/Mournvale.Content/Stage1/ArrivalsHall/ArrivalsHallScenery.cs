@@ -127,7 +127,7 @@ internal static class ArrivalsHallScenery
     private static void GreatClock(LevelBuilder level, float x, float y)
     {
         var clock = level.Prop(Props["great-clock"], x, y);
-        level.AddChain(clock.AddChild("Hook", 0, 2.6f), 0, Roof - y - 2.6f);
+        level.Chain(x, y + 2.6f, Roof);
         clock.AddSprite(Props["clock-hand"]).Scaled(1.2f, 0.65f).Turned(4);
         clock.AddSprite(Props["clock-hand"]).Turned(48).Sways(2, 2);
     }
@@ -135,8 +135,8 @@ internal static class ArrivalsHallScenery
     private static void DeparturesBoard(LevelBuilder level, float x, float y)
     {
         var board = level.Prop(Props["board"], x, y);
-        level.AddChain(board.AddChild("Hook", 0, 1.85f), -3, Roof - y - 2);
-        level.AddChain(board.AddChild("Hook", 0, 1.85f), 3, Roof - y - 2);
+        level.Chain(x - 3, y + 1.85f, Roof - 0.15f);
+        level.Chain(x + 3, y + 1.85f, Roof - 0.15f);
         board.AddTitle("Departures", 0, 1.34f, 0.62f).In(Palette.Gilt);
         (string To, string Status)[] rows = [("Peace", "Delayed"), ("Closure", "Delayed"), ("The Light", "Boarding"), ("K. Pell", "Later")];
         foreach (var (row, (to, status)) in rows.Index())

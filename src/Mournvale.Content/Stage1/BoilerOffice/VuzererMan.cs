@@ -20,8 +20,7 @@ internal static class VuzererMan
 
     private static readonly AnimationGraph Moods = new AnimationGraph()
         .State("Stamping", Stamping).State("Talking", Talking)
-        .Go("Stamping", "Talking", _ => Speaker.Vuzerer.IsSpeaking)
-        .Go("Talking", "Stamping", _ => !Speaker.Vuzerer.IsSpeaking);
+        .TalksAs(Speaker.Vuzerer, "Stamping", "Talking", blend: 0.08f);
 
     // He swells in three breaths, the horns come in, and the furniture leaves.
     private static readonly AnimationClip Swelling = new AnimationClip(Burst)

@@ -50,7 +50,7 @@ internal static class SortingFloorLandmarks
         for (int i = 0; i < swags; i++)
             level.Prop(Art["bunting"], from + (i + 0.5f) * span, y).Bobs(0.04f, 3.2f, i * 0.2f);
         for (int i = 0; i <= swags; i++)
-            level.AddChain(level.Root.AddChild("Hook", from + i * span, y - 0.1f), 0, Rafters - y);
+            level.Chain(from + i * span, y - 0.1f, Rafters - 0.1f);
     }
 
     private static void GreatScales(LevelBuilder level, float x)
@@ -62,7 +62,7 @@ internal static class SortingFloorLandmarks
     private static void Notice(LevelBuilder level, float x, float y, string heading, string remark)
     {
         var plate = level.Prop(Art["notice"], x, y, order: 2).Sways(1.2f, 4.5f, x / 7);
-        level.AddChain(level.Root.AddChild("Hook", x, y), 0, Rafters - y);
+        level.Chain(x, y, Rafters);
         plate.AddTyped(heading, 0, -0.82f, 0.46f).In(Chalk).Order = 3;
         plate.AddProse($"<i>{remark}</i>", 0, -1.32f, 0.34f).In(Chalk).Order = 3;
     }

@@ -70,7 +70,7 @@ public sealed class DialogueZone : Behaviour
 
     protected override void OnTouchBegin(Collider other)
     {
-        if (!IsHero(other))
+        if (!other.IsHero())
             return;
         isHeroInside = true;
         if (box is not null || !isActivable)
@@ -83,14 +83,12 @@ public sealed class DialogueZone : Behaviour
 
     protected override void OnTouchEnd(Collider other)
     {
-        if (!IsHero(other))
+        if (!other.IsHero())
             return;
         isHeroInside = false;
         if (prompt is not null && !AlwaysShowPrompt)
             Run(HidePrompt(prompt));
     }
-
-    private static bool IsHero(Collider other) => other.Owner.Tag == Tags.Player && other.Owner.Get<PlatformCharacter>() is not null;
 
     private DialogueBox OpenBox()
     {

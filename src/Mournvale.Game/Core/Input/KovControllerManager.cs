@@ -17,4 +17,6 @@ public sealed class KovControllerManager : Service<KovControllerManager>
             return InputType.Keyboard;
         }
     }
+
+    public bool HasGamepad => inputType == InputType.Gamepad;
 }

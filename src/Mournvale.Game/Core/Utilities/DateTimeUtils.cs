@@ -33,6 +33,10 @@ public static class DateTimeUtils
         return GetDateString(birthday.AddYears(now < birthday ? -PellAge - 1 : -PellAge));
     }
 
+    /// <summary>A time of day as the words on either side of its colon: "11" and "52 p.m.".</summary>
+    public static (string Hour, string Minute) TimeOfDay(int hour, int minute) =>
+        ($"{(hour == 12 ? 12 : hour % 12):00}", $"{minute:00} {(hour < 12 ? "a.m." : "p.m.")}");
+
     /// <summary>A duration such as 01:05 or 25:02:05.500; the hours run on past a day.</summary>
     public static string TimeSpanToString(float seconds, bool withMilis, bool forceHours)
     {

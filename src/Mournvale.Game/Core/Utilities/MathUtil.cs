@@ -1,6 +1,6 @@
 namespace Mournvale.Game;
 
-/// <summary>Angles in degrees, anticlockwise from the +x axis, and a little plane geometry.</summary>
+/// <summary>Angles in degrees, anticlockwise from the +x axis, and a little other arithmetic.</summary>
 public static class MathUtil
 {
     public static float RotationTo(float x1, float y1, float x2, float y2) => RotationToVector2(new(x1, y1), new(x2, y2));
@@ -8,6 +8,9 @@ public static class MathUtil
     public static float RotationToVector2(Vector2 a, Vector2 b) => (b - a).Angle();
 
     public static float GetShortestRotationAngle(float from, float to) => Blend.Turn(from, to);
+
+    /// <summary>An index that has stepped off either end of a list comes back in at the other.</summary>
+    public static int Wrap(int index, int count) => (index + count) % count;
 
     public static Vector2 Polar(float r, float angle) => Directions.FromAngle(angle) * r;
 

@@ -1,11 +1,8 @@
 namespace Mournvale.Game;
 
 /// <summary>A platform that is told to come and go, and is solid only while shown.</summary>
-public class RythmicPlatform : Behaviour
+public class RythmicPlatform : AnimatedProp
 {
-    public Animator animator =>
-        field ??= Owner.Find<Animator>() ?? throw new InvalidOperationException($"{this} has no animator.");
-
     public Collider? collider => field ??= Owner.Find<Collider>();
 
     public void Show() => SetShown(true);

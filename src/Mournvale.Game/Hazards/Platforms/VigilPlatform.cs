@@ -13,10 +13,7 @@ public sealed class VigilPlatform : RythmicPlatform
 }
 
 /// <summary>One step of the platforms' dance: which are shown, or else which are hidden, and for how many seconds.</summary>
-public sealed record VigilPlatformPattern(int[] pattern, float duration, bool doPatternMeanOn)
-{
-    public bool Shows(int platform) => pattern.Contains(platform) == doPatternMeanOn;
-}
+public sealed record VigilPlatformPattern(int[] pattern, float duration, bool doPatternMeanOn);
 
 /// <summary>The steps of one bout.</summary>
 public sealed record VigilPlatformPatternSession(VigilPlatformPattern[] patterns);

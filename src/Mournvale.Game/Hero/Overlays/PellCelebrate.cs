@@ -1,5 +1,6 @@
 namespace Mournvale.Game;
 
+/// <summary>Hears that the celebration is over.</summary>
 public delegate void PellCelebrate_Complete();
 
 /// <summary>The hero's celebration of a beaten boss.</summary>

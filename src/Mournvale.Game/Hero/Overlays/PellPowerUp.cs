@@ -1,5 +1,6 @@
 namespace Mournvale.Game;
 
+/// <summary>Hears that the power-up is over.</summary>
 public delegate void PellPowerUp_Complete(bool callCompleteEvent);
 
 /// <summary>The hero being given a new power.</summary>

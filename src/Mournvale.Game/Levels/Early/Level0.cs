@@ -15,7 +15,7 @@ public sealed class Level0 : StagedLevel
         Screens.GUI.Hide();
         Screens.screenDead.MakeFinal();
         player.Parameters.CanJump = false;
-        bgMusicManager.PlayMusic(bgm, 0.5f, 2, 2);
+        PlayMusic(bgm, volume: 0.5f);
     }
 
     protected override void OnFrame()

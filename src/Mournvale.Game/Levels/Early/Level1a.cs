@@ -63,7 +63,7 @@ public sealed class Level1a : StagedLevel
         base.OnFirstFrame();
         levelManager.CollectMemo("level1a1", true);
         player.Parameters.NumberOfJumps = 1;
-        bgMusicManager.PlayMusic(bgm, 0.5f, 2, 2);
+        PlayMusic(bgm, volume: 0.5f);
     }
 
     private IEnumerator<Wait> CutSceneDoubleJumpCo()

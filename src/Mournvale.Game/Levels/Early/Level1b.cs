@@ -13,7 +13,7 @@ public sealed class Level1b : StagedLevel
     {
         base.Reset();
         Say("level1b1", 2);
-        bgMusicManager.PlayMusic(bgm, 1, 2, 2);
+        PlayMusic(bgm);
         Screens.GUIControl.Show(GUIControl.Kind.MoveHor);
         Run(HideControlNote());
     }

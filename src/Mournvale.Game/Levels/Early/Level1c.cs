@@ -66,7 +66,7 @@ public sealed class Level1c : StagedLevel
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        bgMusicManager.PlayMusic(bgm, 0.5f, 2, 2);
+        PlayMusic(bgm, volume: 0.5f);
     }
 
     private IEnumerator<Wait> BongoTeam_Moving()

@@ -80,7 +80,7 @@ public sealed partial class Level1d
     private IEnumerator<Wait> Boss_PreGameCo()
     {
         yield return Converse(cutSceneBoss);
-        bgMusicManager.PlayMusic(bgmBossBattleAudio, 1, 2, 2);
+        PlayMusic(bgmBossBattleAudio);
         camera.Shake(0.03f, EvolveSeconds);
         camera.ZoomTo(ArenaZoom, EvolveSeconds, stillFollowsPlayer: true);
         bossHuman.Active = false;

@@ -69,7 +69,7 @@ public sealed partial class Level1d : StagedLevel
 
     public void SensorCutSceneGrimTriggered()
     {
-        bgMusicManager.PlayMusic(bgmAudio, 1, 2, 2);
+        PlayMusic(bgmAudio);
         Run(CutSceneGrimCo());
     }
 

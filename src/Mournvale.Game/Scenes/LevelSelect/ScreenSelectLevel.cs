@@ -1,5 +1,6 @@
 namespace Mournvale.Game;
 
+/// <summary>Hears which level the player wants to play.</summary>
 public delegate void ScreenSelectLevel_LevelSelected(int stageIndex, int levelIndex);
 
 /// <summary>A stage's chart with a marker that moves along its open levels, and the particulars of the one it is on.</summary>
@@ -42,7 +43,7 @@ public sealed class ScreenSelectLevel : KovGUI
     public void MoveTo(int levelIndex)
     {
         SelectLevelIndex(levelIndex, isAnimated: true);
-        SoundUI.Play(null, SoundUI.Audio.Click1);
+        SoundUI.Play(SoundUI.Audio.Click1);
     }
 
     public void SelectCurrentLevel() => LevelSelected?.Invoke(mapLevels.stageIndex, mapLevels.levelIndex);
@@ -54,7 +55,7 @@ public sealed class ScreenSelectLevel : KovGUI
         if (Input.Take(Button.Cancel))
         {
             Hide();
-            SoundUI.Play(null, SoundUI.Audio.Click2);
+            SoundUI.Play(SoundUI.Audio.Click2);
         }
         else if (Input.Take(Button.OK))
         {

@@ -22,8 +22,8 @@ public sealed class ScreenSelectLevelInfo : Behaviour
         rowLocation.LocalY = locationRestY - drop;
         rowTime.LocalY = timeRestY - drop - (locationLines - 1) * LocationLine;
 
-        int hour = level.timeHours;
-        textTime.Text = $"{(hour == 12 ? 12 : hour % 12):00}:{level.timeMinutes:00} {(hour < 12 ? "a.m." : "p.m.")}";
+        var (hour, minute) = DateTimeUtils.TimeOfDay(level.timeHours, level.timeMinutes);
+        textTime.Text = $"{hour}:{minute}";
     }
 
     protected override void OnCreate() => (locationRestY, timeRestY) = (rowLocation.LocalY, rowTime.LocalY);

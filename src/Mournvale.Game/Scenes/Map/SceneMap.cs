@@ -107,7 +107,7 @@ public sealed partial class SceneMap : FrontEndScene
         if (!IsBlocked && Input.Take(Button.Start))
         {
             screenMenuMap.Show();
-            SoundUI.Play(null, SoundUI.Audio.Click2);
+            SoundUI.Play(SoundUI.Audio.Click2);
         }
         if (IsBlocked != isPlayerFrozen)
             SetFrozen(IsBlocked);

@@ -1,7 +1,7 @@
 namespace Mournvale.Game;
 
 /// <summary>The ride down to Mournvale: the Reaper drops in for a word, the doors open, and the stage card follows.</summary>
-public sealed class SceneLift : Behaviour
+public sealed class SceneLift : FrontEndScene
 {
     /// <summary>The flag of the lift's animator that plays the arrival.</summary>
     public const string ExitFlag = "is_exit";
@@ -19,12 +19,9 @@ public sealed class SceneLift : Behaviour
     public required Animator liftAnimator;
     public required CutScene cutScene;
     public required SceneObject controlNoteSkip;
-    public required ScreenFader screenFader;
     public required SoundClip song;
     public required SoundClip sfxAmbienceLift;
     public required SoundClip sfxGrimDisappear;
-
-    protected override HookOrder HookOrder => HookOrder.Director;
 
     protected override void OnSwitchedOn() => cutScene.onComplete += CutScene_OnComplete;
 
@@ -58,10 +55,7 @@ public sealed class SceneLift : Behaviour
         Effects.Play(sfxGrimDisappear);
         Effects.Play(sfxAmbienceLift, on: Owner);
         yield return Wait.Seconds(ExitSeconds);
-        screenFader.FadeIn(CoverSeconds, Color.Black);
         BGMusicManager.Instance.StopMusic(SongOutSeconds);
-        yield return Wait.Seconds(CoverSeconds);
-        Globals.lastFaderColor = Color.Black;
-        SceneChange.Through(SceneNames.LoadingBlank, SceneNames.PreLevel);
+        yield return Wait.For(GotoSceneCo(SceneNames.PreLevel, Color.Black, CoverSeconds));
     }
 }

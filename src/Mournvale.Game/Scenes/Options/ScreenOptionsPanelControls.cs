@@ -21,7 +21,7 @@ public sealed class ScreenOptionsPanelControls : ScreenDataPanel
     public override void Show()
     {
         base.Show();
-        SetTab(KovControllerManager.Instance.inputType == KovControllerManager.InputType.Gamepad ? GamepadTab : KeyboardTab);
+        SetTab(KovControllerManager.Instance.HasGamepad ? GamepadTab : KeyboardTab);
     }
 
     public void SetTab(int tabId)
@@ -38,13 +38,13 @@ public sealed class ScreenOptionsPanelControls : ScreenDataPanel
     /// <summary>Changes the tab as a player does, with its sound.</summary>
     public void TurnTo(int tabId)
     {
-        SoundUI.Play(null, SoundUI.Audio.Click1);
+        SoundUI.Play(SoundUI.Audio.Click1);
         SetTab(tabId);
     }
 
     protected override void OnFrame()
     {
         if (sideways.Read(Input, inputAxisThreshold) is not 0 and int step)
-            TurnTo((tabId + tabTexts.Count + step) % tabTexts.Count);
+            TurnTo(MathUtil.Wrap(tabId + step, tabTexts.Count));
     }
 }

@@ -47,7 +47,7 @@ public sealed class ScreenOptionsPanelSettings : ScreenDataPanel
         if (index == currentFieldIndex)
             return;
         ChangeFieldIndex(index);
-        SoundUI.Play(null, SoundUI.Audio.Click1);
+        SoundUI.Play(SoundUI.Audio.Click1);
     }
 
     /// <summary>Changes the setting under the cursor by one step, -1 or +1.</summary>
@@ -57,10 +57,10 @@ public sealed class ScreenOptionsPanelSettings : ScreenDataPanel
         {
             case RESOLUTION:
                 int count = Resolutions.FullscreenResolutions.Count;
-                Resolutions.SetResolution(Wrapped(Resolutions.currFullscreenRes + step, count), Display.IsFullScreen);
+                Resolutions.SetResolution(MathUtil.Wrap(Resolutions.currFullscreenRes + step, count), Display.IsFullScreen);
                 break;
             case QUALITY:
-                Display.Quality = (Quality)Wrapped((int)Display.Quality + step, QualityNames.Length);
+                Display.Quality = (Quality)MathUtil.Wrap((int)Display.Quality + step, QualityNames.Length);
                 break;
             case FULLSCREEN:
                 Display.IsFullScreen = !Display.IsFullScreen;
@@ -77,20 +77,18 @@ public sealed class ScreenOptionsPanelSettings : ScreenDataPanel
                 World.Settings.Set(BGMusicManager.EffectVolumeKey, Effects.Volume);
                 break;
         }
-        SoundUI.Play(null, SoundUI.Audio.Click2);
+        SoundUI.Play(SoundUI.Audio.Click2);
     }
 
     protected override void OnFrame()
     {
-        MoveTo(Wrapped(currentFieldIndex + upDown.Read(Input, inputAxisThreshold), fields.Count));
+        MoveTo(MathUtil.Wrap(currentFieldIndex + upDown.Read(Input, inputAxisThreshold), fields.Count));
         if (sideways.Read(Input, inputAxisThreshold) is not 0 and int step)
             Change(step);
         else if (Input.Take(Button.OK))
             Change(1);
         ShowValues();
     }
-
-    private static int Wrapped(int index, int count) => (index + count) % count;
 
     private static int Tenths(float volume) => (int)MathF.Round(volume * SettingFieldSlider.Steps);
 

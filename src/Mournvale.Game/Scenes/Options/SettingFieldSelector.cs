@@ -19,7 +19,7 @@ public class SettingFieldSelector : SettingField
     {
         if (valueTexts.Length == 0)
             return;
-        this.value = (value + valueTexts.Length) % valueTexts.Length;
+        this.value = MathUtil.Wrap(value, valueTexts.Length);
         text.Text = valueTexts[this.value];
     }
 }

@@ -124,12 +124,12 @@ public sealed class SceneSelectSave : FrontEndScene
     private void MoveTo(int index)
     {
         SelectSlot(index);
-        SoundUI.Play(null, SoundUI.Audio.Click1);
+        SoundUI.Play(SoundUI.Audio.Click1);
     }
 
     private void OpenSheet()
     {
-        SoundUI.Play(null, SoundUI.Audio.Click2);
+        SoundUI.Play(SoundUI.Audio.Click2);
         SaveSlotSelected();
     }
 
@@ -138,7 +138,7 @@ public sealed class SceneSelectSave : FrontEndScene
         // A look at another slot must not change the mode of the game that the title's Continue goes on with.
         Globals.isGoldfishMode = wasGoldfishMode;
         Leave(SceneNames.MainMenu, Color.White);
-        SoundUI.Play(null, SoundUI.Audio.Click2);
+        SoundUI.Play(SoundUI.Audio.Click2);
     }
 
     private void Play(string sceneName, Color faderColor)

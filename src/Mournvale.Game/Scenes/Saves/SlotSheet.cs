@@ -28,7 +28,7 @@ public abstract class SlotSheet : KovGUI
         if (menuSelector.isEnabled && Input.Take(Button.Cancel))
         {
             Hide();
-            SoundUI.Play(null, SoundUI.Audio.Click2);
+            SoundUI.Play(SoundUI.Audio.Click2);
         }
     }
 }

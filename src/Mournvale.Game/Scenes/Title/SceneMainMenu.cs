@@ -50,7 +50,7 @@ public sealed class SceneMainMenu : FrontEndScene
         if (menuSelector.isEnabled && Input.Take(Button.Cancel))
         {
             popupConfirmExit.Show();
-            SoundUI.Play(null, SoundUI.Audio.Click2);
+            SoundUI.Play(SoundUI.Audio.Click2);
         }
     }
 

@@ -37,9 +37,8 @@ public sealed class GrowlLevel : Growl
 
     private void WriteTime(int hour, int minute)
     {
-        textHour.Text = $"{(hour == 12 ? 12 : hour % 12):00}";
+        (textHour.Text, textMinute.Text) = DateTimeUtils.TimeOfDay(hour, minute);
         textTick.Text = ":";
-        textMinute.Text = $"{minute:00} {(hour < 12 ? "a.m." : "p.m.")}";
     }
 
     private IEnumerator<Wait> RandomCo()

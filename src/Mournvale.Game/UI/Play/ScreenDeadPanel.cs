@@ -1,19 +1,9 @@
 namespace Mournvale.Game;
 
-/// <summary>The blanks of a certificate of death.</summary>
-public sealed class ScreenDeadPanel : Behaviour
+/// <summary>The blanks of the death card.</summary>
+public sealed class ScreenDeadPanel : DeathForm
 {
-    private const string Unknown = "N/A";
-    private const int NoteLineLetters = 40;
+    public required Label textLocation;
 
-    public required Label textBornDate, textDeadDate, textDeathBy, textLocation, textNote;
-
-    public void Fill(LevelData? level, ObstacleData? obstacle)
-    {
-        textBornDate.Text = DateTimeUtils.GetPellBornDateString();
-        textDeadDate.Text = DateTimeUtils.GetTodayDateString();
-        textDeathBy.Text = obstacle?.ShownName ?? Unknown;
-        textLocation.Text = level?.ShownLocation ?? Unknown;
-        textNote.Text = level is null ? "" : StringUtil.WrapText(level.ShownNote, NoteLineLetters);
-    }
+    public void Fill(LevelData? level, ObstacleData? obstacle) => Write(obstacle, level, textLocation);
 }

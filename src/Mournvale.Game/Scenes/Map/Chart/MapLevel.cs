@@ -1,5 +1,6 @@
 namespace Mournvale.Game;
 
+/// <summary>Hears which level of a chart was selected.</summary>
 public delegate void MapLevel_LevelSelected(int levelIndex);
 
 /// <summary>The chart of one stage: a spot for each level, lit as far as the player has come.</summary>

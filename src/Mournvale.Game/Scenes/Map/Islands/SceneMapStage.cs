@@ -1,7 +1,9 @@
 namespace Mournvale.Game;
 
+/// <summary>Hears that the hero has come onto an island.</summary>
 public delegate void SceneMapStage_OnRollOver(SceneMapStage stage);
 
+/// <summary>Hears that the hero has left an island.</summary>
 public delegate void SceneMapStage_OnRollOut(SceneMapStage stage);
 
 /// <summary>A stage's floating island, which bobs on its own and puts up its title while the hero stands on it.</summary>

@@ -27,7 +27,7 @@ public sealed class ScreenLevelList : KovGUI
         if (Input.Take(Button.Cancel))
         {
             Hide();
-            SoundUI.Play(null, SoundUI.Audio.Click2);
+            SoundUI.Play(SoundUI.Audio.Click2);
         }
         else if (rowDirection.Read(Input, DeadZone) is not 0 and int step)
         {
@@ -41,6 +41,6 @@ public sealed class ScreenLevelList : KovGUI
         if (row < 0 || row * columns >= buttons.Count)
             return;
         menuSelector.SelectMenu(menuSelector.selectedMenuIndex + step * columns);
-        SoundUI.Play(null, SoundUI.Audio.Click1);
+        SoundUI.Play(SoundUI.Audio.Click1);
     }
 }
