@@ -119,7 +119,7 @@ public abstract class PlayedLevelTests(string id, float nearby = 7)
 
     private static void Kill(Rig rig)
     {
-        rig.Hero.TakeDamage(rig.Find<Obstacle>());
+        rig.KillHero();
         rig.Until(() => KovGUIManager.Instance!.screenDead.isActionEnabled);
         rig.Frames(1, Button.OK);
         Assert.False(rig.Hero.isKilled);

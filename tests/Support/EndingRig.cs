@@ -35,7 +35,7 @@ public static class EndingRig
         /// <summary>Plays until the scene is left, and names the one that is to follow.</summary>
         public string? WayOut()
         {
-            rig.Until(() => rig.World.Scenes.CurrentName == SceneNames.LoadingBlank);
+            rig.Reach(SceneNames.LoadingBlank);
             return Globals.nextSceneName;
         }
 

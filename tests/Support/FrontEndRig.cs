@@ -12,9 +12,6 @@ public static class FrontEndRig
             return rig.Frames(2);
         }
 
-        /// <summary>Plays until a scene has taken over, and returns the seconds that took.</summary>
-        public float Reach(string scene) => rig.Until(() => rig.World.Scenes.CurrentName == scene);
-
         /// <summary>Walks to an entry of the one menu that is listening, and confirms it.</summary>
         public Rig Choose(string caption)
         {
@@ -26,9 +23,5 @@ public static class FrontEndRig
                 rig.Tap(steps < 0 ? back : on);
             return rig.Tap(Button.OK);
         }
-
-        /// <summary>Clicks on the topmost label that reads so.</summary>
-        public Rig ClickWord(string text) =>
-            rig.Click(rig.Root.FindAll<Label>(activeOnly: true).Last(label => label.Text == text).Bounds.Center).Frames(1);
     }
 }

@@ -37,6 +37,9 @@ public static class LevelRig
             return rig.Frames(1);
         }
 
+        /// <summary>Has the level's first obstacle kill the hero, wherever he is.</summary>
+        public void KillHero() => rig.Hero.TakeDamage(rig.Find<Obstacle>());
+
         /// <summary>Presses on at the death card until the hero is back.</summary>
         public Rig Respawn()
         {

@@ -1,6 +1,6 @@
 namespace Mournvale.Tests;
 
-/// <summary>Opens the world map with some progress made, and reads it as a player would.</summary>
+/// <summary>Opens the world map with some progress made.</summary>
 public static class MapRig
 {
     extension(Rig rig)
@@ -21,10 +21,6 @@ public static class MapRig
             prepare?.Invoke();
             return rig.Open(SceneNames.Map).Play(0.6f);
         }
-
-        public bool Reads(string text) => rig.Root.FindAll<Label>(activeOnly: true).Exists(label => label.Text == text);
-
-        public Rig ClickOn(SceneObject button) => rig.Click(button.Position);
 
         /// <summary>Waits until the map has been left, and tells by which loader and for what.</summary>
         public (string? Loader, string? Target) Departure()

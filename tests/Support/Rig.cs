@@ -93,6 +93,9 @@ public class Rig : IDisposable
         return frames * FrameSeconds;
     }
 
+    /// <summary>Plays until a scene has taken over, and returns the real seconds that took.</summary>
+    public float Reach(string scene) => Until(() => World.Scenes.CurrentName == scene);
+
     public T Find<T>() where T : class => World.FindAll<T>(activeOnly: false).First();
 
     /// <summary>Asserts that the log has an error with this text in it, and accepts it.</summary>

@@ -13,9 +13,13 @@ public static class ScreenRig
             return rig.Frames(1);
         }
 
+        public bool Reads(string text) => rig.Root.FindAll<Label>(activeOnly: true).Exists(label => label.Text == text);
+
+        public Rig ClickOn(SceneObject button) => rig.Click(button.Position);
+
         /// <summary>Clicks on the words wherever they show.</summary>
         public Rig ClickOn(string words) =>
-            rig.Click(rig.Root.InView<Label>().Last(label => label.Text == words).Bounds.Center);
+            rig.Click(rig.Root.InView<Label>().Last(label => label.Text == words).Bounds.Center).Frames(1);
     }
 
     extension(SceneObject screen)

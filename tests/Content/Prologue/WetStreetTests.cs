@@ -17,7 +17,7 @@ public sealed class WetStreetTests
         Assert.True(rig.Play(5, held).Hero.isKilled);
         rig.Until(() => clock.aftermath!.Active);
         Assert.Equal(rig.Hero.Position.X, clock.obstacleObject.Position.X, tolerance: 0.5f);
-        rig.Until(() => rig.World.Scenes.CurrentName == SceneNames.CinematicIntro);
+        rig.Reach(SceneNames.CinematicIntro);
     }
 
     [Fact]
@@ -29,7 +29,7 @@ public sealed class WetStreetTests
         rig.Respawn().Frames(10);
         AssertWalksOnly();
 
-        rig.Until(() => rig.World.Scenes.CurrentName == SceneNames.CinematicIntro);
+        rig.Reach(SceneNames.CinematicIntro);
         Assert.Equal(1, rig.World.Clock.Scale);
 
         void AssertWalksOnly()

@@ -20,7 +20,7 @@ public sealed class VuzererTests
         }
         Finish(rig);
         Assert.True(KovDataManager.Instance.GetMemo("level1d")!.isUnlocked);
-        rig.Until(() => rig.World.Scenes.CurrentName == SceneNames.Ending);
+        rig.Reach(SceneNames.Ending);
     }
 
     [Theory]
@@ -69,7 +69,7 @@ public sealed class VuzererTests
         using var rig = Rig.Game().Open("SceneLevel1d");
         Assert.True(MoveTo(rig, StartOfPipes).WalkTo(230).Play(2).Hero.isKilled);
 
-        MoveTo(rig.Respawn(), OutsideTheGate).WalkTo(310).Hero.TakeDamage(rig.Find<Obstacle>());
+        MoveTo(rig.Respawn(), OutsideTheGate).WalkTo(310).KillHero();
         Assert.False(MoveTo(rig.Respawn(), StartOfPipes).WalkTo(230).Play(2).Hero.isKilled);
     }
 
@@ -89,7 +89,7 @@ public sealed class VuzererTests
             if (rig.Find<CharacterGrim>().Owner.Active)
                 return;
 
-            rig.Hero.TakeDamage(rig.Find<Obstacle>());
+            rig.KillHero();
             rig.Respawn();
             if (!acceptsLamp)
                 rig.Follow("SceneLevel1d.route", until: () => rig.Hero.Position.X > OutsideTheGate);

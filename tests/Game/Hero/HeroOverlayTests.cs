@@ -104,7 +104,7 @@ public class HeroOverlayTests
         using var rig = Rig.Game().OpenLevel(level => level.Place(OfficeHazards.PaperSpikes, 30)).Play(0.2f, Button.Action);
         rig.Hero.DoWarpedAnimation();
 
-        rig.Play(secondsToLand).Hero.TakeDamage(rig.Find<Obstacle>());
+        rig.Play(secondsToLand).KillHero();
         rig.Respawn().Play(1);
 
         Assert.Equal((true, false, true), (rig.Hero.IsShown, rig.Hero.pellWarpedAnimation!.Active, CanMove));

@@ -58,7 +58,7 @@ public class LevelManagerTests
     {
         using var rig = Rig.Game().OpenLevel(Course);
         KovGameManager.InstanceKov.FreezeCharacter();
-        rig.Hero.TakeDamage(rig.Find<Obstacle>());
+        rig.KillHero();
         rig.Respawn().Play(0.5f, Button.Right);
         Assert.True(rig.Hero.Position.X > 2);
     }

@@ -35,11 +35,11 @@ public sealed class NewPlayerTests
     public void APointerAloneStartsAGameInAnySlot()
     {
         using var rig = Rig.Game().OpenUnselected(SceneNames.MainMenu);
-        rig.ClickWord("Save slots").Reach(SceneNames.SelectSave);
-        rig.Play(0.5f).ClickWord("III").Play(0.5f).ClickWord("Back");
+        rig.ClickOn("Save slots").Reach(SceneNames.SelectSave);
+        rig.Play(0.5f).ClickOn("III").Play(0.5f).ClickOn("Back");
         Assert.False(rig.Find<ScreenNewGame>().isShown);
 
-        rig.ClickWord("II").Play(0.5f).ClickWord("New game").Reach(SceneNames.LoadingBlank);
+        rig.ClickOn("II").Play(0.5f).ClickOn("New game").Reach(SceneNames.LoadingBlank);
 
         Assert.Equal(SceneNames.Prologue, Globals.nextSceneName);
         Assert.Equal([false, true, false], Data.saves.Select(slot => slot.isActive));

@@ -40,8 +40,8 @@ public sealed class OptionsTests : IDisposable
         rig.ClickOn(rows[BGM].Owner.FindChild("arrow")!).ClickOn(rows[VSYNC].Owner.FindChild("box")!);
         Assert.Equal(("90%", "Off"), (InForce(BGM), InForce(VSYNC)));
 
-        Assert.True(rig.ClickWord("Controls").Reads("Space"));
-        Assert.True(rig.ClickWord("Gamepad").Reads("Jump, confirm"));
+        Assert.True(rig.ClickOn("Controls").Reads("Space"));
+        Assert.True(rig.ClickOn("Gamepad").Reads("Jump, confirm"));
     }
 
     [Fact]

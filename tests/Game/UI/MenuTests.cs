@@ -102,7 +102,7 @@ public sealed class MenuTests : IDisposable
         AssertPage("In", () => rig.Tap(Button.ChangeTabNext));
         AssertPage("Later", () => rig.Tap(Button.ChangeTabNext, Button.Run));
         AssertPage("Out", () => rig.ClickOn("Out"));
-        AssertPage("In", () => rig.ClickOn("Q").Frames(1));
+        AssertPage("In", () => rig.ClickOn("Q"));
 
         void AssertPage(string name, Action turn)
         {

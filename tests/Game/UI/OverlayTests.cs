@@ -110,7 +110,7 @@ public sealed class OverlayTests : IDisposable
         idle.Show();
         rig.Play(3.5f);
         idle.Show();
-        Assert.Equal(5, rig.Until(() => rig.World.Scenes.CurrentName == SceneNames.Loading), 0.2f);
+        Assert.Equal(5, rig.Reach(SceneNames.Loading), 0.2f);
         Assert.Equal(SceneNames.MainMenu, Globals.nextSceneName);
     }
 }

@@ -58,7 +58,7 @@ public sealed class PauseScreenTests : IDisposable
         Assert.Equal((true, false), (Pause.isShown, rig.Manager.isLevelTransition));
 
         rig.Tap(PadA).Tap(Button.Left).Tap(PadA);
-        rig.Until(() => rig.World.Scenes.CurrentName == SceneNames.LoadingBlank);
+        rig.Reach(SceneNames.LoadingBlank);
         Assert.Equal((SceneNames.Map, 1), (Globals.nextSceneName, rig.World.Clock.Scale));
     }
 
@@ -68,7 +68,7 @@ public sealed class PauseScreenTests : IDisposable
         rig.Tap(Escape).Play(0.5f).ClickOn("Leave level").Play(0.5f).ClickOn("Resume");
         Assert.True(Pause.popupConfirmExit.isShown);
 
-        rig.ClickOn("Stay").ClickOn("Resume").Frames(1);
+        rig.ClickOn("Stay").ClickOn("Resume");
         Assert.False(Pause.isShown);
     }
 

@@ -38,10 +38,10 @@ public sealed class GameEndingTests : IDisposable
         rig.Until(() => rig.Find<SceneCredits>().isHalted);
         Assert.Contains("Thank You for Playing", rig.Root.Words);
 
-        Arrive(SceneNames.EndingEnding);
+        rig.Reach(SceneNames.EndingEnding);
         Assert.Contains("Finished Business", rig.AwaitStamp().Root.Words);
         rig.Approve();
-        Arrive(SceneNames.AllGameEnding);
+        rig.Reach(SceneNames.AllGameEnding);
 
         Assert.Equal((SceneNames.Map, 0), (rig.WayOut(), Globals.currentStageIndex));
         var player = rig.Reopen().playerData;
@@ -54,10 +54,10 @@ public sealed class GameEndingTests : IDisposable
         foreach (float seconds in new[] { 3000, 3600 })
         {
             rig.Finish(LastStage, Globals.GameType.RealityRunMode, seconds).Open(SceneNames.EndingEnding);
-            Arrive(SceneNames.EndingRealityRun);
+            rig.Reach(SceneNames.EndingRealityRun);
             Assert.Contains("Once Was Enough", rig.AwaitStamp().Root.Words);
             rig.Approve();
-            Arrive(SceneNames.AllGameEnding);
+            rig.Reach(SceneNames.AllGameEnding);
             Assert.Equal(SceneNames.Map, rig.WayOut());
         }
 
@@ -90,6 +90,4 @@ public sealed class GameEndingTests : IDisposable
         sheet.Show();
         Assert.Contains("Mournvale", rig.Play(1).Root.Words);
     }
-
-    private void Arrive(string scene) => rig.Until(() => rig.World.Scenes.CurrentName == scene);
 }
