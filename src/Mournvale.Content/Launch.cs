@@ -22,7 +22,8 @@ public static class Launch
         if (mode == RunMode.Goldfish)
             Globals.isGoldfishMode = true;
         else if (mode != RunMode.Story)
-            Globals.InitGame(mode == RunMode.SpeedRun ? Globals.GameType.SpeedRunMode : Globals.GameType.RealityRunMode, 0, -1);
+            Globals.InitGame(mode == RunMode.SpeedRun ? Globals.GameType.SpeedRunMode : Globals.GameType.RealityRunMode,
+                0, -1);
         world.Scenes.Load(scene);
     }
 }

@@ -32,7 +32,8 @@ public abstract class PlayedLevelTests(string id, float nearby = 7)
     {
         using var rig = Rig.Game().Open(Scene);
         var presses = Route.Parse(mashing).Lines;
-        var masher = new RoutePlayer([.. Reflexes.Lines, .. Enumerable.Repeat(presses, Minute).SelectMany(lines => lines)], rig.World);
+        var masher = new RoutePlayer(
+            [.. Reflexes.Lines, .. Enumerable.Repeat(presses, Minute).SelectMany(lines => lines)], rig.World);
         rig.Follow(masher, until: () => Record.isBeaten || rig.World.Clock.Frame > 3 * Minute);
         Assert.False(Record.isBeaten);
     }
@@ -91,7 +92,8 @@ public abstract class PlayedLevelTests(string id, float nearby = 7)
         {
             using var rig = Rig.Game().Open(Scene, mode);
             count = rig.Manager.KovCheckpoints.Count(checkpoint => checkpoint.IsOn);
-            var lamp = rig.Manager.KovCheckpoints.Where(checkpoint => checkpoint.IsOn).ElementAt(index).Owner.Get<Collider>()!;
+            var lamp = rig.Manager.KovCheckpoints.Where(checkpoint => checkpoint.IsOn).ElementAt(index)
+                .Owner.Get<Collider>()!;
             var route = Deathless;
             var player = new RoutePlayer(route.Lines, rig.World);
             rig.Follow(player, until: () => player.Watcher.IsPromptOpen && lamp.Overlaps(rig.Hero.controller.Box));
@@ -100,7 +102,8 @@ public abstract class PlayedLevelTests(string id, float nearby = 7)
             Kill(rig);
             var rest = route.Lines.SkipWhile(line => !ReferenceEquals(line, player.Line));
             var again = rig.Follow(new RoutePlayer([.. Reflexes.Lines, .. rest], rig.World));
-            Assert.True(Record.isBeaten && again.Watcher.Deaths == 0, $"Not finished from the checkpoint at {lamp.Position}");
+            Assert.True(Record.isBeaten && again.Watcher.Deaths == 0,
+                $"Not finished from the checkpoint at {lamp.Position}");
         }
     }
 
@@ -134,7 +137,8 @@ public abstract class PlayedLevelTests(string id, float nearby = 7)
         using var rig = Rig.Game().Open(Scene);
         var shapes = rig.Root.FindAll<Obstacle>().Where(obstacle => obstacle.obstacleData!.id == obstacleId)
             .SelectMany(obstacle => obstacle.obstacleObject.Owner.FindAll<Collider>()).ToList();
-        Collider? Near() => shapes.Find(shape => shape.IsOn && Vector2.Distance(shape.Bounds.Center, rig.Hero.Position) < nearby);
+        Collider? Near() =>
+            shapes.Find(shape => shape.IsOn && Vector2.Distance(shape.Bounds.Center, rig.Hero.Position) < nearby);
 
         var player = new RoutePlayer(Deathless.Lines, rig.World);
         rig.Follow(player, until: () => Record.isBeaten || player.Watcher.IsHeroFree && Near() is not null);

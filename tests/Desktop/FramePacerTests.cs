@@ -10,7 +10,8 @@ public class FramePacerTests
     {
         const float Jitter = 0.002f; // seconds
         var pacer = new FramePacer();
-        float[] measured = [.. Enumerable.Range(0, 600).Select(frame => 1 / perSecond + (frame % 2 == 0 ? Jitter : -Jitter))];
+        float[] measured =
+            [.. Enumerable.Range(0, 600).Select(frame => 1 / perSecond + (frame % 2 == 0 ? Jitter : -Jitter))];
 
         float[] counted = [.. measured.Select(pacer.Even)];
 

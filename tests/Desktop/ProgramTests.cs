@@ -27,7 +27,8 @@ public sealed class ProgramTests : IDisposable
         Xdo($"windowactivate --sync {window} windowsize {window} 900 500");
         Await("the resume", () => Wrote("mournvale.log", "Application resumed") && Wrote("settings.json", "900"));
         Close(game);
-        Assert.True(File.ReadAllBytes(Path.Combine(folder, "sdlaudio.raw")).ContainsAnyExcept((byte)0), "Nothing was heard.");
+        Assert.True(File.ReadAllBytes(Path.Combine(folder, "sdlaudio.raw")).ContainsAnyExcept((byte)0),
+            "Nothing was heard.");
 
         game = Launch("mournvale --scene SceneTestPush --data-dir .", "SDL_AUDIO_DRIVER=none");
         Await("the remembered size", () => IsGameInFront() && GameHasSize(900, 500));
@@ -40,7 +41,8 @@ public sealed class ProgramTests : IDisposable
     public void TheStorysOpeningIsPlayedInTheWindow(string device)
     {
         Directory.CreateSymbolicLink(Path.Combine(folder, "routes"), RoutePlaying.PathOf(""));
-        var playtest = Launch($"playtest run SceneSplash --route routes/prologue.route --window --hands {device} --data-dir .");
+        var playtest =
+            Launch($"playtest run SceneSplash --route routes/prologue.route --window --hands {device} --data-dir .");
         string report = playtest.StandardOutput.ReadToEnd();
         playtest.WaitForExit();
         Assert.True(playtest.ExitCode == 0 && Wrote("mournvale.log", "Loaded scene SceneCinematicIntro"), report);

@@ -110,13 +110,19 @@ public class WindowTests
 
         Assert.True(plain is { Deaths: 1, Errors: [] } && drawn.DrawMs.P50 > 0, drawn.ToJson());
         Assert.Equal(plain.ToJson(),
-            (drawn with { UpdateMs = plain.UpdateMs, DrawMs = plain.DrawMs, BytesPerFrame = plain.BytesPerFrame }).ToJson());
+            (drawn with
+            {
+                UpdateMs = plain.UpdateMs,
+                DrawMs = plain.DrawMs,
+                BytesPerFrame = plain.BytesPerFrame
+            }).ToJson());
 
         static Report Play(params string[] options)
         {
             using var rig = Rig.Game();
             rig.World.Scenes.Add(SceneDefinition.From("Trial", TrialLevel.Build));
-            using var run = new PlayRun(rig.World, new("Trial", ["--route", RoutePlaying.PathOf("Trial.route"), .. options]));
+            using var run =
+                new PlayRun(rig.World, new("Trial", ["--route", RoutePlaying.PathOf("Trial.route"), .. options]));
             return run.Play();
         }
     }

@@ -77,9 +77,11 @@ public class DressedSceneTests
         root.Add(new Probe(HookOrder.Camera)
         {
             FirstFrame = probe => probe.World.Effects.Play("amb_rain", loops: true, on: root),
-            PhysicsStep = probe => camera.Position = Blend.Spring(camera.Position, figure.Position, ref speed, 0.3f, probe.World.Clock.Delta),
+            PhysicsStep = probe => camera.Position =
+                Blend.Spring(camera.Position, figure.Position, ref speed, 0.3f, probe.World.Clock.Delta),
         });
-        var far = root.AddAt(0, 0, new SpriteView(Atmosphere.Art["glow"]) { Area = new(-50, 0, 150, 8), IsTiled = true }).Owner;
+        var far = root.AddAt(0, 0,
+            new SpriteView(Atmosphere.Art["glow"]) { Area = new(-50, 0, 150, 8), IsTiled = true }).Owner;
         far.OnLayer(SortLayer.Far).Parallax = new(0.7f, 0);
         root.AddVignette().AddAt(0, 4, new Label(Fonts.Title, 1, "Mind the <b>gap</b>") { OutlineWidth = 0.05f });
     }

@@ -28,7 +28,8 @@ public class RouteTests
     public void ARouteWatchesTheHeroAndCanBeInterrupted()
     {
         using var rig = Rig.Engine(Yard.Build);
-        var route = Route.Parse("until grounded\nuntil x>3 Right\nuntil falling&y>2 Action\nuntil !airborne\nuntil x<0 Left");
+        var route =
+            Route.Parse("until grounded\nuntil x>3 Right\nuntil falling&y>2 Action\nuntil !airborne\nuntil x<0 Left");
 
         var player = rig.Follow(route, until: () => rig.Find<PlatformCharacter>().Position.Y > 3);
         Assert.InRange(player.Watcher.LastPlace!.Value.X, 3, 4);
@@ -55,7 +56,10 @@ public class RouteTests
         {
             root.AddAt(4, 2, new PointerButton(1, 1) { Clicked = () => root.World.Input.IsTyping = true });
             root.Add(label);
-            root.Add(new Probe { Frame = probe => label.Text += probe.World.Input.Take(Button.OK) ? "!" : probe.World.Input.Typed });
+            root.Add(new Probe
+            {
+                Frame = probe => label.Text += probe.World.Input.Take(Button.OK) ? "!" : probe.World.Input.Typed,
+            });
         });
 
         rig.Follow(Route.Parse("until text=!!! tap OK\ntype unheard\nclick 4 2\ntype a b\\b"));

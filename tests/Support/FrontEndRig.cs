@@ -18,7 +18,9 @@ public static class FrontEndRig
             var menu = Assert.Single(rig.Frames(1).Root.FindAll<MenuSelector>(activeOnly: true), menu => menu.isEnabled);
             int entry = menu.menus.FindIndex(entry => entry.text?.Text == caption);
             Assert.True(entry >= 0, $"No entry reads {caption}.");
-            var (back, on) = menu.axis == MenuSelector.Axis.Vertical ? (Button.Up, Button.Down) : (Button.Left, Button.Right);
+            var (back, on) = menu.axis == MenuSelector.Axis.Vertical
+                ? (Button.Up, Button.Down)
+                : (Button.Left, Button.Right);
             for (int steps = entry - menu.selectedMenuIndex, i = 0; i < Math.Abs(steps); i++)
                 rig.Tap(steps < 0 ? back : on);
             return rig.Tap(Button.OK);

@@ -33,7 +33,8 @@ public static class LevelRig
         public Rig WalkTo(float x)
         {
             bool goesRight = x > rig.Hero.Position.X;
-            rig.Until(() => rig.Hero.isKilled || rig.Hero.Position.X > x == goesRight, goesRight ? Button.Right : Button.Left);
+            rig.Until(() => rig.Hero.isKilled || rig.Hero.Position.X > x == goesRight,
+                goesRight ? Button.Right : Button.Left);
             return rig.Frames(1);
         }
 

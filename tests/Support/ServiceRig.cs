@@ -32,7 +32,9 @@ public static class ServiceRig
             return rig.Open(Launch.FirstScene);
         }
 
-        /// <summary>Points a setting at a server that answers so, or that refuses, hangs, fails, throttles or floods.</summary>
+        /// <summary>
+        /// Points a setting at a server that answers so, or that refuses, hangs, fails, throttles or floods.
+        /// </summary>
         public LoopbackServer Serve(string setting, string conduct)
         {
             var server = new LoopbackServer(_ => conduct switch

@@ -15,8 +15,10 @@ public static class Program
 
     public static int Main(string[] args) => StartupException.Guard("playtest", () => args switch
     {
-        ["scenes"] => Print(string.Join('\n', Assets.Folder.Scenes.Select(scene => scene.Name).Order(StringComparer.Ordinal))),
-        ["sheet", var sheet, var picture] => InWorld(null, 0, world => ContactSheet.Save(world, Assets.Sheet(sheet), picture)),
+        ["scenes"] =>
+            Print(string.Join('\n', Assets.Folder.Scenes.Select(scene => scene.Name).Order(StringComparer.Ordinal))),
+        ["sheet", var sheet, var picture] =>
+            InWorld(null, 0, world => ContactSheet.Save(world, Assets.Sheet(sheet), picture)),
         ["run", [not '-', ..] scene, .. var options] => Run(new(scene, options)),
         [] or [.., "--help"] => Print(Usage),
         _ => throw new StartupException($"cannot make sense of '{string.Join(' ', args)}' (see --help)"),

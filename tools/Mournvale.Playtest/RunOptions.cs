@@ -10,7 +10,8 @@ public sealed class RunOptions
     public RunOptions(string scene, ReadOnlySpan<string> words)
     {
         var line = new CommandLine(words,
-            ["--route", "--monkey", "--seed", "--frames", "--data-dir", "--shots", "--every", "--size", "--mode", "--wav", "--hands"],
+            ["--route", "--monkey", "--seed", "--frames", "--data-dir", "--shots", "--every", "--size", "--mode",
+                "--wav", "--hands"],
             ["--trace", "--draw", "--window"]);
         if (line.Has("--hands") && !line.Has("--window"))
             throw new StartupException("--hands needs --window");
@@ -19,14 +20,16 @@ public sealed class RunOptions
 
         var (route, monkey) = (line.Text("--route"), line.Number("--monkey", int.MinValue));
         Scene = scene;
-        Frames = line.Number("--frames", 1) ?? (route is not null ? int.MaxValue : monkey is null ? IdleFrames : MonkeyFrames);
+        Frames = line.Number("--frames", 1)
+            ?? (route is not null ? int.MaxValue : monkey is null ? IdleFrames : MonkeyFrames);
         Lines = route is not null ? Route.Load(route).Lines
             : monkey is { } seed ? Monkey.Lines(seed)
             : [new RouteLine.Press(Frames, [], [], null)];
         Seed = line.Number("--seed", int.MinValue) ?? 0;
         DataFolder = line.Text("--data-dir");
         ShotFolder = line.Text("--shots");
-        FramesPerShot = Math.Max((int)MathF.Round((line.Number("--every", 0f) ?? DefaultShotInterval) / PlayRun.FrameSeconds), 1);
+        FramesPerShot =
+            Math.Max((int)MathF.Round((line.Number("--every", 0f) ?? DefaultShotInterval) / PlayRun.FrameSeconds), 1);
         Size = line.Text("--size") is { } size ? ReadSize(size) : DisplaySettings.FirstResolution;
         (IsTraced, IsDrawn, IsInWindow) = (line.Has("--trace"), line.Has("--draw"), line.Has("--window"));
         Mode = line.Choice<RunMode>("--mode") ?? RunMode.Story;

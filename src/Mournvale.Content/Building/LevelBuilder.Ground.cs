@@ -64,7 +64,10 @@ public sealed partial class LevelBuilder
     {
         float width = to - from;
         var ledge = Root.AddChild("Ledge", (from + to) / 2, top);
-        ledge.Add(new Collider(Collider.Box(width, LedgeThickness, 0, -LedgeThickness / 2)) { Layer = PhysicsLayer.OneWayPlatforms });
+        ledge.Add(new Collider(Collider.Box(width, LedgeThickness, 0, -LedgeThickness / 2))
+        {
+            Layer = PhysicsLayer.OneWayPlatforms,
+        });
         var board = Theme.Ledge.Bounds with { Left = -width / 2 - Outline, Right = width / 2 + Outline };
         ledge.AddAt(0, 0, new SpriteView(Theme.Ledge) { Area = board, Order = 1 });
         if (hangsFrom is { } ceiling)
@@ -107,7 +110,9 @@ public sealed partial class LevelBuilder
         return float.Lerp(from.Y, to.Y, Blend.Share(from.X, to.X, x));
     }
 
-    /// <summary>Only the rim of a box is drawn, since the masonry covers the rest and every covered pixel costs time.</summary>
+    /// <summary>
+    /// Only the rim of a box is drawn, since the masonry covers the rest and every covered pixel costs time.
+    /// </summary>
     private static void AddRim(SceneObject piece, Rect area, Color color, GroundOrder order) =>
         piece.Add(new BoxView(area.Grown(-WallEdgeWidth))
         {
@@ -117,7 +122,9 @@ public sealed partial class LevelBuilder
             Order = (int)order,
         });
 
-    /// <summary>Level courses cut off along the incline, under a frieze that meets those of the floors at both ends.</summary>
+    /// <summary>
+    /// Level courses cut off along the incline, under a frieze that meets those of the floors at both ends.
+    /// </summary>
     private void AddSlopeFace(SceneObject slope, Vector2 run, float depth)
     {
         var box = new Rect(0, depth, run.X, Math.Max(run.Y, 0));
@@ -139,7 +146,11 @@ public sealed partial class LevelBuilder
     private void AddLip(SceneObject piece, float length)
     {
         var lip = new Rect(-WallEdgeWidth, -LipHeight, length + WallEdgeWidth, 0);
-        piece.Add(new BoxView(lip.Grown(Outline) with { Top = WallEdgeWidth }) { Color = Palette.Ink, Order = (int)GroundOrder.LipOutline });
+        piece.Add(new BoxView(lip.Grown(Outline) with { Top = WallEdgeWidth })
+        {
+            Color = Palette.Ink,
+            Order = (int)GroundOrder.LipOutline,
+        });
         piece.Add(new BoxView(lip) { Color = Theme.TopEdge, Order = (int)GroundOrder.Lip });
     }
 

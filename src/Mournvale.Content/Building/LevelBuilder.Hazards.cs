@@ -34,7 +34,8 @@ public sealed partial class LevelBuilder
         // The bottom reaches under both banks, so that their edges end at it.
         Wall(from - PitOverlap, Math.Min(Bedrock, bottom - 1), to + PitOverlap, bottom);
         var backWall = Color.Lerp(Theme.Stone, Theme.WallEdge, PitLight);
-        Root.AddAt(0, 0, new BoxView(new(from, bottom, to, top)) { Color = backWall, Order = -10 }).Owner.OnLayer(SortLayer.Scenery);
+        Root.AddAt(0, 0, new BoxView(new(from, bottom, to, top)) { Color = backWall, Order = -10 })
+            .Owner.OnLayer(SortLayer.Scenery);
         return Row(hazard, from + Outline, to - Outline, on: bottom);
     }
 

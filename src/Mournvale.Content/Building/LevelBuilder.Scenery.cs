@@ -21,7 +21,9 @@ public sealed partial class LevelBuilder
         return sheet;
     }
 
-    /// <summary>Something that stands in the level, behind whatever moves; on the ground unless a height is given.</summary>
+    /// <summary>
+    /// Something that stands in the level, behind whatever moves; on the ground unless a height is given.
+    /// </summary>
     public SceneObject Prop(Sprite sprite, float x, float? y = null, int order = 0) =>
         Root.AddSprite(sprite, x, y ?? GroundAt(x), order).OnLayer(SortLayer.Scenery);
 

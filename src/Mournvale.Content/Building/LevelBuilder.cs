@@ -1,6 +1,8 @@
 namespace Mournvale.Content;
 
-/// <summary>The words that levels are written in. Heights are those of the ground underfoot, not of the hero's middle.</summary>
+/// <summary>
+/// The words that levels are written in. Heights are those of the ground underfoot, not of the hero's middle.
+/// </summary>
 public sealed partial class LevelBuilder
 {
     /// <summary>Units from the hero's soles to his origin.</summary>
@@ -55,7 +57,9 @@ public sealed partial class LevelBuilder
 
     public Template<KovTouchInput> Controls { get; init; } = TouchControls.ForLevel;
 
-    /// <summary>A box that confines the hero and the camera. The level starts in the first; a script switches to others.</summary>
+    /// <summary>
+    /// A box that confines the hero and the camera. The level starts in the first; a script switches to others.
+    /// </summary>
     public LevelLimits Bounds(float left, float bottom, float right, float top)
     {
         var box = new Rect(left, bottom, right, top);
@@ -69,7 +73,8 @@ public sealed partial class LevelBuilder
     /// <summary>Where the level starts. Call it before any checkpoint.</summary>
     public KovCheckPoint Start(float x, float? ground = null, bool facingRight = true)
     {
-        var start = Root.AddAt(x, (ground ?? GroundAt(x)) + HeroLift, new KovCheckPoint { isFacingRightOnSpawn = facingRight });
+        var start =
+            Root.AddAt(x, (ground ?? GroundAt(x)) + HeroLift, new KovCheckPoint { isFacingRightOnSpawn = facingRight });
         Manager.KovCheckpoints.Add(start);
         return start;
     }

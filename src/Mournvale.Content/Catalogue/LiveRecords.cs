@@ -1,6 +1,8 @@
 namespace Mournvale.Content;
 
-/// <summary>Gives each entry of the catalogue exactly one record in a run. Entries never change; records carry progress.</summary>
+/// <summary>
+/// Gives each entry of the catalogue exactly one record in a run. Entries never change; records carry progress.
+/// </summary>
 internal sealed class LiveRecords
 {
     private readonly Dictionary<object, object> records = [];

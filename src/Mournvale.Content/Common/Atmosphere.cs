@@ -6,7 +6,8 @@ public static class Atmosphere
     public static readonly SpriteSheet Art = Assets.Sheet("Common/atmosphere.svg");
 
     /// <summary>A soft round pool of light.</summary>
-    public static SceneObject AddGlow(this SceneObject parent, float x, float y, float radius, Color color, int order = 0) =>
+    public static SceneObject AddGlow(this SceneObject parent, float x, float y, float radius, Color color,
+        int order = 0) =>
         parent.AddSprite(Art["glow"], x, y, order).Scaled(radius).Tinted(color);
 
     /// <summary>Specks of dust that drift about inside an area.</summary>

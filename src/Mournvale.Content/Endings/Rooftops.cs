@@ -39,7 +39,9 @@ internal static class Rooftops
         IsPrewarmed = true,
     };
 
-    /// <summary>Adds the view. The right half of the sky is left clear, and what lies on the page rises behind the town.</summary>
+    /// <summary>
+    /// Adds the view. The right half of the sky is left clear, and what lies on the page rises behind the town.
+    /// </summary>
     public static void AddRooftops(this SceneObject scene)
     {
         var sky = scene.AddScreen("Sky", ScreenOrder.Backdrop);

@@ -5,7 +5,9 @@ public static class Desk
 {
     private static readonly SpriteSheet Art = Assets.Sheet("FrontEnd/desk.svg");
 
-    /// <summary>Returns the desk top, clear for about 13 by 9 units in the middle; what is added to it lies on it.</summary>
+    /// <summary>
+    /// Returns the desk top, clear for about 13 by 9 units in the middle; what is added to it lies on it.
+    /// </summary>
     public static SceneObject AddDesk(this SceneObject scene)
     {
         var desk = scene.AddScreen("Desk", ScreenOrder.Backdrop);

@@ -44,7 +44,8 @@ public static class FootSteps
         var spray = Specks with { Direction = (40, 140), Speed = (0.8f, 3), Tint = Rainwater };
         root.OnLayer(SortLayer.Hero).Add(new ParticleEmitter(spray));
         root.AddSprite(HeroEffects.Art["ripple"], order: -1).Tinted(Rainwater)
-            .Add(new Animator(new AnimationClip(0.6f).Scale("", (0, 0.3f), (0.6f, 1.2f)).Opacity("", (0, 0.9f), (0.6f, 0))));
+            .Add(new Animator(
+                new AnimationClip(0.6f).Scale("", (0, 0.3f), (0.6f, 1.2f)).Opacity("", (0, 0.9f), (0.6f, 0))));
         root.Add(new FootStepWater());
     });
 

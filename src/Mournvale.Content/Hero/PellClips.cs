@@ -58,7 +58,15 @@ public static class PellClips
 
     public static AnimationClip Idle { get; } = Loop(2.6f,
         (0, Standing),
-        (1.2f, Standing with { Stretch = 1.025f, Lean = -1.5f, Nod = -3, Tuft = 7, FrontArm = (-20, 16), BackArm = (26, 8) }));
+        (1.2f, Standing with
+        {
+            Stretch = 1.025f,
+            Lean = -1.5f,
+            Nod = -3,
+            Tuft = 7,
+            FrontArm = (-20, 16),
+            BackArm = (26, 8),
+        }));
 
     /// <summary>He takes out his sister's letter, nearly opens it, and puts it away for later.</summary>
     public static AnimationClip Fidget { get; } = Once(
@@ -112,9 +120,25 @@ public static class PellClips
 
     public static AnimationClip Startled { get; } = Once(
         (0, Crouching with { Eyes = "screwed" }),
-        (0.14f, Falling with { Shift = (-0.06f, 0.22f), Stretch = 1.12f, Lean = -10, Nod = -8, Eyes = "wide", Mouth = "yawn" }),
+        (0.14f, Falling with
+        {
+            Shift = (-0.06f, 0.22f),
+            Stretch = 1.12f,
+            Lean = -10,
+            Nod = -8,
+            Eyes = "wide",
+            Mouth = "yawn",
+        }),
         (0.34f, Standing with { Stretch = 0.92f, Lean = -8, Eyes = "wide", Mouth = "oh", FrontArm = (-50, 60) }),
-        (0.6f, Standing with { Lean = -6, Nod = -6, Eyes = "wide", Mouth = "wobble", FrontArm = (10, 90), BackArm = (40, 80) }));
+        (0.6f, Standing with
+        {
+            Lean = -6,
+            Nod = -6,
+            Eyes = "wide",
+            Mouth = "wobble",
+            FrontArm = (10, 90),
+            BackArm = (40, 80),
+        }));
 
     public static AnimationClip Walk { get; } = Gait(WalkCycle,
         new()
@@ -202,7 +226,14 @@ public static class PellClips
 
     public static AnimationClip Fall { get; } = Loop(0.36f,
         (0, Falling),
-        (0.18f, Falling with { Tuft = 8, FrontArm = (-118, -12), BackArm = (122, 12), FrontLeg = (18, 44), BackLeg = (8, 26) }));
+        (0.18f, Falling with
+        {
+            Tuft = 8,
+            FrontArm = (-118, -12),
+            BackArm = (122, 12),
+            FrontLeg = (18, 44),
+            BackLeg = (8, 26),
+        }));
 
     public static AnimationClip Land { get; } = Once(
         (0, Crouching with { Stretch = 0.9f, Eyes = "shut" }),

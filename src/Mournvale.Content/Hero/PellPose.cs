@@ -1,6 +1,8 @@
 namespace Mournvale.Content;
 
-/// <summary>One attitude of the <see cref="PellPuppet"/>. Angles are degrees; a limb at 0 hangs down, at 90 points ahead.</summary>
+/// <summary>
+/// One attitude of the <see cref="PellPuppet"/>. Angles are degrees; a limb at 0 hangs down, at 90 points ahead.
+/// </summary>
 public sealed record PellPose
 {
     private const float HalfGirth = 0.22f; // units
@@ -47,7 +49,8 @@ public sealed record PellPose
     public (float X, float Y) Wind { get; init; }
 
     /// <summary>The same pose half a stride later.</summary>
-    public PellPose OtherFoot => this with { FrontArm = BackArm, BackArm = FrontArm, FrontLeg = BackLeg, BackLeg = FrontLeg };
+    public PellPose OtherFoot =>
+        this with { FrontArm = BackArm, BackArm = FrontArm, FrontLeg = BackLeg, BackLeg = FrontLeg };
 
     /// <summary>The same pose tipped over about his feet: flat on his back at 90 degrees, on his face at -90.</summary>
     public PellPose Toppled(float degrees)

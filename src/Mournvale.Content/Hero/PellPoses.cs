@@ -120,7 +120,8 @@ public static class PellPoses
             Tint = Palette.Bone,
         })).Owner.Name = "Sparks";
         root.AddPell(0, 0, Once(
-            (0, Standing), (0.2f, Standing with { Nod = -18, Mouth = "oh" }), (0.5f, lifted), (1.1f, lifted with { Nod = 20 })));
+            (0, Standing), (0.2f, Standing with { Nod = -18, Mouth = "oh" }), (0.5f, lifted),
+            (1.1f, lifted with { Nod = 20 })));
         root.Add(new Animator(new AnimationClip(1.5f)
             .ScaleX("Beam", (0, 0), (0.25f, 1), (1.1f, 1.15f), (1.45f, 0))
             .Opacity("Sparks", (1.2f, 1), (1.5f, 0))

@@ -1,6 +1,8 @@
 namespace Mournvale.Content;
 
-/// <summary>Builds Pell's cut-out figure, facing right, with its origin at his middle and his soles 0.75 below it.</summary>
+/// <summary>
+/// Builds Pell's cut-out figure, facing right, with its origin at his middle and his soles 0.75 below it.
+/// </summary>
 /// <remarks>Props are hung on the parts "FrontHand" and "BackHand"; <see cref="PellPose"/> moves the rest.</remarks>
 public static class PellPuppet
 {
@@ -86,7 +88,9 @@ public static class PellPuppet
         for (int i = 0; i < links.Length; i++)
         {
             string cloth = i == links.Length - 1 ? "scarf-end" : "scarf";
-            links[i] = i == 0 ? torso.AddChild("Scarf", -0.15f, 0.44f) : links[i - 1].AddChild("Link", 0, -ScarfFlow.LinkLength);
+            links[i] = i == 0
+                ? torso.AddChild("Scarf", -0.15f, 0.44f)
+                : links[i - 1].AddChild("Link", 0, -ScarfFlow.LinkLength);
             links[i].Add(new SpriteView(Art[$"{cloth}-edge"]) { Order = (int)Depth.ScarfEdge });
             links[i].Add(new SpriteView(Art[cloth]) { Order = (int)Depth.Scarf });
         }

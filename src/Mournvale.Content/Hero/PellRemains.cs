@@ -20,7 +20,8 @@ public static class PellRemains
         Fade = (0, 0.25f),
     };
 
-    private static readonly ParticleStyle Spurt = Ink with { Rate = 22, Burst = 6, Direction = (72, 108), Speed = (2, 4.2f) };
+    private static readonly ParticleStyle Spurt =
+        Ink with { Rate = 22, Burst = 6, Direction = (72, 108), Speed = (2, 4.2f) };
 
     private static readonly ParticleStyle Drip = Ink with { Rate = 9, Direction = (240, 300), Scale = (0.3f, 0.6f) };
 
@@ -102,7 +103,8 @@ public static class PellRemains
             BackLeg = (64, 20),
         };
         return Once(
-            (0, stride), (0.1f, stride.OtherFoot), (0.2f, stride), (0.32f, stride.OtherFoot), (0.46f, stride with { Lean = -10 }),
+            (0, stride), (0.1f, stride.OtherFoot), (0.2f, stride), (0.32f, stride.OtherFoot),
+            (0.46f, stride with { Lean = -10 }),
             (0.62f, legsUp.Toppled(100)),
             (0.74f, (legsUp with { FrontLeg = (60, 40), BackLeg = (90, 0) }).Toppled(84)),
             (0.9f, legsUp.Toppled(90)));
@@ -114,7 +116,8 @@ public static class PellRemains
         var flat = (stiff with { Shift = (0.3f, 0), FrontLeg = (-12, 0), BackLeg = (-12, 0) }).Toppled(90);
         return Once(
                 (0, stiff with { Stretch = 1.15f }), (0.15f, stiff), (0.33f, stiff.Toppled(25)), (0.46f, flat),
-                (0.53f, flat with { Roll = 82, FrontLeg = (20, 0) }), (0.6f, flat), (0.8f, flat with { FrontArm = (84, 6) }))
+                (0.53f, flat with { Roll = 82, FrontLeg = (20, 0) }), (0.6f, flat),
+                (0.8f, flat with { FrontArm = (84, 6) }))
             .Scale("Flag", (0.62f, 0), (0.8f, 1.15f), (0.88f, 1));
     }
 

@@ -40,7 +40,13 @@ public static class PellTriumphs
     {
         var leaping = Cheering with { Wind = (-4, 0), FrontLeg = (64, 84), BackLeg = (-24, 60) };
         var (figure, sunburst, circle) = AddLeaper(root, leaping, Cheer, Palette.Gold);
-        root.Add(new PellCelebrate { objek = figure, animator = figure.Find<Animator>()!, sunburst = sunburst, circle = circle });
+        root.Add(new PellCelebrate
+        {
+            objek = figure,
+            animator = figure.Find<Animator>()!,
+            sunburst = sunburst,
+            circle = circle,
+        });
     });
 
     public static Template<PellPowerUp> PowerUp { get; } = new("PowerUp", root =>
@@ -58,8 +64,8 @@ public static class PellTriumphs
         });
     });
 
-    private static (SceneObject Figure, SceneObject Sunburst, SceneObject Circle) AddLeaper(SceneObject root, PellPose aloft,
-        AnimationClip landed, Color light)
+    private static (SceneObject Figure, SceneObject Sunburst, SceneObject Circle) AddLeaper(SceneObject root,
+        PellPose aloft, AnimationClip landed, Color light)
     {
         var figure = root.AddChild("Figure");
         var circle = figure.AddChild("Circle").OnLayer(SortLayer.Play);

@@ -71,7 +71,10 @@ public static class Island
     {
         island.GroupOrder = 0;
         AddSolid(island, 0, 0, Collider.Box(new Rect(-HalfWidth, -GroundDepth, HalfWidth, 0)));
-        island.AddAt(0, 0, new Collider(Collider.Box(new Rect(-HalfWidth, 0, HalfWidth, 2 * TitleHeight))) { IsTrigger = true })
+        island.AddAt(0, 0, new Collider(Collider.Box(new Rect(-HalfWidth, 0, HalfWidth, 2 * TitleHeight)))
+        {
+            IsTrigger = true,
+        })
             .Owner.Add(new SceneMapStageSensor());
         return (island.AddChild("Start", -HalfWidth), island.AddChild("End", HalfWidth));
     }
@@ -86,7 +89,8 @@ public static class Island
         return title.Owner;
     }
 
-    private static SceneObject AddPanel(SceneObject island) => island.AddTag(PanelWidth, 1.2f, 0, PanelHeight).Turned(-0.8f);
+    private static SceneObject AddPanel(SceneObject island) =>
+        island.AddTag(PanelWidth, 1.2f, 0, PanelHeight).Turned(-0.8f);
 
     private static Label AddFigure(SceneObject panel, string caption, float x)
     {

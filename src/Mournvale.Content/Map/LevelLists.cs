@@ -25,7 +25,9 @@ public static class LevelLists
         var overlay = screen.AddOverlay();
         var folder = screen.AddFolder(size.X, size.Y, 0, 0.4f);
         AddHeading(folder, stage, stageIndex, size);
-        (Control, string)[] choose = columns == 1 ? [] : [(rows == 1 ? Control.LeftRight : Control.AllDirections, "Choose")];
+        (Control, string)[] choose = columns == 1
+            ? []
+            : [(rows == 1 ? Control.LeftRight : Control.AllDirections, "Choose")];
         screen.AddHintLine([.. choose, (Control.Confirm, "Play"), (Control.Back, "Back")]);
 
         var grid = folder.AddChild("Levels", -(columns - 1) * cell.X / 2, size.Y / 2 - HeadingHeight - cell.Y / 2);
@@ -77,7 +79,8 @@ public static class LevelLists
     private static BtLevel DressCard(SceneObject card, LevelData level, Vector2 picture, float width,
         int stageIndex, int levelIndex)
     {
-        var print = card.AddPhoto(level.snapshot, picture.X, picture.Y, 0, 0.38f).Owner.Turned(levelIndex % 2 == 0 ? 1.2f : -1);
+        var print = card.AddPhoto(level.snapshot, picture.X, picture.Y, 0, 0.38f)
+            .Owner.Turned(levelIndex % 2 == 0 ? 1.2f : -1);
         print.AddTyped(level.ShownLocation, 0, -picture.Y / 2 - 0.22f, 0.3f).Within(picture.X + 0.1f);
         card.AddProse(level.ShownName, 0, -picture.Y / 2 - 0.36f, 0.36f).Within(width - 0.25f);
 

@@ -49,7 +49,14 @@ public sealed record MapSky(SpriteSheet Art, Color FarCloud, Color NearCloud)
     private static Backdrop Depth(SceneObject root, float distance) => new(root.AddChild("Depth"), new(distance));
 
     private static AbstractBackground.AbstractBackgroundObject Adrift(SceneObject piece, float faintest, float clearest) =>
-        new() { obj = piece, alphaMin = faintest, alphaMax = clearest, alphaChangeSpeed = 0.1f, positionChangeSpeed = 0.14f };
+        new()
+        {
+            obj = piece,
+            alphaMin = faintest,
+            alphaMax = clearest,
+            alphaChangeSpeed = 0.1f,
+            positionChangeSpeed = 0.14f,
+        };
 
     private static void AddStars(SceneObject heavens)
     {
@@ -59,7 +66,8 @@ public sealed record MapSky(SpriteSheet Art, Color FarCloud, Color NearCloud)
             float x = float.Lerp(StarField.Left, StarField.Right, (i + scatter.Next()) / Stars);
             float y = scatter.Between(StarField.Bottom, StarField.Top);
             heavens.AddSprite(Atmosphere.Art[i % 5 == 0 ? "spark" : "mote"], x, y)
-                .Scaled(scatter.Between(0.5f, 1)).Tinted(Palette.Bone).Glimmers(0.25f, scatter.Between(2, 5), scatter.Next());
+                .Scaled(scatter.Between(0.5f, 1)).Tinted(Palette.Bone)
+                .Glimmers(0.25f, scatter.Between(2, 5), scatter.Next());
         }
     }
 
@@ -70,7 +78,8 @@ public sealed record MapSky(SpriteSheet Art, Color FarCloud, Color NearCloud)
     }
 
     private SceneObject AddWisp(SceneObject anchor, int index) =>
-        anchor.AddSprite(Island.Fittings["wisp"]).Scaled((index % 2 == 0 ? 1 : -1) * (1.05f - 0.1f * index), 1 - 0.1f * index)
+        anchor.AddSprite(Island.Fittings["wisp"])
+            .Scaled((index % 2 == 0 ? 1 : -1) * (1.05f - 0.1f * index), 1 - 0.1f * index)
             .Tinted(FarCloud);
 
     private SceneObject AddDrifter(SceneObject anchor, int index) =>

@@ -51,7 +51,8 @@ public static class RouteChart
         var route = chart.AddChild("Route");
         return chart.Add(new MapLevel
         {
-            levels = [.. stage.levels.Select((level, i) => AddStop(chart, level, i + 1, stops[i], AddPath(route, stops, i)))],
+            levels = [.. stage.levels.Select(
+                (level, i) => AddStop(chart, level, i + 1, stops[i], AddPath(route, stops, i)))],
         });
     }
 

@@ -1,6 +1,8 @@
 namespace Mournvale.Content;
 
-/// <summary>The clock that ends the prologue. It is the opening slide show's, and sheds the same bolts and pigeons.</summary>
+/// <summary>
+/// The clock that ends the prologue. It is the opening slide show's, and sheds the same bolts and pigeons.
+/// </summary>
 internal static class PostOfficeClock
 {
     private const float Scale = 0.48f;
@@ -59,11 +61,13 @@ internal static class PostOfficeClock
         var clip = new AnimationClip(4);
         foreach (var (name, side, snap) in new[] { ("First", 1, 0.5f), ("Second", -1, 1.1f) })
         {
-            omens.AddSprite(OpeningSlides.StreetArt["bolt"], side * 1.1f, 1.1f, order: -1, name: $"{name} bolt").Scaled(0.6f);
+            omens.AddSprite(OpeningSlides.StreetArt["bolt"], side * 1.1f, 1.1f, order: -1, name: $"{name} bolt")
+                .Scaled(0.6f);
             float kerb = 0.1f - drop - 1.1f;
             clip.Shown($"{name} bolt", (0, false), (snap, true))
                 .X($"{name} bolt", (snap, 0), (snap + 1.3f, side * 2.2f))
-                .Y($"{name} bolt", (snap, 0), (snap + 0.15f, 0.3f), (snap + 0.9f, kerb), (snap + 1.1f, kerb + 0.4f), (snap + 1.3f, kerb))
+                .Y($"{name} bolt", (snap, 0), (snap + 0.15f, 0.3f), (snap + 0.9f, kerb), (snap + 1.1f, kerb + 0.4f),
+                    (snap + 1.3f, kerb))
                 .Angle($"{name} bolt", (snap, 0), (snap + 1.3f, -450));
 
             OpeningSlides.AddPigeon(omens.AddChild($"{name} pigeon", side * 1.2f, 0.6f).Scaled(side * 0.55f, 0.55f));

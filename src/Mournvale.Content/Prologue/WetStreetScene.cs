@@ -1,6 +1,8 @@
 namespace Mournvale.Content;
 
-/// <summary>The prologue: from the Dead Letter Office, past all that Pell has put off, to a few doors short of home.</summary>
+/// <summary>
+/// The prologue: from the Dead Letter Office, past all that Pell has put off, to a few doors short of home.
+/// </summary>
 public sealed class WetStreetScene() : LevelScene(WetStreetCatalogue.Level, Cobbles)
 {
     internal const float WestEnd = -7, PostOffice = 70, EastEnd = 92;

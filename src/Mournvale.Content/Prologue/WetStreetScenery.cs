@@ -70,8 +70,15 @@ internal static class WetStreetScenery
 
     private static void TheRain(LevelBuilder level)
     {
-        var rain = OpeningSlides.Rain with { Area = new(Stage.Width + 6, Stage.Height + 4), Rate = 420, Most = 220, IsLocal = false };
-        level.Weather(rain with { Scale = (0.4f, 0.7f), Speed = (8, 10), Tint = Color.White.WithAlpha(0.3f) }, SortLayer.Near);
+        var rain = OpeningSlides.Rain with
+        {
+            Area = new(Stage.Width + 6, Stage.Height + 4),
+            Rate = 420,
+            Most = 220,
+            IsLocal = false,
+        };
+        level.Weather(rain with { Scale = (0.4f, 0.7f), Speed = (8, 10), Tint = Color.White.WithAlpha(0.3f) },
+            SortLayer.Near);
         level.Weather(rain with { Tint = Color.White.WithAlpha(0.45f) });
         level.Weather(Ripples).Owner.LocalY = -4.6f;
     }
@@ -153,7 +160,9 @@ internal static class WetStreetScenery
     {
         level.Root.AddGlow(x, y, radius, Palette.Lamplight.WithAlpha(strength), order: 3)
             .OnLayer(SortLayer.Scenery).Glimmers(0.8f, 1.7f, x / 7);
-        var puddle = level.Root.AddSprite(Art["puddle"], x, -1.05f, order: 1).OnLayer(SortLayer.Ground).Scaled(0.5f + radius / 4, 1);
-        puddle.AddSprite(Art["reflection"], order: 2).Faded(0.4f + strength).Wanders(0.05f, 1.3f, x).Glimmers(0.7f, 0.9f, x);
+        var puddle = level.Root.AddSprite(Art["puddle"], x, -1.05f, order: 1).OnLayer(SortLayer.Ground)
+            .Scaled(0.5f + radius / 4, 1);
+        puddle.AddSprite(Art["reflection"], order: 2).Faded(0.4f + strength).Wanders(0.05f, 1.3f, x)
+            .Glimmers(0.7f, 0.9f, x);
     }
 }

@@ -25,10 +25,17 @@ public static class CheckpointPrompt
         sign.AddChoice(-0.5f, Control.Back, "Not now", Palette.Bone, prompt.OnExit);
     });
 
-    private static void AddChoice(this SceneObject sign, float y, Control control, string caption, Color face, Action choose)
+    private static void AddChoice(this SceneObject sign, float y, Control control, string caption, Color face,
+        Action choose)
     {
         var button = sign.AddChild(caption, 3.75f, y);
-        button.Add(new BoxView(ButtonFace) { Color = face, CornerRadius = 0.14f, OutlineColor = Palette.Ink, OutlineWidth = 0.035f });
+        button.Add(new BoxView(ButtonFace)
+        {
+            Color = face,
+            CornerRadius = 0.14f,
+            OutlineColor = Palette.Ink,
+            OutlineWidth = 0.035f,
+        });
         button.AddHints(ButtonFace.Left + 0.12f, 0, Alignment.Left, (control, caption)).OnPaper();
         button.Add(new PointerButton(ButtonFace.Grown(0.06f)) { Priority = 1, Clicked = choose });
     }

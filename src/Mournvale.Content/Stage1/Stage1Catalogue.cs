@@ -5,7 +5,11 @@ public static class Stage1Catalogue
 {
     public static readonly StageEntry Stage = new(1, "Arrivals", "The Office, ground floor", "Leaving his job")
     {
-        Levels = [ArrivalsHallCatalogue.Level, ShaftCatalogue.Level, SortingFloorCatalogue.Level, BoilerOfficeCatalogue.Level],
+        Levels =
+        [
+            ArrivalsHallCatalogue.Level, ShaftCatalogue.Level, SortingFloorCatalogue.Level,
+            BoilerOfficeCatalogue.Level,
+        ],
         Memos = ["level1a1", "level1a2", "level1d"],
         SpeedRunMinutes = [12, 8, 6],
     };

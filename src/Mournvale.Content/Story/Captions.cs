@@ -32,7 +32,11 @@ public static class Captions
     public static CinematicGUIMonologue AddMonologueGUI(this SceneObject parent, float x = 0)
     {
         var screen = parent.AddScreen("Monologue", ScreenOrder.Dialogue);
-        return screen.Add(new CinematicGUIMonologue { blocker = AddBlocker(screen), textCaption = MonologueLine.Place(screen, x) });
+        return screen.Add(new CinematicGUIMonologue
+        {
+            blocker = AddBlocker(screen),
+            textCaption = MonologueLine.Place(screen, x),
+        });
     }
 
     /// <summary>For <see cref="Cinematic.lyrics"/>: the line being sung, at the top of the picture.</summary>
@@ -46,7 +50,8 @@ public static class Captions
         return screen.Add(new SongLyricText { textBackground = plate, text = text, lines = [.. lines] });
     }
 
-    private static SceneObject AddBlocker(SceneObject screen) => screen.AddChild("Blocker").AddColorSheet(Palette.Ink).Owner;
+    private static SceneObject AddBlocker(SceneObject screen) =>
+        screen.AddChild("Blocker").AddColorSheet(Palette.Ink).Owner;
 
     private static BoxView AddPlate(SceneObject parent) =>
         parent.AddAt(0, 0, new BoxView(Rect.Around(Vector2.Zero, Vector2.One)) { Color = Color.Black });

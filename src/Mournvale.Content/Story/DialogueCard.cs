@@ -13,19 +13,26 @@ public static class DialogueCard
     private const float PhotoSideReach = 7, FarSideReach = 5.95f; // units from the middle of the screen
     private const float TextSize = 0.5f, TextWidth = 10.5f, TextTop = 0.62f, TextHeight = 1.25f;
 
-    /// <summary>Builds the conversation of that id (see <see cref="Conversation"/>) for a scene that drives it itself.</summary>
+    /// <summary>
+    /// Builds the conversation of that id (see <see cref="Conversation"/>) for a scene that drives it itself.
+    /// </summary>
     public static Dialogue AddDialogue(this SceneObject parent, string id)
     {
         var card = new SceneObject("Dialogue") { LocalY = ScreenY }.AsScreen(ScreenOrder.Dialogue);
         Dictionary<Template, CinematicScene> portraits = [];
-        var dialogue = card.Add(new Dialogue { dialogueUI = AddWriting(card), dialogues = [.. Conversation.Read(id).Select(ItemOf)] });
+        var dialogue = card.Add(new Dialogue
+        {
+            dialogueUI = AddWriting(card),
+            dialogues = [.. Conversation.Read(id).Select(ItemOf)],
+        });
         card.SetParent(parent);
         return dialogue;
 
         DialogueItem ItemOf(CutSceneLine line)
         {
             var template = Portraits.Catalogue.GetExpressionPrefab(line.charInitial, line.expression)
-                ?? throw new AssetException($"Conversation {id}: there is no portrait of {line.charInitial} ({line.expression})");
+                ?? throw new AssetException(
+                    $"Conversation {id}: there is no portrait of {line.charInitial} ({line.expression})");
             if (!portraits.TryGetValue(template, out var portrait))
                 portraits[template] = portrait = template.Place(card).Get<CinematicScene>()!;
             var speaker = Speaker.All.First(someone => someone.Id == template.Name);

@@ -55,7 +55,9 @@ public static class GrimPuppet
         IsLocal = true,
     };
 
-    /// <summary>Adds a hidden Reaper for a script to show. Put him at the height of the ground he will hover over.</summary>
+    /// <summary>
+    /// Adds a hidden Reaper for a script to show. Put him at the height of the ground he will hover over.
+    /// </summary>
     public static CharacterGrim AddGrim(this SceneObject parent, float x, float y, bool facesRight = false)
     {
         var reaper = parent.AddChild("GrimReaper", x, y).Hidden();
@@ -67,7 +69,9 @@ public static class GrimPuppet
         });
     }
 
-    /// <summary>Adds the figure alone. He arrives in smoke each time it is activated, and talks when he has a line.</summary>
+    /// <summary>
+    /// Adds the figure alone. He arrives in smoke each time it is activated, and talks when he has a line.
+    /// </summary>
     public static SceneObject AddGrimFigure(this SceneObject parent, float x, float y)
     {
         var figure = new SceneObject("Grim") { LocalPosition = new(x, y) };

@@ -24,7 +24,13 @@ public static class HeroBalloon
         var frame = box.Add(new SpriteView(Art["balloon"]));
         balloon.AddSprite(Art["balloon-tail"]);
         var text = box.AddProse("", 0, 0, 0.48f);
-        return balloon.Add(new CharacterDialogueBalloon { balloonBox = box, frame = frame, text = text, tailHeight = 0.28f });
+        return balloon.Add(new CharacterDialogueBalloon
+        {
+            balloonBox = box,
+            frame = frame,
+            text = text,
+            tailHeight = 0.28f,
+        });
     }
 
     private static AnimationOnce AddSpeechless(SceneObject anchor)

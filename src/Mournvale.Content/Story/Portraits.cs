@@ -17,7 +17,8 @@ public static class Portraits
         .Opacity("Photo", (0, 0), (0.08f, 1))
         .Y("Tab", (0, -0.2f), (0.15f, 0));
 
-    private static readonly AnimationClip Listening = new AnimationClip(3, loops: true).Y("Bust", (0, 0), (1.5f, -0.03f), (3, 0));
+    private static readonly AnimationClip Listening =
+        new AnimationClip(3, loops: true).Y("Bust", (0, 0), (1.5f, -0.03f), (3, 0));
 
     private static readonly AnimationClip Talking = new AnimationClip(0.6f, loops: true)
         .Shown("Mouth", (0, true), (0.1f, false), (0.18f, true), (0.32f, false), (0.4f, true), (0.5f, false))

@@ -4,7 +4,8 @@ namespace Mournvale.Content;
 /// <param name="Id">What stands before their lines in a conversation.</param>
 /// <param name="Tint">The colour of their name tab, and of the wall behind them in their photograph.</param>
 /// <param name="Voice">The pitch of the typewriter for their lines.</param>
-public sealed record Speaker(string Id, string Name, Color Tint, float Voice, Dialogue.Direction Side = Dialogue.Direction.Right)
+public sealed record Speaker(string Id, string Name, Color Tint, float Voice,
+    Dialogue.Direction Side = Dialogue.Direction.Right)
 {
     public static readonly Speaker Pell = new("Pell", "Pell", Color.Hex("#9ccfc4"), 1.15f, Dialogue.Direction.Left);
     public static readonly Speaker Grim = new("Grim", "The Grim Reaper", Color.Hex("#b9aedb"), 0.7f);

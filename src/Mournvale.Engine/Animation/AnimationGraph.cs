@@ -1,6 +1,8 @@
 namespace Mournvale.Engine;
 
-/// <summary>Named states, each playing a clip, and the rules for changing between them. The first state is the entry.</summary>
+/// <summary>
+/// Named states, each playing a clip, and the rules for changing between them. The first state is the entry.
+/// </summary>
 public sealed class AnimationGraph
 {
     private const float DefaultBlend = 0.08f; // seconds

@@ -1,6 +1,8 @@
 namespace Mournvale.Engine;
 
-/// <summary>Plays an <see cref="AnimationGraph"/> on its object's parts. Reactivating the object starts it afresh.</summary>
+/// <summary>
+/// Plays an <see cref="AnimationGraph"/> on its object's parts. Reactivating the object starts it afresh.
+/// </summary>
 public sealed class Animator(AnimationGraph graph) : Behaviour
 {
     private readonly Dictionary<string, float> parameters = [];
@@ -48,7 +50,8 @@ public sealed class Animator(AnimationGraph graph) : Behaviour
             foreach (var track in clip.Tracks)
             {
                 if (!bound.TryGetValue((track.Part, track.Channel), out var value))
-                    bound[(track.Part, track.Channel)] = value = new(FindPart(track.Part), track.Channel, graph.States.Count);
+                    bound[(track.Part, track.Channel)] = value =
+                        new(FindPart(track.Part), track.Channel, graph.States.Count);
                 value.Tracks[index] = track;
             }
         }

@@ -13,7 +13,9 @@ public static class IdleMotion
     public static SceneObject Wanders(this SceneObject o, float width, float period, float phase = 0) =>
         o.Repeats(period, phase, () => o.LocalX, (rest, lap) => o.LocalX = rest + width * Wave(lap));
 
-    /// <summary>Slides sideways by a distance and starts over: with a tiled sprite and its width, an endless scroll.</summary>
+    /// <summary>
+    /// Slides sideways by a distance and starts over: with a tiled sprite and its width, an endless scroll.
+    /// </summary>
     public static SceneObject Scrolls(this SceneObject o, float distance, float period, float phase = 0) =>
         o.Repeats(period, phase, () => o.LocalX, (rest, lap) => o.LocalX = rest + distance * lap);
 
@@ -27,7 +29,8 @@ public static class IdleMotion
 
     /// <summary>Dims to a share of its opacity and brightens again.</summary>
     public static SceneObject Glimmers(this SceneObject o, float dimmest, float period, float phase = 0) =>
-        o.Repeats(period, phase, () => o.Opacity, (rest, lap) => o.Opacity = rest * float.Lerp(dimmest, 1, (1 + Wave(lap)) / 2));
+        o.Repeats(period, phase, () => o.Opacity,
+            (rest, lap) => o.Opacity = rest * float.Lerp(dimmest, 1, (1 + Wave(lap)) / 2));
 
     /// <summary>Halts every idle motion of a subtree where it is, or lets them go on.</summary>
     public static void SetIdleMotion(this SceneObject o, bool isMoving) =>
@@ -35,7 +38,8 @@ public static class IdleMotion
 
     private static float Wave(float lap) => MathF.Sin(lap * MathF.Tau);
 
-    private static SceneObject Repeats<T>(this SceneObject o, float period, float phase, Func<T> readRest, Action<T, float> pose)
+    private static SceneObject Repeats<T>(this SceneObject o, float period, float phase, Func<T> readRest,
+        Action<T, float> pose)
     {
         o.Add(new Repeater<T>(period, phase, readRest, pose));
         return o;
@@ -54,6 +58,7 @@ public static class IdleMotion
         protected override void OnFirstFrame() => isOnScreen = Owner.IsOnScreen;
 
         // What lies on the screen stays alive while the game is paused.
-        protected override void OnLateFrame() => pose(rest, lap = (lap + (isOnScreen ? Clock.RealDelta : Clock.Delta) / period) % 1);
+        protected override void OnLateFrame() =>
+            pose(rest, lap = (lap + (isOnScreen ? Clock.RealDelta : Clock.Delta) / period) % 1);
     }
 }

@@ -13,7 +13,8 @@ public sealed class AssetFolder(Assembly assembly)
     private SoundLibrary? sounds;
 
     public IEnumerable<SceneDefinition> Scenes => assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(SceneDefinition)) && type.GetConstructor([]) is not null && !type.IsAbstract)
+        .Where(type => type.IsSubclassOf(typeof(SceneDefinition)) && type.GetConstructor([]) is not null
+            && !type.IsAbstract)
         .Select(type => (SceneDefinition)Activator.CreateInstance(type)!);
 
     public SoundLibrary Sounds => sounds ?? LazyInitializer.EnsureInitialized(ref sounds, () => new(Paths, ReadText));

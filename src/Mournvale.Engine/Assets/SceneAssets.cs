@@ -38,7 +38,8 @@ public sealed class SceneAssets
         : IsOurs(type) ? !type.IsEnum && !(type.IsValueType && type.Assembly == typeof(World).Assembly)
         : type.GenericTypeArguments.Any(MayHoldAssets);
 
-    private static bool IsOurs(Type type) => type.Namespace?.StartsWith(nameof(Mournvale), StringComparison.Ordinal) == true;
+    private static bool IsOurs(Type type) =>
+        type.Namespace?.StartsWith(nameof(Mournvale), StringComparison.Ordinal) == true;
 
     private void VisitTree(SceneObject root)
     {

@@ -11,7 +11,9 @@ public sealed class DisplaySettings(StoredSettings settings)
     /// <summary>The display's own size. The window fills this in.</summary>
     public Resolution Native { get; set; } = new(1920, 1080);
 
-    /// <summary>The size of the window, or of the picture in full screen, where it is the display's until one is chosen.</summary>
+    /// <summary>
+    /// The size of the window, or of the picture in full screen, where it is the display's until one is chosen.
+    /// </summary>
     public Resolution Resolution
     {
         get

@@ -32,7 +32,9 @@ public sealed partial class World : IDisposable
         Pool = new(this);
     }
 
-    /// <summary>The world that this thread last created or advanced. Static accessors reach their state through it.</summary>
+    /// <summary>
+    /// The world that this thread last created or advanced. Static accessors reach their state through it.
+    /// </summary>
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
 
     public WorldOptions Options { get; }

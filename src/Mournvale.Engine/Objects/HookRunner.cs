@@ -66,7 +66,8 @@ internal sealed class HookRunner
         }
     }
 
-    private static List<Behaviour>[] NewLists(int count) => [.. Enumerable.Range(0, count).Select(_ => new List<Behaviour>())];
+    private static List<Behaviour>[] NewLists(int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => new List<Behaviour>())];
 
     private static int FindOverrides(Type type) => Enumerable.Range(0, RecurringHooks)
         .Where(hook => type.GetMethod($"On{(Hook)hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])!

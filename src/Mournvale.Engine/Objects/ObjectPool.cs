@@ -6,7 +6,9 @@ public sealed class ObjectPool(World world)
     private readonly Dictionary<Template, List<SceneObject>> spares = [];
     private readonly Dictionary<SceneObject, (Vector2 Scale, float Angle, float Opacity)> firstLooks = [];
 
-    /// <summary>An active copy, in the template's own pose, at a position local to the parent or else in the world.</summary>
+    /// <summary>
+    /// An active copy, in the template's own pose, at a position local to the parent or else in the world.
+    /// </summary>
     public SceneObject Take(Template template, Vector2 position = default, SceneObject? parent = null)
     {
         var copy = TakeSpare(template);

@@ -3,7 +3,9 @@ namespace Mournvale.Engine;
 // How a subtree is drawn. Drawing goes by layer, then by order, then by place in the tree: later is on top.
 public sealed partial class SceneObject
 {
-    /// <summary>The layer of this subtree; without one it takes its parent's, and at last <see cref="SortLayer.Play"/>.</summary>
+    /// <summary>
+    /// The layer of this subtree; without one it takes its parent's, and at last <see cref="SortLayer.Play"/>.
+    /// </summary>
     public SortLayer? Layer { get; set; }
 
     /// <summary>When set, the subtree is drawn as one piece with this order; orders inside count only inside.</summary>

@@ -43,7 +43,8 @@ public sealed partial class SceneObject
         {
             if (value == localAngle)
                 return;
-            if (IsMovingInStep() && Blend.Turn(localAngle, value) is var turn and > -LongestDrawnTurn and < LongestDrawnTurn)
+            if (IsMovingInStep()
+                && Blend.Turn(localAngle, value) is var turn and > -LongestDrawnTurn and < LongestDrawnTurn)
                 stepTurn += turn;
             localAngle = value;
             isBasisStale = true;

@@ -1,6 +1,8 @@
 namespace Mournvale.Engine;
 
-/// <summary>A behaviour of which one lives for the whole run: the first to wake stays, a later one removes itself.</summary>
+/// <summary>
+/// A behaviour of which one lives for the whole run: the first to wake stays, a later one removes itself.
+/// </summary>
 public abstract class Service<T> : Behaviour where T : Service<T>, new()
 {
     /// <summary>The running service; a bare one is made when no scene has brought its own.</summary>

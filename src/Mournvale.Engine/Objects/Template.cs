@@ -5,7 +5,9 @@ public class Template(string name, Action<SceneObject> build)
 {
     public string Name => name;
 
-    /// <summary>A template for more objects like a placed one: built as it was, then scaled and turned as it is now.</summary>
+    /// <summary>
+    /// A template for more objects like a placed one: built as it was, then scaled and turned as it is now.
+    /// </summary>
     public static Template Like(SceneObject placed)
     {
         var origin = placed.Origin ?? throw new ArgumentException($"{placed} was not built from a template.");

@@ -58,10 +58,12 @@ public sealed class Collider(params Vector2[] outline) : Behaviour
     public static Vector2[] Box(float width, float height, float x = 0, float y = 0) =>
         Box(Rect.Around(new(x, y), new(width, height)));
 
-    public static Vector2[] Box(Rect r) => [new(r.Left, r.Bottom), new(r.Right, r.Bottom), new(r.Right, r.Top), new(r.Left, r.Top)];
+    public static Vector2[] Box(Rect r) =>
+        [new(r.Left, r.Bottom), new(r.Right, r.Bottom), new(r.Right, r.Top), new(r.Left, r.Top)];
 
     public static Vector2[] Circle(float radius, float x = 0, float y = 0) =>
-        [.. Enumerable.Range(0, CircleCorners).Select(i => new Vector2(x, y) + Directions.FromAngle(360f * i / CircleCorners) * radius)];
+        [.. Enumerable.Range(0, CircleCorners)
+            .Select(i => new Vector2(x, y) + Directions.FromAngle(360f * i / CircleCorners) * radius)];
 
     public bool Overlaps(Collider other) => Bounds.Overlaps(other.Bounds) && Convex.Overlap(Corners, other.Corners);
 

@@ -48,7 +48,8 @@ public sealed class PhysicsSpace
         solids.Clear();
         foreach (var collider in colliders)
         {
-            if (collider.IsSolid && collider != mover && collider.Bounds.Overlaps(area) && LayersCollide(mover.Layer, collider.Layer))
+            if (collider.IsSolid && collider != mover && collider.Bounds.Overlaps(area)
+                && LayersCollide(mover.Layer, collider.Layer))
                 solids.Add(collider);
         }
     }

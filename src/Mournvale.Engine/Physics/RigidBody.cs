@@ -102,12 +102,14 @@ public sealed class RigidBody : Behaviour
         foreach (var corner in corners)
         {
             if (Vector2.Dot(corner, up) <= level + ContactWidth)
-                (first, last) = (Math.Min(first, Vector2.Dot(corner, tangent)), Math.Max(last, Vector2.Dot(corner, tangent)));
+                (first, last) =
+                    (Math.Min(first, Vector2.Dot(corner, tangent)), Math.Max(last, Vector2.Dot(corner, tangent)));
         }
         return (level, first, last);
     }
 
-    private Vector2 VelocityAt(Vector2 point) => Velocity + (point - Position).Perpendicular() * float.DegreesToRadians(Spin);
+    private Vector2 VelocityAt(Vector2 point) =>
+        Velocity + (point - Position).Perpendicular() * float.DegreesToRadians(Spin);
 
     private float MassAlong(Vector2 direction, Vector2 point)
     {

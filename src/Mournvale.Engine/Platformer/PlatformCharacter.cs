@@ -1,6 +1,8 @@
 namespace Mournvale.Engine;
 
-/// <summary>Turns intents (walk, run, jump) into the speed of a <see cref="PlatformController"/> on the same object.</summary>
+/// <summary>
+/// Turns intents (walk, run, jump) into the speed of a <see cref="PlatformController"/> on the same object.
+/// </summary>
 public class PlatformCharacter : Behaviour
 {
     private const float LedgeGrace = 0.1f; // seconds after leaving the ground in which a jump still counts

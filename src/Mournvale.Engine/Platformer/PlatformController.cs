@@ -173,7 +173,9 @@ public sealed class PlatformController(float width, float height) : Behaviour
             StandingOn = hit.Collider;
     }
 
-    /// <summary>Frees the box from a solid that moved into it or was switched on around it, by the shortest clear way.</summary>
+    /// <summary>
+    /// Frees the box from a solid that moved into it or was switched on around it, by the shortest clear way.
+    /// </summary>
     private void PushOut(ref Rect box)
     {
         foreach (var solid in solids)

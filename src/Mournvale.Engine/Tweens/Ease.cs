@@ -31,7 +31,13 @@ public static class EaseCurves
     /// <summary>A fall that takes one unit of time, and three rebounds, each half as long as the one before.</summary>
     private static float Bounce(float time)
     {
-        var (peak, halfWidth) = time switch { < 1 => (0, 1), < 2 => (1.5f, 0.5f), < 2.5f => (2.25f, 0.25f), _ => (2.625f, 0.125f) };
+        var (peak, halfWidth) = time switch
+        {
+            < 1 => (0, 1),
+            < 2 => (1.5f, 0.5f),
+            < 2.5f => (2.25f, 0.25f),
+            _ => (2.625f, 0.125f),
+        };
         return 1 - halfWidth * halfWidth + (time - peak) * (time - peak);
     }
 }

@@ -30,7 +30,8 @@ public static class Tweening
 
     /// <summary>Turns to a local angle the short way round.</summary>
     public static Tween TurnTo(this SceneObject o, float degrees, Timing timing) =>
-        Single(o, o, TweenChannel.Angle, timing, () => degrees - Blend.Turn(o.LocalAngle, degrees), v => o.LocalAngle = v, degrees);
+        Single(o, o, TweenChannel.Angle, timing, () => degrees - Blend.Turn(o.LocalAngle, degrees),
+            v => o.LocalAngle = v, degrees);
 
     public static Tween TurnBy(this SceneObject o, float degrees, Timing timing) =>
         Single(o, o, TweenChannel.Angle, timing, () => o.LocalAngle, v => o.LocalAngle = v, degrees, isRelative: true);
@@ -80,7 +81,8 @@ public static class Tweening
 
     private static Tween Single(SceneObject? owner, object subject, TweenChannel channel, Timing timing,
         Func<float> read, Action<float> write, float to, bool isRelative = false) =>
-        Start(new(owner, subject, channel, timing, () => new(read(), 0, 0, 0), v => write(v.X), new(to, 0, 0, 0), isRelative));
+        Start(new(owner, subject, channel, timing, () => new(read(), 0, 0, 0), v => write(v.X),
+            new(to, 0, 0, 0), isRelative));
 
     private static Tween Pair(SceneObject o, TweenChannel channel, Timing timing,
         Func<Vector2> read, Action<Vector2> write, Vector2 to, bool isRelative = false) =>

@@ -1,6 +1,8 @@
 namespace Mournvale.Engine;
 
-/// <summary>A rectangle that answers to the mouse and to touch. Its press is not seen as a plain tap by anyone else.</summary>
+/// <summary>
+/// A rectangle that answers to the mouse and to touch. Its press is not seen as a plain tap by anyone else.
+/// </summary>
 public sealed class PointerButton(Rect area) : Behaviour
 {
     public PointerButton(float width, float height) : this(Rect.Around(Vector2.Zero, new(width, height))) { }

@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>One layout of the boss bar: the red fill, the white trail of recent damage, and an icon at the fill's end.</summary>
+/// <summary>
+/// One layout of the boss bar: the red fill, the white trail of recent damage, and an icon at the fill's end.
+/// </summary>
 public class HealthBarBossBar : Behaviour
 {
     public required SceneObject whiteBar;

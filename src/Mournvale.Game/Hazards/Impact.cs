@@ -4,7 +4,8 @@ namespace Mournvale.Game;
 internal static class Impact
 {
     /// <summary>Plays the clip, or without one the named sound, or without either nothing.</summary>
-    public static SoundSource PlayEither(this EffectPlayer effects, SoundClip? clip, string? name, SceneObject? on = null) =>
+    public static SoundSource PlayEither(this EffectPlayer effects, SoundClip? clip, string? name,
+        SceneObject? on = null) =>
         clip is null ? effects.Play(name, on: on) : effects.Play(clip, on: on);
 
     public static void Shake(float intensity, float seconds)

@@ -79,7 +79,9 @@ public class Obstacle : Behaviour, IRespawnListener
             player.TakeDamage(this);
     }
 
-    /// <summary>Notes how the obstacle was placed. Runs once, before anything moves, even if the object never ran.</summary>
+    /// <summary>
+    /// Notes how the obstacle was placed. Runs once, before anything moves, even if the object never ran.
+    /// </summary>
     protected virtual void SetUp() { }
 
     /// <summary>Restores the waiting state. The obstacle's routines are stopped by then.</summary>

@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>An obstacle's deadly part: the trigger that takes a splat from the hero and reports his touch upwards.</summary>
+/// <summary>
+/// An obstacle's deadly part: the trigger that takes a splat from the hero and reports his touch upwards.
+/// </summary>
 public class ObstacleObject : Behaviour
 {
     /// <summary>Whether the touch is reported again in every physics step that the hero stays inside.</summary>

@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>Runs a level scene: it creates the hero, keeps the checkpoints and the timers, and ends lives and the level.</summary>
+/// <summary>
+/// Runs a level scene: it creates the hero, keeps the checkpoints and the timers, and ends lives and the level.
+/// </summary>
 public sealed partial class KovLevelManager : Behaviour
 {
     public Template<PellCharacter>? PlayerPrefab;

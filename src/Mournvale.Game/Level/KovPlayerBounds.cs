@@ -3,7 +3,9 @@ namespace Mournvale.Game;
 /// <summary>Keeps the hero inside the level's current bounds.</summary>
 public sealed class KovPlayerBounds : Behaviour
 {
-    /// <summary>Only obstacles kill, so <see cref="Kill"/> holds the hero back just as <see cref="Constrain"/> does.</summary>
+    /// <summary>
+    /// Only obstacles kill, so <see cref="Kill"/> holds the hero back just as <see cref="Constrain"/> does.
+    /// </summary>
     public enum BoundsBehavior { Nothing, Constrain, Kill }
 
     public BoundsBehavior Above = BoundsBehavior.Nothing;

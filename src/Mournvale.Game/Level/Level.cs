@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>The base of every level script: the fade-in, the reset at each respawn, and what all scripts reach for.</summary>
+/// <summary>
+/// The base of every level script: the fade-in, the reset at each respawn, and what all scripts reach for.
+/// </summary>
 public class Level : Behaviour, IRespawnListener
 {
     public KovFinishLevel? levelEnd;

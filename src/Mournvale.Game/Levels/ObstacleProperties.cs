@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>A level script's note on one scripted thing: whether it has happened in this life, and where it began.</summary>
+/// <summary>
+/// A level script's note on one scripted thing: whether it has happened in this life, and where it began.
+/// </summary>
 public sealed class ObstacleProperties
 {
     public bool isTriggered;

@@ -66,7 +66,9 @@ public abstract class StagedLevel : Level
         HandBack();
     }
 
-    /// <summary>The Grim Reaper pops in, the camera frames the two of them, and he takes a moment before he speaks.</summary>
+    /// <summary>
+    /// The Grim Reaper pops in, the camera frames the two of them, and he takes a moment before he speaks.
+    /// </summary>
     protected Wait GrimArrives(CharacterGrim grimReaper, float distance = GrimDistance)
     {
         LookAhead(2.5f);

@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>Who serves this run's outside services: the local implementations, unless others are put in their place.</summary>
+/// <summary>
+/// Who serves this run's outside services: the local implementations, unless others are put in their place.
+/// </summary>
 public sealed class Providers
 {
     private readonly World world = World.Current;

@@ -55,7 +55,8 @@ public sealed class CatalogueTests : IDisposable
         foreach (var stage in Catalogue.Stages)
         {
             foreach (var (index, minutes) in stage.SpeedRunMinutes.Index())
-                Assert.Contains($" {minutes} minutes", Data.GetAchievement($"speedrun{index + 1}{stage.Number}")!.ShownDescription);
+                Assert.Contains($" {minutes} minutes",
+                    Data.GetAchievement($"speedrun{index + 1}{stage.Number}")!.ShownDescription);
         }
     }
 }

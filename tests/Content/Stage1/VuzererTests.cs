@@ -117,7 +117,8 @@ public sealed class VuzererTests
     private static Rig EnterOffice(RunMode mode, bool acceptsLamp)
     {
         var rig = MoveTo(Rig.Game().Open("SceneLevel1d", mode), OutsideTheGate);
-        rig.Follow(Route.Parse($"whenever prompt {(acceptsLamp ? "OK" : "Cancel")}\nwhenever dialogue OK\nuntil horns.x>0 Right"));
+        rig.Follow(Route.Parse(
+            $"whenever prompt {(acceptsLamp ? "OK" : "Cancel")}\nwhenever dialogue OK\nuntil horns.x>0 Right"));
         return rig;
     }
 

@@ -13,7 +13,8 @@ public class OpeningTests
         rig.Open(SceneNames.CinematicIntro).Follow("opening.route");
 
         Assert.Equal(
-            [SceneNames.CinematicIntro, SceneNames.LoadingBlank, SceneNames.StoryIntro, SceneNames.CinematicLift, SceneNames.LoadingBlank],
+            [SceneNames.CinematicIntro, SceneNames.LoadingBlank, SceneNames.StoryIntro, SceneNames.CinematicLift,
+                SceneNames.LoadingBlank],
             scenes);
         Assert.Equal(SceneNames.PreLevel, Globals.nextSceneName);
         Assert.True(HasMemo);

@@ -11,7 +11,8 @@ public sealed class AnimatorTests : IDisposable
     {
         var graph = new AnimationGraph()
             .State("Idle", new AnimationClip(0.5f, loops: true).Event(0, nameof(Bell.Ring)))
-            .State("Reach", new AnimationClip(1).X("Arm", (0, 0), (1, 4)).With(Curve.Linear).Event(1, nameof(Bell.Ring), 100))
+            .State("Reach",
+                new AnimationClip(1).X("Arm", (0, 0), (1, 4)).With(Curve.Linear).Event(1, nameof(Bell.Ring), 100))
             .Go("Idle", "Reach", a => a.Take("Reach"), blend: 0)
             .GoAtEnd("Reach", "Idle");
         var figure = new Template("Figure", o =>

@@ -15,7 +15,8 @@ public class StoredSettingsTests
         rig.Restart();
 
         var settings = rig.World.Settings;
-        Assert.Equal(("Pell \"Later\" é", 0.35f, 7), (settings.GetText("name"), settings.GetFloat("volume"), settings.GetInt("name", 7)));
+        Assert.Equal(("Pell \"Later\" é", 0.35f, 7),
+            (settings.GetText("name"), settings.GetFloat("volume"), settings.GetInt("name", 7)));
         Assert.Equal(Quality.Low, rig.World.Display.Quality);
     }
 

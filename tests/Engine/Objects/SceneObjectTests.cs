@@ -35,7 +35,8 @@ public class SceneObjectTests
 
         Assert.Same(used, again);
         Assert.NotSame(used, another);
-        Assert.Equal((new Vector2(1, 1), new Vector2(2), 1f, 0), (again.Position, again.Owner.Scale, again.Owner.Opacity, again.Stamps));
+        Assert.Equal((new Vector2(1, 1), new Vector2(2), 1f, 0),
+            (again.Position, again.Owner.Scale, again.Owner.Opacity, again.Stamps));
     }
 
     [Fact]

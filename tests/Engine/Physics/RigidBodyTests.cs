@@ -35,7 +35,8 @@ public class RigidBodyTests
         using var rig = Rig.Engine();
         Yard.Solid(rig.Root, new(-5, -9, 5, -8));
         Yard.Solid(rig.Root, new(-5, 1, 5, 2)).IsTrigger = true;
-        var slope = rig.Root.AddAt(0, 0, new Collider(new(-2, -2), new(2, -2), new(2, 2)) { Layer = PhysicsLayer.Platforms });
+        var slope =
+            rig.Root.AddAt(0, 0, new Collider(new(-2, -2), new(2, -2), new(2, 2)) { Layer = PhysicsLayer.Platforms });
 
         var hit = rig.World.Physics.Raycast(new(-1, 4), -Vector2.UnitY, 20)!.Value;
 

@@ -8,7 +8,8 @@ public sealed class TriggerTests : IDisposable
     private PlatformCharacter Figure => rig.Find<PlatformCharacter>();
 
     /// <summary>The touches so far, with each run of stays as one.</summary>
-    private string Touches => string.Join(' ', probe.Touches.Where((touch, i) => i == 0 || touch != "stay" || probe.Touches[i - 1] != touch));
+    private string Touches =>
+        string.Join(' ', probe.Touches.Where((touch, i) => i == 0 || touch != "stay" || probe.Touches[i - 1] != touch));
 
     [Fact]
     public void ATurningBarTouchesAStillHeroOnlyWhereItReallyIs()

@@ -19,7 +19,8 @@ public class VivarTests
         });
         var vivar = rig.Find<VigilBoss>();
 
-        Action[] fight = [vivar.Taunt, vivar.FlyUp, vivar.FlyDown, vivar.TouchDown, vivar.ResetState, vivar.Fall, vivar.Die];
+        Action[] fight =
+            [vivar.Taunt, vivar.FlyUp, vivar.FlyDown, vivar.TouchDown, vivar.ResetState, vivar.Fall, vivar.Die];
         Assert.Equal(["isTaunt", "isFlyUp", "isFlyDown", "isTouchDown", "Idle", "isFall", "isDie"], fight.Select(move =>
         {
             move();
@@ -35,7 +36,8 @@ public class VivarTests
     {
         using var rig = Rig.Game().OpenLevel(level =>
         {
-            var board = level.Root.AddAt(0, 2, new Collider(Collider.Box(4, 0.2f)) { Layer = PhysicsLayer.OneWayPlatforms });
+            var board =
+                level.Root.AddAt(0, 2, new Collider(Collider.Box(4, 0.2f)) { Layer = PhysicsLayer.OneWayPlatforms });
             board.Owner.Add(new VigilPlatform());
             board.Owner.Add(new Animator(AnimationClip.Rest));
         });

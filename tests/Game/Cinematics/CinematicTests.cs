@@ -10,7 +10,8 @@ public class CinematicTests
     private SceneCinematic controller = null!;
 
     private static SoundSource Music => BGMusicManager.Instance.music!;
-    private int[] Showing => [.. show.scenes.Index().Where(picture => picture.Item.scene.Active).Select(picture => picture.Index)];
+    private int[] Showing =>
+        [.. show.scenes.Index().Where(picture => picture.Item.scene.Active).Select(picture => picture.Index)];
 
     [Theory]
     [InlineData(true)]
@@ -43,7 +44,8 @@ public class CinematicTests
     public void Lyrics_are_fed_the_time_of_the_song()
     {
         using var rig = Open(show =>
-            (show.song, show.lyrics) = (Song, show.Owner.AddLyrics([new("first", 1, 2), new("passed", 3, 4), new("last", 3, 5)])));
+            (show.song, show.lyrics) =
+                (Song, show.Owner.AddLyrics([new("first", 1, 2), new("passed", 3, 4), new("last", 3, 5)])));
         foreach (var (seconds, line) in new[] { (0.5f, ""), (1, "first"), (1, ""), (1, "last"), (2, "") })
         {
             rig.Play(seconds);
@@ -94,7 +96,11 @@ public class CinematicTests
             [.. gui.Owner.FindAll<Label>(activeOnly: true).Select(line => (line.Text, line.Position.Y, line.Alpha > 0))];
 
         static Cinematic.CinematicScene Picture(SceneObject root, params string[] lines) =>
-            new() { scene = root.AddChild("Picture"), captions = [.. lines.Select(line => new CinematicSceneCaption(line, 0, 2))] };
+            new()
+            {
+                scene = root.AddChild("Picture"),
+                captions = [.. lines.Select(line => new CinematicSceneCaption(line, 0, 2))],
+            };
     }
 
     [Fact]
@@ -113,7 +119,12 @@ public class CinematicTests
 
     private Rig Open(Action<Cinematic> arrange) => Rig.Game().Open(root =>
     {
-        controller = root.Add(new SceneCinematic { nextSceneName = "Next", screenFader = root.AddFader(), controlNote = root.AddChild("Hint") });
+        controller = root.Add(new SceneCinematic
+        {
+            nextSceneName = "Next",
+            screenFader = root.AddFader(),
+            controlNote = root.AddChild("Hint"),
+        });
         arrange(show = root.AddAt(0, 0, new Cinematic
         {
             cinematicGUI = root.AddCaptionGUI(),

@@ -8,7 +8,8 @@ public class LevelBackgroundManagerTests
         List<SceneObject> pieces = [];
         using var rig = Rig.Game().OpenLevel(level =>
         {
-            pieces.AddRange(level.Root.AddChild("Near", 0), level.Root.AddChild("Far", 70), level.Root.AddChild("High", 50, 60));
+            pieces.AddRange(level.Root.AddChild("Near", 0), level.Root.AddChild("Far", 70),
+                level.Root.AddChild("High", 50, 60));
             level.Root.Add(new LevelBackgroundManager { backgrounds = pieces });
         });
         Assert.Equal([true, false, false], pieces.Select(piece => piece.Active));

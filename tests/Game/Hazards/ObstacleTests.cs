@@ -78,7 +78,8 @@ public sealed class ObstacleTests
     public void AThinBladeAtFiftyUnitsASecondNeverPassesThroughARunningHero(float headStart)
     {
         var blade = PunctualClock with { HitShape = Collider.Box(0.02f, 1) };
-        using var rig = Open(level => level.Place(blade, (30 + headStart, 1)).MovesTo((-9, 1), 50).WhenHeroReaches(1), out _);
+        using var rig =
+            Open(level => level.Place(blade, (30 + headStart, 1)).MovesTo((-9, 1), 50).WhenHeroReaches(1), out _);
         Assert.True(rig.WalkTo(29).Hero.isKilled);
     }
 
@@ -224,7 +225,9 @@ public sealed class ObstacleTests
     private static List<SpriteView> Splats(PlacedHazard hazard) =>
         hazard.Owner.FindAll<SpriteView>().FindAll(view => view.ConfinedTo is not null);
 
-    /// <summary>What is there and where; the angles of a picture's idle details are no part of the hazard's state.</summary>
+    /// <summary>
+    /// What is there and where; the angles of a picture's idle details are no part of the hazard's state.
+    /// </summary>
     private static List<string> Looks(SceneObject hazard) =>
     [
         .. hazard.Descendants().Where(o => o.IsRunning).Select(o =>

@@ -39,7 +39,11 @@ public sealed class PropTests : IDisposable
         rig.OpenLevel(level =>
         {
             var roost = level.Root.AddChild("Roost", 5, 4);
-            roost.Add(new Bats { bats = roost.AddAt(0, 0, new ParticleEmitter(Particles.Dust)), sfx = Assets.Effect(Chime) });
+            roost.Add(new Bats
+            {
+                bats = roost.AddAt(0, 0, new ParticleEmitter(Particles.Dust)),
+                sfx = Assets.Effect(Chime),
+            });
             level.Sensor(LevelBuilder.Line(3), under: roost);
             frog.rightTongue = level.Place(OfficeHazards.PaperSpikes, 20).PopsUp().WhenHeroReaches(3).As<Obstacle>();
             level.Root.AddAt(20, 0, frog).Owner.Add(new Animator(AnimationClip.Rest));

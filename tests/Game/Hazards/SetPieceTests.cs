@@ -111,7 +111,8 @@ public sealed class SetPieceTests
         Assert.False(vuzerer.pulseSmoke.Active);
         vuzerer.Pulse();
         rig.Play(1);
-        Assert.Equal((true, 300, 180), (vuzerer.pulseSmoke.Active, vuzerer.exhaustParticle.Count, vuzerer.noseParticle.Count));
+        Assert.Equal((true, 300, 180),
+            (vuzerer.pulseSmoke.Active, vuzerer.exhaustParticle.Count, vuzerer.noseParticle.Count));
 
         Assert.Equal((true, 1), (rig.WalkTo(8).Hero.isKilled, script.Touches));
     }

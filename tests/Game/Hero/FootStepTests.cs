@@ -53,7 +53,8 @@ public class FootStepTests
             root.Add<FootStepEffect>(kind switch
             {
                 nameof(FootStepGrass) => new FootStepGrass { objects = parts },
-                nameof(FootStepDesert) => new FootStepDesert { objects = parts, dust = root.Add(new ParticleEmitter(Particles.Dust)) },
+                nameof(FootStepDesert) =>
+                    new FootStepDesert { objects = parts, dust = root.Add(new ParticleEmitter(Particles.Dust)) },
                 nameof(FootStepFury) => new FootStepFury { step = parts[0] },
                 _ => new FootStepFury2(),
             });

@@ -29,9 +29,17 @@ public class SensorTests
         KovPathFollow cart = null!;
         using var rig = Rig.Game().OpenLevel(level =>
         {
-            cart = level.Root.AddAt(0, 0, new KovPathFollow { Speed = 10, Path = [level.Root.AddChild("A", 9, 5), level.Root.AddChild("B", -5, 5)] });
+            cart = level.Root.AddAt(0, 0, new KovPathFollow
+            {
+                Speed = 10,
+                Path = [level.Root.AddChild("A", 9, 5), level.Root.AddChild("B", -5, 5)],
+            });
             cart.Owner.Add(new Collider(Collider.Circle(0.3f)) { IsVisitor = true });
-            level.Zone(LevelBuilder.Line(0)).Add(new KovCustomSensor { customTrigger = cart.Owner, handlerFunctionName = nameof(Listener.Entered) });
+            level.Zone(LevelBuilder.Line(0)).Add(new KovCustomSensor
+            {
+                customTrigger = cart.Owner,
+                handlerFunctionName = nameof(Listener.Entered),
+            });
         }, script).Play(1);
         Assert.Equal((9, 0), (cart.Position.X, script.Entries));
 

@@ -110,7 +110,8 @@ public sealed class SaveTroubleTests : IDisposable
             rig.Restart();
 
             Assert.Equal(3, Data.saves.Count);
-            Assert.Equal(damaged, File.ReadAllBytes(Notices.Instance.Lines.Count == 0 ? SavePath : SavePath + ".damaged-1"));
+            Assert.Equal(damaged,
+                File.ReadAllBytes(Notices.Instance.Lines.Count == 0 ? SavePath : SavePath + ".damaged-1"));
             ShowAndPlay(0);
         }
     }

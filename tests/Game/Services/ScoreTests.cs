@@ -48,7 +48,8 @@ public sealed class ScoreTests : IDisposable
         Type("\b\b5");
         rig.Press("Post the score").Await(() => forms.Count == 2);
 
-        Assert.Equal(["action=get_score&count=10", "action=post_score&userID=7&name=A%26B&authen_type=fb&score=105"], forms);
+        Assert.Equal(["action=get_score&count=10", "action=post_score&userID=7&name=A%26B&authen_type=fb&score=105"],
+            forms);
         Assert.False(rig.World.Input.IsTyping);
     }
 

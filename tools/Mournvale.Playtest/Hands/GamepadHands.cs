@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Mournvale.Playtest;
 
-/// <summary>Hands on a virtual gamepad, which is plugged in until they are disposed of. They steer with its stick.</summary>
+/// <summary>
+/// Hands on a virtual gamepad, which is plugged in until they are disposed of. They steer with its stick.
+/// </summary>
 public sealed unsafe class GamepadHands : Hands, IDisposable
 {
     private readonly SDL_JoystickID id;
@@ -42,7 +44,8 @@ public sealed unsafe class GamepadHands : Hands, IDisposable
     public override void Hold(ReadOnlySpan<Button> buttons)
     {
         Lean(new(Axis(buttons, Button.Left, Button.Right), Axis(buttons, Button.Down, Button.Up)));
-        foreach (var (control, bound) in Bindings.Pad.Where(binding => binding.Value[0] > Button.Down).DistinctBy(b => b.Value[0]))
+        foreach (var (control, bound) in Bindings.Pad.Where(binding => binding.Value[0] > Button.Down)
+            .DistinctBy(b => b.Value[0]))
             Set(control, Array.Exists(buttons.ToArray(), bound.Contains));
     }
 

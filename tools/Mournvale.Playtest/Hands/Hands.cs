@@ -1,6 +1,8 @@
 namespace Mournvale.Playtest;
 
-/// <summary>The way by which a route's presses reach the game: here straight into its input, with no device between.</summary>
+/// <summary>
+/// The way by which a route's presses reach the game: here straight into its input, with no device between.
+/// </summary>
 public class Hands(VirtualInput input)
 {
     /// <summary>Holds exactly these buttons.</summary>

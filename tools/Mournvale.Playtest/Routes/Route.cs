@@ -42,7 +42,8 @@ public sealed class Route
         ["until", var condition, "within", var frames, .. var buttons] =>
             Press(Frames(frames), buttons, Conditions.Parse(condition)),
         ["until", var condition, .. var buttons] => Press(DefaultPatience, buttons, Conditions.Parse(condition)),
-        ["whenever", var cue, .. var buttons] => new RouteLine.Reflex(cue, Conditions.Parse(cue), [.. buttons.Select(ButtonNamed)]),
+        ["whenever", var cue, .. var buttons] =>
+            new RouteLine.Reflex(cue, Conditions.Parse(cue), [.. buttons.Select(ButtonNamed)]),
         ["click", var x, var y] => new RouteLine.Click(new(Conditions.Number(x), Conditions.Number(y))),
         ["type", _, ..] => new RouteLine.Typing(string.Join(' ', words[1..]).Replace("\\b", "\b")),
         [[>= '0' and <= '9', ..] frames, .. var buttons] => Press(Frames(frames), buttons),

@@ -23,7 +23,8 @@ public sealed class Watcher(World world)
     public bool IsPaused => world.Published<KovGameManager>() is { Paused: true };
     public bool IsInDialogue => world.Published<Dialogue>() is { currentDialogueIndex: >= 0 };
     public bool IsPromptOpen => world.Published<KovTouchInput>()?.checkPoint is { IsShown: true };
-    public bool IsDeathCardReady => world.Published<KovGUIManager>() is { screenDead: { isShown: true, isActionEnabled: true } };
+    public bool IsDeathCardReady =>
+        world.Published<KovGUIManager>() is { screenDead: { isShown: true, isActionEnabled: true } };
 
     /// <summary>Catches up with the frame that was just played.</summary>
     public void Look()

@@ -12,7 +12,8 @@ public sealed record Hazard(ObstacleEntry Entry)
     /// <summary>The convex shape that kills; a box a little smaller than the picture unless given.</summary>
     public Vector2[] HitShape
     {
-        get => field ?? Collider.Box(Picture.Bounds.Grown(-Math.Min(HitInset, Math.Min(Picture.Size.X, Picture.Size.Y) / 4)));
+        get => field
+            ?? Collider.Box(Picture.Bounds.Grown(-Math.Min(HitInset, Math.Min(Picture.Size.X, Picture.Size.Y) / 4)));
         init;
     }
 

@@ -1,7 +1,9 @@
 namespace Mournvale.Content;
 
 /// <summary>A hazard or platform that was just placed, with the endless motions of which either may be given one.</summary>
-/// <remarks>A <c>period</c> is the seconds of one lap, and a <c>phase</c> the share of it done when a life begins.</remarks>
+/// <remarks>
+/// A <c>period</c> is the seconds of one lap, and a <c>phase</c> the share of it done when a life begins.
+/// </remarks>
 public abstract class Placed<TSelf> where TSelf : Placed<TSelf>
 {
     private protected Placed(LevelBuilder level, string name, Vector2 at)
@@ -55,7 +57,9 @@ public abstract class Placed<TSelf> where TSelf : Placed<TSelf>
         return Repeats(period, phase, lap => Reach(arm, length, degrees * MathF.Sin(lap * MathF.Tau) - 90), [0.43f, 0.93f]);
     }
 
-    /// <summary>The share of the way out, for a motion that goes out in one half of its lap and back in the other.</summary>
+    /// <summary>
+    /// The share of the way out, for a motion that goes out in one half of its lap and back in the other.
+    /// </summary>
     private protected static float ThereAndBack(float lap) => 1 - Math.Abs(2 * lap - 1);
 
     private protected Vector2 Offset(Spot to) => (Vector2)to - Owner.Position;

@@ -39,7 +39,9 @@ public sealed partial class PlacedHazard
         }, [0]);
     }
 
-    /// <summary>Rests, draws back, slams to a point and returns, on a piston that reaches back from where it rests.</summary>
+    /// <summary>
+    /// Rests, draws back, slams to a point and returns, on a piston that reaches back from where it rests.
+    /// </summary>
     public PlacedHazard Stamps(Spot to, float period, float phase = 0, float piston = 6)
     {
         var way = Offset(to);

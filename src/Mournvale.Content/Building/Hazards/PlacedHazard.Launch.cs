@@ -35,7 +35,9 @@ public sealed partial class PlacedHazard
     public PlacedHazard Awaits(PlacedHazard other) =>
         Tuned<JourneyObstacle>(trap => trap.prequisiteFinishedObstacles.Add(other.As<JourneyObstacle>()));
 
-    /// <summary>Another hazard goes when this one is launched, so that the two pass for one thing that strikes twice.</summary>
+    /// <summary>
+    /// Another hazard goes when this one is launched, so that the two pass for one thing that strikes twice.
+    /// </summary>
     public PlacedHazard TakesOverFrom(PlacedHazard previous)
     {
         Level.Sequences.Add(new(Obstacle, previous.Carrier));

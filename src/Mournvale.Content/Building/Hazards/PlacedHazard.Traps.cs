@@ -8,7 +8,8 @@ public sealed partial class PlacedHazard
     private const float SignHeight = 2.6f; // units above the ground where something will fall
     private const float PeepShare = 0.36f; // of the picture's height
 
-    private static readonly AnimationClip Pop = new AnimationClip(0.2f).ScaleY("", (0, PeepShare), (0.06f, 1.2f), (0.2f, 1));
+    private static readonly AnimationClip Pop =
+        new AnimationClip(0.2f).ScaleY("", (0, PeepShare), (0.06f, 1.2f), (0.2f, 1));
 
     private LaunchWarning? warning;
 
@@ -39,7 +40,9 @@ public sealed partial class PlacedHazard
 
     public PlacedHazard FallsWhenHeroReaches(float x) => Falls().WhenHeroReaches(x);
 
-    /// <summary>Falls, and bounces after the hero over level ground until it lands on him; for a death that the story needs.</summary>
+    /// <summary>
+    /// Falls, and bounces after the hero over level ground until it lands on him; for a death that the story needs.
+    /// </summary>
     /// <param name="aftermath">What then shows beneath it.</param>
     public PlacedHazard Hounds(SceneObject? aftermath = null)
     {
@@ -83,7 +86,8 @@ public sealed partial class PlacedHazard
     public PlacedHazard MovesAlong(float speed, ObstaclePath path) => Travels(new() { path = path, speed = speed });
 
     /// <summary>Flies in an arc that rises some units above the straight way, and stays where it arrives.</summary>
-    public PlacedHazard Leaps(Spot to, float height, float speed) => MovesAlong(speed, Level.Arc(Owner.Position, to, height));
+    public PlacedHazard Leaps(Spot to, float height, float speed) =>
+        MovesAlong(speed, Level.Arc(Owner.Position, to, height));
 
     /// <summary>Turns once on its pivot, anticlockwise, and stays so.</summary>
     public PlacedHazard Turns(float degrees, float degreesPerSecond)
@@ -107,7 +111,9 @@ public sealed partial class PlacedHazard
         return GivesWarning(AddHidingPlace());
     }
 
-    /// <summary>Bobs below its place and, launched while the hero is lower than it is, shoots down without warning.</summary>
+    /// <summary>
+    /// Bobs below its place and, launched while the hero is lower than it is, shoots down without warning.
+    /// </summary>
     /// <param name="heading">Turns the whole affair, so that "down" is this many degrees from the right.</param>
     public PlacedHazard Pounces(float bob = 3.5f, float speed = 25, float heading = -90)
     {
@@ -136,7 +142,9 @@ public sealed partial class PlacedHazard
     /// <summary>For a move along points or an arc: its right side points where it goes.</summary>
     public PlacedHazard FacesItsWay() => Tuned<MovingObstacle>(move => move.isRotationFollowPath = true);
 
-    /// <summary>Gives it a warning of another length, or none, and perhaps puts its sign where the player is looking.</summary>
+    /// <summary>
+    /// Gives it a warning of another length, or none, and perhaps puts its sign where the player is looking.
+    /// </summary>
     public PlacedHazard Warns(float seconds = Warning, Spot? at = null)
     {
         var tell = warning ?? throw new InvalidOperationException($"{Owner} has no motion that it could warn of.");
@@ -178,7 +186,9 @@ public sealed partial class PlacedHazard
         return Warns();
     }
 
-    /// <summary>Adds the cover that the picture springs out of, and returns the harmless tips that peep out of it first.</summary>
+    /// <summary>
+    /// Adds the cover that the picture springs out of, and returns the harmless tips that peep out of it first.
+    /// </summary>
     private SceneObject AddHidingPlace()
     {
         Picture.Add(new Animator(Pop));

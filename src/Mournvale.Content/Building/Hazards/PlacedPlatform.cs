@@ -39,7 +39,12 @@ public sealed class PlacedPlatform : Placed<PlacedPlatform>
     public PlacedPlatform Crumbles(float after = Warning)
     {
         look.Owner.AddSprite(Fittings.Art["cracks"], order: look.Order);
-        Owner.Add(new FallingPlatform { platform = Body, warning = after, SFXClip = Assets.Effect("sfx_platform_crumble") });
+        Owner.Add(new FallingPlatform
+        {
+            platform = Body,
+            warning = after,
+            SFXClip = Assets.Effect("sfx_platform_crumble"),
+        });
         AddFootSensor(KovSensor.DefaultHandler);
         return this;
     }

@@ -64,7 +64,8 @@ internal static class SettingsPage
             notches =
             [
                 .. Enumerable.Range(0, SettingFieldSlider.Steps)
-                    .Select(i => row.AddSprite(Art["notch"], ValueX - 1.65f + i * NotchPitch).AddSprite(Art["notch-inked"])),
+                    .Select(i => row.AddSprite(Art["notch"], ValueX - 1.65f + i * NotchPitch)
+                        .AddSprite(Art["notch-inked"])),
             ],
         });
     }

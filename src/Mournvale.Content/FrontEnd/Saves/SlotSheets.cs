@@ -11,7 +11,8 @@ internal static class SlotSheets
     private static readonly (string, string) GoldfishEntry = ("Goldfish mode", nameof(SlotSheet.MenuGoldfishModeSelected));
     private static readonly (string, string) OptionsEntry = ("Options", nameof(SceneSelectSave.MenuOptionsSelected));
 
-    public static ScreenLoadGame AddLoadGameSheet(this SceneObject scene, ScreenOptions options, ScreenGoldfishMode goldfish)
+    public static ScreenLoadGame AddLoadGameSheet(this SceneObject scene, ScreenOptions options,
+        ScreenGoldfishMode goldfish)
     {
         var (screen, overlay, content, paper) = AddPaper(scene, "LoadGame", "Certificate of Death");
         var photo = paper.AddClippedSnapshot(PhotoX, PhotoY, tilt: 3);
@@ -34,11 +35,10 @@ internal static class SlotSheets
                 stampCompleted = paper.AddClosedStamp(-2.2f, -1.3f),
             },
             achievements = badges,
-            iconAchievements =
-                [.. badges.Select((badge, i) => paper.AddFitted(badge.icon, 1.05f, 1.05f, firstBadge + i * BadgePitch, -2.7f))],
+            iconAchievements = [.. badges.Select((badge, i) => AddBadge(badge, firstBadge + i * BadgePitch))],
             achievementLockedColor = Palette.FadedInk.WithAlpha(0.28f),
-            menuSelector = AddMenuSlip(content, ("Continue", nameof(ScreenLoadGame.MenuContinueGameSelected)), GoldfishEntry,
-                OptionsEntry, ("Delete", nameof(ScreenLoadGame.MenuDeleteGameSelected))),
+            menuSelector = AddMenuSlip(content, ("Continue", nameof(ScreenLoadGame.MenuContinueGameSelected)),
+                GoldfishEntry, OptionsEntry, ("Delete", nameof(ScreenLoadGame.MenuDeleteGameSelected))),
             iconGoldfish = AddGoldfishNote(content),
             controlNote = AddHints(screen),
             screenOptions = options,
@@ -46,6 +46,8 @@ internal static class SlotSheets
             popupConfirmDelete = screen.AddPopUp("Delete this file?",
                 "It will be shredded.\nThere is no form for undoing that.", "Delete", "Keep"),
         });
+
+        SpriteView AddBadge(AchievementData badge, float x) => paper.AddFitted(badge.icon, 1.05f, 1.05f, x, -2.7f);
     }
 
     public static ScreenNewGame AddNewGameSheet(this SceneObject scene, ScreenOptions options, ScreenGoldfishMode goldfish)

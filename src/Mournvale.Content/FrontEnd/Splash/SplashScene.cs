@@ -21,7 +21,8 @@ public sealed class SplashScene() : SceneDefinition(SceneNames.Splash)
         var splash = root.Add(new SceneSplash { screens = [AddTicket(page), AddCrest(page)] });
 
         // The title comes out of white, so the paper pales before it.
-        paper.Add(new Animator(new AnimationClip(splash.Seconds).Opacity("", (splash.Seconds - 0.8f, 1), (splash.Seconds, 0))));
+        float end = splash.Seconds;
+        paper.Add(new Animator(new AnimationClip(end).Opacity("", (end - 0.8f, 1), (end, 0))));
     }
 
     private static SceneObject AddCrest(SceneObject page)

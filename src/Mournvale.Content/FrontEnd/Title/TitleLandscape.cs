@@ -56,7 +56,8 @@ internal static class TitleLandscape
         view.AddSprite(Sky["cloud"], 8.6f, 0.9f).Tinted(Color.Hex("#b892bb")).Wanders(0.9f, period: 47);
         view.AddSprite(Sky["cloud"], 2.2f, -0.9f).Scaled(-0.85f, 0.85f).Tinted(Color.Hex("#c79bbd"))
             .Wanders(0.8f, period: 38);
-        view.AddSprite(Sky["cloud"], -5.5f, -0.3f).Scaled(1.1f, 0.8f).Tinted(Color.Hex("#7d5fa2")).Wanders(1.2f, period: 61);
+        view.AddSprite(Sky["cloud"], -5.5f, -0.3f).Scaled(1.1f, 0.8f).Tinted(Color.Hex("#7d5fa2"))
+            .Wanders(1.2f, period: 61);
     }
 
     private static void AddMist(SceneObject view, float y, float period)

@@ -1,6 +1,8 @@
 namespace Mournvale.Content;
 
-/// <summary>The look of one island: a picture of its stage in small, the things that move on it, and the sky behind.</summary>
+/// <summary>
+/// The look of one island: a picture of its stage in small, the things that move on it, and the sky behind.
+/// </summary>
 public abstract class Diorama(string sheet, string farCloud, string nearCloud)
 {
     private static readonly Color WindowLight = Color.Hex("#ff8a3c").WithAlpha(0.3f);

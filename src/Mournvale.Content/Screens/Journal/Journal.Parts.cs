@@ -39,7 +39,8 @@ public static partial class Journal
     private static SceneObject AddPage(SceneObject folder, Control? browse)
     {
         var page = folder.AddChild("Page");
-        (Control, string)[] always = [(Control.PreviousTab, "Previous"), (Control.NextTab, "Next"), (Control.Back, "Close")];
+        (Control, string)[] always =
+            [(Control.PreviousTab, "Previous"), (Control.NextTab, "Next"), (Control.Back, "Close")];
         page.AddHintLine(browse is null ? always : [(browse, "Browse"), .. always]);
         return page;
     }

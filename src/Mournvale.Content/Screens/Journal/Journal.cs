@@ -24,7 +24,11 @@ public static partial class Journal
             overlay = overlay,
             content = folder,
             hideOnButtonCancel = true,
-            panels = [AddAchievements(folder), AddMementos(folder), AddMemos(folder), AddObstacles(folder), AddStatistics(folder)],
+            panels =
+            [
+                AddAchievements(folder), AddMementos(folder), AddMemos(folder), AddObstacles(folder),
+                AddStatistics(folder),
+            ],
         });
         folder.AddTabs(journal, FolderHeight / 2);
     }

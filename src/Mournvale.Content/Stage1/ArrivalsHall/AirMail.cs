@@ -22,7 +22,8 @@ internal static class AirMail
         .Angle("Machine", (0, -10), (0.7f, 8), (1.3f, -14), (2.2f, 18), (Impact, -42))
         .Shown("Crash", (0, false), (Impact, true));
 
-    private static readonly AnimationClip Whirl = new AnimationClip(0.16f, loops: true).ScaleX("", (0, 1), (0.08f, -1), (0.16f, 1));
+    private static readonly AnimationClip Whirl =
+        new AnimationClip(0.16f, loops: true).ScaleX("", (0, 1), (0.08f, -1), (0.16f, 1));
 
     public static readonly Template Template = new("Helicopter", site =>
     {
@@ -35,7 +36,16 @@ internal static class AirMail
         machine.AddSprite(Art["rotor"], -3.9f, 0.6f).Scaled(0.2f, 0.6f).Spins(1100);
 
         var crash = site.AddChild("Crash", 0, 0.6f).OnLayer(SortLayer.Effects).Hidden();
-        crash.Add(new ParticleEmitter(Particles.Smoke with { Rate = 0, Burst = 30, Speed = (3, 10), Direction = (0, 180), Drag = 3, Scale = (2, 4), Tint = Palette.Bone }));
+        crash.Add(new ParticleEmitter(Particles.Smoke with
+        {
+            Rate = 0,
+            Burst = 30,
+            Speed = (3, 10),
+            Direction = (0, 180),
+            Drag = 3,
+            Scale = (2, 4),
+            Tint = Palette.Bone,
+        }));
         crash.Add(new ParticleEmitter(Letters with { Burst = 60, Speed = (6, 18), Direction = (10, 170) }));
         site.Add(new Animator(Descent));
     });

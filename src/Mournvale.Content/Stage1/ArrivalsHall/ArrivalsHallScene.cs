@@ -3,7 +3,9 @@ using static Mournvale.Content.OfficeHazards;
 
 namespace Mournvale.Content;
 
-/// <summary>Level 1a: along the hall on one jump, up by the luggage lift, and across the upper hall to the roof on two.</summary>
+/// <summary>
+/// Level 1a: along the hall on one jump, up by the luggage lift, and across the upper hall to the roof on two.
+/// </summary>
 public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level, Stage1Theme.Hall)
 {
     internal const float Mezzanine = 8, UpperHall = 13, Roof = 26;

@@ -36,7 +36,8 @@ internal static class ArrivalsHallScenery
         var scatter = new Chance(1152);
         for (int i = 0; i < 46; i++)
         {
-            sky.AddSprite(Atmosphere.Art[i % 9 == 0 ? "spark" : "mote"], scatter.Between(-9.6f, 9.6f), scatter.Between(0, 5.4f))
+            var star = Atmosphere.Art[i % 9 == 0 ? "spark" : "mote"];
+            sky.AddSprite(star, scatter.Between(-9.6f, 9.6f), scatter.Between(0, 5.4f))
                 .Scaled(scatter.Between(0.3f, 0.65f)).Glimmers(0.3f, scatter.Between(2, 5), scatter.Next());
         }
         sky.AddGlow(3.2f, 2.5f, 2.4f, Palette.Lamplight.WithAlpha(0.5f));
@@ -83,7 +84,8 @@ internal static class ArrivalsHallScenery
         ShutLift(level, -5);
         Sign(level, 2, 5.6f, "Arrivals", "No return tickets");
         level.Root.AddHints(10, 3.3f, (Control.Action, "Jump")).OnPlate().OnLayer(SortLayer.Scenery).Bobs(0.06f, 2.4f);
-        level.Root.AddHints(210.6f, 10, (Control.Action, "Jump, then again")).OnPlate().OnLayer(SortLayer.Speech).Bobs(0.06f, 2.4f);
+        level.Root.AddHints(210.6f, 10, (Control.Action, "Jump, then again")).OnPlate().OnLayer(SortLayer.Speech)
+            .Bobs(0.06f, 2.4f);
         Queue(level, 25.2f, floor: 0);
         level.Prop(Props["booth"], 35).AddTitle("Enquiries", 0, 3.42f, 0.42f).In(Palette.Gilt);
         Sign(level, 46, 6.3f, "Mind the time", "It does not mind you");
@@ -99,7 +101,8 @@ internal static class ArrivalsHallScenery
         DeparturesBoard(level, 217, 18.4f);
         Sign(level, 305, 19.4f, "Roof", "Air mail and regrets");
         foreach (float x in new[] { 331, 344.8f, 364, 384.5f })
-            level.Prop(Props["chimney"], x, Roof).AddAt(0, 2.8f, new ParticleEmitter(Particles.Smoke with { Rate = 1.5f, IsPrewarmed = true }));
+            level.Prop(Props["chimney"], x, Roof)
+                .AddAt(0, 2.8f, new ParticleEmitter(Particles.Smoke with { Rate = 1.5f, IsPrewarmed = true }));
         var mast = level.Root.AddChild("Mast", 381.5f, Roof).OnLayer(SortLayer.Scenery);
         mast.Add(new BoxView(new(-0.04f, 0, 0.04f, 4)) { Color = Color.Hex("#8a6f52") });
         mast.AddSprite(Props["windsock"], 0, 3.7f).Turned(-10).Sways(7, 1.3f);
@@ -138,7 +141,8 @@ internal static class ArrivalsHallScenery
         level.Chain(x - 3, y + 1.85f, Roof - 0.15f);
         level.Chain(x + 3, y + 1.85f, Roof - 0.15f);
         board.AddTitle("Departures", 0, 1.34f, 0.62f).In(Palette.Gilt);
-        (string To, string Status)[] rows = [("Peace", "Delayed"), ("Closure", "Delayed"), ("The Light", "Boarding"), ("K. Pell", "Later")];
+        (string To, string Status)[] rows =
+            [("Peace", "Delayed"), ("Closure", "Delayed"), ("The Light", "Boarding"), ("K. Pell", "Later")];
         foreach (var (row, (to, status)) in rows.Index())
         {
             var line = board.AddChild("Row", 0, 0.58f - 0.62f * row).Glimmers(0.6f, 2.5f, row * 0.3f);

@@ -1,6 +1,8 @@
 namespace Mournvale.Content;
 
-/// <summary>What the battle with Vuzerer is staged with: shutters, a wall of filing cabinets, its ruins, and fire.</summary>
+/// <summary>
+/// What the battle with Vuzerer is staged with: shutters, a wall of filing cabinets, its ruins, and fire.
+/// </summary>
 internal static class BoilerOfficeArena
 {
     public const float Ceiling = 11.5f;
@@ -89,7 +91,8 @@ internal static class BoilerOfficeArena
     private static SceneObject AddFlames(SceneObject fire, float length, float height, float seconds)
     {
         var tongues = Art["flames"];
-        var flicker = new AnimationClip(1, loops: true).ScaleY("", (0, 1), (0.2f, 1.14f), (0.45f, 0.92f), (0.7f, 1.08f), (1, 1));
+        var flicker = new AnimationClip(1, loops: true)
+            .ScaleY("", (0, 1), (0.2f, 1.14f), (0.45f, 0.92f), (0.7f, 1.08f), (1, 1));
         var row = fire.AddChild("Flames").Scrolls(Math.Sign(seconds) * tongues.Size.X, Math.Abs(seconds));
         var look = row.AddChild("Tongues").Scaled(1, height);
         look.Add(new SpriteView(tongues) { Area = tongues.Bounds with { Right = length }, IsTiled = true });

@@ -8,7 +8,11 @@ public static class BoilerOfficeCatalogue
     public static readonly LevelEntry Level =
         new("1d", new(3, 10), VuzererBull.Art["snapshot"])
         {
-            Obstacles = [Steam.Entry, BurningIssues.Entry, Cinder.Entry, DailyGrind.Entry, Pipe.Entry, VuzererBull.Hazard.Entry],
+            Obstacles =
+            [
+                Steam.Entry, BurningIssues.Entry, Cinder.Entry, DailyGrind.Entry, Pipe.Entry,
+                VuzererBull.Hazard.Entry,
+            ],
             Mementos = [DeskCactus, LeavingCard],
         };
 }

@@ -185,8 +185,13 @@ public sealed class BoilerOfficeScene() : LevelScene(BoilerOfficeCatalogue.Level
     private static void CoalPit(LevelBuilder level, float from, float to, float? rim = null)
     {
         var coals = level.Pit(from, to, BurningIssues, rim: rim).Owner;
-        coals.AddGlow(0, 0.8f, 1, Palette.Firelight.WithAlpha(0.45f), order: -3).Scaled((to - from) * 0.7f, 3).Glimmers(0.7f, 1.3f);
-        coals.AddAt(0, 0.6f, new ParticleEmitter(Particles.Embers with { Rate = 1.5f * (to - from), Area = new(to - from, 0) }));
+        coals.AddGlow(0, 0.8f, 1, Palette.Firelight.WithAlpha(0.45f), order: -3).Scaled((to - from) * 0.7f, 3)
+            .Glimmers(0.7f, 1.3f);
+        coals.AddAt(0, 0.6f, new ParticleEmitter(Particles.Embers with
+        {
+            Rate = 1.5f * (to - from),
+            Area = new(to - from, 0),
+        }));
     }
 
     private static PlacedHazard LeapingCinder(LevelBuilder level, float x, float phase) =>

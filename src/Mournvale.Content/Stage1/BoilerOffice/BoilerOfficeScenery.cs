@@ -26,7 +26,13 @@ internal static class BoilerOfficeScenery
         TheBoilers(level);
         TheIronwork(level);
         Landmarks(level);
-        level.Weather(Particles.Motes with { Rate = 8, Speed = (0.4f, 1), Direction = (65, 115), Tint = Palette.Firelight });
+        level.Weather(Particles.Motes with
+        {
+            Rate = 8,
+            Speed = (0.4f, 1),
+            Direction = (65, 115),
+            Tint = Palette.Firelight,
+        });
 
         var front = level.Backdrop(SortLayer.Foreground, -0.25f, verticalDistance: 0);
         foreach (var (x, floor) in new[] { (-5f, 0f), (33, 0), (64, 0), (116, 0), (141, BoilerTop), (219, 0), (284, 0) })

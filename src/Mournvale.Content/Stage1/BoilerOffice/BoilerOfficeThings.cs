@@ -32,7 +32,12 @@ public static class BoilerOfficeThings
         Details = ball =>
         {
             ball.Spins(420).AddGlow(0, 0, 1.2f, Palette.Firelight.WithAlpha(0.5f), order: -1);
-            ball.AddAt(0, 0, new ParticleEmitter(Particles.Embers with { Rate = 18, Direction = (0, 360), Seconds = (0.3f, 0.6f) }));
+            ball.AddAt(0, 0, new ParticleEmitter(Particles.Embers with
+            {
+                Rate = 18,
+                Direction = (0, 360),
+                Seconds = (0.3f, 0.6f),
+            }));
         },
         HitShape = Collider.Circle(0.38f),
         StartSound = "sfx_cinder_spit",

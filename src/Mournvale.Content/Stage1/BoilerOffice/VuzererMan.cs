@@ -95,7 +95,12 @@ internal static class VuzererMan
     {
         card.AsScreen(ScreenOrder.Notices);
         var band = card.AddChild("Band", 0, 2.55f).Turned(3);
-        band.Add(new BoxView(new(-11, -1.35f, 11, 1.35f)) { Color = Palette.Ink, OutlineColor = Palette.Gold, OutlineWidth = 0.08f });
+        band.Add(new BoxView(new(-11, -1.35f, 11, 1.35f))
+        {
+            Color = Palette.Ink,
+            OutlineColor = Palette.Gold,
+            OutlineWidth = 0.08f,
+        });
         var head = band.AddSprite(Art["title-head"], -5.4f, -0.5f, order: 1).Scaled(-1.05f, 1.05f);
         head.AddGlow(-0.6f, 0.5f, 2.6f, Palette.Firelight.WithAlpha(0.6f));
         band.AddChild("Name", 2, 0.3f).AddTitle("Vuzerer", 0, 0, 1.9f).In(Palette.Bone);

@@ -23,8 +23,10 @@ internal static class ShaftOffices
         new("Small Print", "small-print", "#8f7ab0", room => Ghost(room, "waiting-hat", -1.2f).Sways(5, 4)),
         new("Good Intentions", "good-intentions", "#a0846f", room => Ghost(room, "waiting-hat", -1.45f).Bobs(0.05f, 1.2f)),
         new("Break Room", "break-room", "#7f9078", room => room.AddTyped("Dorure", 0.02f, 1.32f, 0.24f).Order = 2),
-        new("Pending: Pell, K.", "pending", "#8a80a8", room => room.AddSprite(Art["clerks-arm"], 0.9f, 1.5f).Sways(14, 0.9f)),
-        new("Management", "management", "#a8707a", room => room.AddSprite(Art["manager"], 0, 1.2f, order: 2).Pulses(0.025f, 1.3f)),
+        new("Pending: Pell, K.", "pending", "#8a80a8",
+            room => room.AddSprite(Art["clerks-arm"], 0.9f, 1.5f).Sways(14, 0.9f)),
+        new("Management", "management", "#a8707a",
+            room => room.AddSprite(Art["manager"], 0, 1.2f, order: 2).Pulses(0.025f, 1.3f)),
     ];
 
     /// <summary>The right side of every other storey is kept for the landings that the lamps stand on.</summary>
@@ -64,7 +66,12 @@ internal static class ShaftOffices
     {
         Ghost(room, "waiting-hat", -1.4f).Bobs(0.05f, 2.6f);
         Ghost(room, "waiting-bag", 0.1f).Scaled(-0.85f, 0.85f).Bobs(0.05f, 3.1f);
-        room.AddAt(1.35f, 2, new ParticleEmitter(Particles.Smoke with { Rate = 2, Seconds = (1, 1.4f), Scale = (0.3f, 0.5f) }));
+        room.AddAt(1.35f, 2, new ParticleEmitter(Particles.Smoke with
+        {
+            Rate = 2,
+            Seconds = (1, 1.4f),
+            Scale = (0.3f, 0.5f),
+        }));
     }
 
     private static void Ditherer(SceneObject room)

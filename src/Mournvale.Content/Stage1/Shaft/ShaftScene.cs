@@ -3,7 +3,9 @@ using static Mournvale.Content.ShaftThings;
 
 namespace Mournvale.Content;
 
-/// <summary>Level 1b: twelve storeys down a lift shaft under an umbrella, from the roof at height 0 to the sorting chute.</summary>
+/// <summary>
+/// Level 1b: twelve storeys down a lift shaft under an umbrella, from the roof at height 0 to the sorting chute.
+/// </summary>
 /// <remarks>
 /// The hero cannot wait, so a life is the same from every lamp only because each lies a whole number of beats below the
 /// roof. He cannot steer at a prompt either: nothing reaches him for more than four seconds below a lamp, and what lies
@@ -102,12 +104,15 @@ public sealed class ShaftScene() : LevelScene(ShaftCatalogue.Level, Stage1Theme.
         level.Exit(new Rect(ChuteLeft, level.Bedrock, ChuteRight, Bottom - 1.7f), "SceneLevel1c");
     }
 
-    /// <summary>The lamp stands on a landing in the wall and the hero respawns beside it, in the middle of the shaft.</summary>
+    /// <summary>
+    /// The lamp stands on a landing in the wall and the hero respawns beside it, in the middle of the shaft.
+    /// </summary>
     private static void Landing(LevelBuilder level, float y, Func<float, float?, bool, Rect?, KovCheckPoint> addCheckpoint)
     {
         var checkpoint = addCheckpoint(0, y, true, new(-Side, -0.3f, Side, 0)).Owner;
         checkpoint.FindChild("Lamp")!.OnLayer(SortLayer.Ground).X = Side + 1.1f;
-        checkpoint.AddSprite(ShaftScenery.Art["bunting"], 0, -LevelBuilder.HeroLift).OnLayer(SortLayer.Scenery).Bobs(0.03f, 2.2f);
+        checkpoint.AddSprite(ShaftScenery.Art["bunting"], 0, -LevelBuilder.HeroLift).OnLayer(SortLayer.Scenery)
+            .Bobs(0.03f, 2.2f);
     }
 
     /// <summary>Tape from a reel on a wall to a drawing pin.</summary>
@@ -136,12 +141,15 @@ public sealed class ShaftScene() : LevelScene(ShaftCatalogue.Level, Stage1Theme.
     {
         int way = -Math.Sign(at.X);
         var fan = level.Place(ExtractorFan, at);
-        level.Zone(new(-Side, at.Y - 0.8f, Side, at.Y + 0.8f), under: fan.Owner).Add(new Draught { speed = way * DraughtSpeed });
+        level.Zone(new(-Side, at.Y - 0.8f, Side, at.Y + 0.8f), under: fan.Owner)
+            .Add(new Draught { speed = way * DraughtSpeed });
         ShaftScenery.AddWind(fan.Owner, way);
         return fan;
     }
 
-    /// <summary>A car that rings, lights its lane, and shoots past from off the screen once his feet are at a height.</summary>
+    /// <summary>
+    /// A car that rings, lights its lane, and shoots past from off the screen once his feet are at a height.
+    /// </summary>
     private static PlacedHazard Lift(LevelBuilder level, float at, float lane, Going going)
     {
         float above = at + 6.4f, below = at - 9.4f;

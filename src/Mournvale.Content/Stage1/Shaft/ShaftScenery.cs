@@ -2,7 +2,9 @@ using static Mournvale.Content.ShaftScene;
 
 namespace Mournvale.Content;
 
-/// <summary>The depths behind the shaft, the wreck on its roof, the chute at its foot, and the air that moves in it.</summary>
+/// <summary>
+/// The depths behind the shaft, the wreck on its roof, the chute at its foot, and the air that moves in it.
+/// </summary>
 internal static class ShaftScenery
 {
     public static readonly SpriteSheet Art = Assets.Sheet("Stage1/Shaft/shaft.svg");
@@ -56,7 +58,12 @@ internal static class ShaftScenery
         level.Backdrop(SortLayer.Middle, 0, verticalDistance: 0.45f).Column(Art["arches"], 0);
         level.Backdrop(SortLayer.Near, 0).Column(Art["guide-rails"], 0);
         level.Weather(AirMailSettling, SortLayer.Near);
-        level.Weather(Particles.Motes with { Area = new(2 * Side, 16), Rate = 6, Tint = Palette.Lamplight.WithAlpha(0.5f) });
+        level.Weather(Particles.Motes with
+        {
+            Area = new(2 * Side, 16),
+            Rate = 6,
+            Tint = Palette.Lamplight.WithAlpha(0.5f),
+        });
         for (int storey = 1; storey < 12; storey++)
             Bulkhead(level, storey % 2 == 0 ? -1 : 1, y: 1.7f - storey * Storey);
         TheRoof(level);
@@ -120,7 +127,8 @@ internal static class ShaftScenery
     {
         const float Middle = (ChuteLeft + ChuteRight) / 2;
         level.Prop(Art["chute"], Middle, Bottom);
-        level.Root.AddGlow(Middle, Bottom - 0.6f, 3.4f, Palette.Lamplight.WithAlpha(0.55f)).OnLayer(SortLayer.Scenery).Glimmers(0.7f, 1.6f);
+        level.Root.AddGlow(Middle, Bottom - 0.6f, 3.4f, Palette.Lamplight.WithAlpha(0.55f)).OnLayer(SortLayer.Scenery)
+            .Glimmers(0.7f, 1.6f);
         var mouth = level.Root.AddSprite(Art["chute-mouth"], Middle, Bottom).OnLayer(SortLayer.Foreground);
         mouth.AddTitle("Sorting", 0, -2.2f, 0.62f);
         mouth.AddProse("<i>Do not bend</i>", 0, -2.72f, 0.34f);

@@ -50,7 +50,8 @@ public sealed class LiftScene() : SceneDefinition(SceneNames.CinematicLift)
         float storey = Art["shaft"].Size.Y;
         var shaft = lift.AddTiled(Art["shaft"], Stage.Bounds with { Bottom = Stage.Bounds.Bottom - storey });
         shaft.Add(new Animator(new AnimationGraph()
-            .State("Passing", new AnimationClip(StoreySeconds, loops: true).Y("", (0, 0), (StoreySeconds, storey)).With(Curve.Linear))
+            .State("Passing", new AnimationClip(StoreySeconds, loops: true).Y("", (0, 0), (StoreySeconds, storey))
+                .With(Curve.Linear))
             .State("Still", new AnimationClip(1).Y("", (0, storey)))
             .Go("Passing", "Still", _ => ride.Is(SceneLift.ExitFlag), blend: 0.6f)));
     }

@@ -5,7 +5,8 @@ public static partial class OpeningSlides
 {
     internal static readonly SpriteSheet StreetArt = Assets.Sheet("Story/Opening/street.svg");
 
-    private static readonly string[] Numerals = ["XII", "I", "II", "III", "IIII", "V", "VI", "VII", "VIII", "IX", "X", "XI"];
+    private static readonly string[] Numerals =
+        ["XII", "I", "II", "III", "IIII", "V", "VI", "VII", "VIII", "IX", "X", "XI"];
 
     internal static readonly ParticleStyle Rain = new(StreetArt["raindrop"])
     {
@@ -66,7 +67,15 @@ public static partial class OpeningSlides
             .Angle("minute-hand", (3.4f, 0), (5, -400), (PhraseSeconds, -2200))
             .Angle("hour-hand", (3.4f, 0), (5, -33), (PhraseSeconds, -183))));
 
-        var lookingUp = PellClips.HoldingLetter with { Nod = -30, Lean = -8, Eyes = "wide", Mouth = "oh", Tuft = 14, Wind = (-2, 3) };
+        var lookingUp = PellClips.HoldingLetter with
+        {
+            Nod = -30,
+            Lean = -8,
+            Eyes = "wide",
+            Mouth = "oh",
+            Tuft = 14,
+            Wind = (-2, 3),
+        };
         slide.AddPell(-6.75f, -3.7f, PellPose.Once((0, lookingUp), (5.4f, lookingUp with { Lean = -12 }),
             (5.7f, lookingUp with { Stretch = 0.92f, Eyes = "screwed", Mouth = "wobble" }))).Scaled(3.4f);
         slide.AddAt(0, 0.5f, new ParticleEmitter(Rain with { Rate = 60, Seconds = (1.5f, 2), Speed = (0.8f, 1.2f) }));
@@ -96,7 +105,8 @@ public static partial class OpeningSlides
         }));
 
         var flat = new PellPose { Roll = 84, Shift = (-0.2f, -0.26f), FrontLeg = (-14, 0), Eyes = "shut", Mouth = "oh" };
-        var sitting = new PellPose { Roll = 6, FrontLeg = (84, 10), BackLeg = (92, 24), FrontArm = (-35, 0), Eyes = "tired" };
+        var sitting =
+            new PellPose { Roll = 6, FrontLeg = (84, 10), BackLeg = (92, 24), FrontArm = (-35, 0), Eyes = "tired" };
         var pell = slide.AddPell(-2.4f, -0.3f, PellPose.Once(
             (1.4f, flat), (1.6f, flat with { Eyes = "open" }), (2.3f, flat with { Eyes = "open" }), (3.1f, sitting),
             (3.9f, sitting with { Nod = 12 }),

@@ -31,10 +31,12 @@ public static partial class OpeningSlides
             IsLocal = true,
         }));
 
-        var atWork = PellClips.Standing with { Nod = 12, Lean = 4, Eyes = "tired", FrontArm = (10, 50), BackArm = (110, -95) };
+        var atWork =
+            PellClips.Standing with { Nod = 12, Lean = 4, Eyes = "tired", FrontArm = (10, 50), BackArm = (110, -95) };
         slide.AddPell(-0.2f, -0.2f, PellPose.Loop(1.75f,
             (0, atWork), (0.9f, atWork with { Lean = -3, Nod = 8, Tuft = 8, BackArm = (128, -40) }),
-            (1.15f, atWork with { Lean = 8, Stretch = 0.97f, Tuft = -16 }))).Scaled(3).Holds(DeskArt["rubber-stamp"], "BackHand");
+            (1.15f, atWork with { Lean = 8, Stretch = 0.97f, Tuft = -16 }))).Scaled(3)
+                .Holds(DeskArt["rubber-stamp"], "BackHand");
 
         slide.AddSprite(DeskArt["desk"]);
         slide.AddTitle("Dead Letters", 0, -2.9f, 0.56f);
@@ -78,7 +80,15 @@ public static partial class OpeningSlides
 
         // He takes it with his head down, says his one thing, and turns his back.
         var told = PellClips.Standing with { Nod = 16, Lean = 3, Mouth = "wobble", Wind = (-3, 0) };
-        var answering = told with { Nod = -6, Lean = 10, Eyes = "screwed", Mouth = "yawn", FrontArm = (-50, 10), BackArm = (80, 10) };
+        var answering = told with
+        {
+            Nod = -6,
+            Lean = 10,
+            Eyes = "screwed",
+            Mouth = "yawn",
+            FrontArm = (-50, 10),
+            BackArm = (80, 10),
+        };
         var pell = slide.AddChild("Brother", -3.6f, -1.2f);
         pell.AddPell(0, 0, PellPose.Once(
             (3.3f, told), (3.6f, answering), (4.5f, answering), (4.9f, told with { Eyes = "shut" }))).Scaled(2.6f);
@@ -123,7 +133,8 @@ public static partial class OpeningSlides
         [
             ("winter", holding with { Mouth = "wobble", Wind = (-5, 0) }, Atmosphere.Art["mote"], Color.White),
             ("spring", holding with { Nod = -14, Glance = -0.2f }, FuneralArt["leaf"], Color.Hex("#fbe0e4")),
-            ("summer", holding with { Nod = -10, FrontArm = (95, 30), Eyes = "screwed" }, Atmosphere.Art["mote"], Palette.Lamplight),
+            ("summer", holding with { Nod = -10, FrontArm = (95, 30), Eyes = "screwed" }, Atmosphere.Art["mote"],
+                Palette.Lamplight),
             ("autumn", holding with { Nod = 22, Lean = 5, Eyes = "tired", Wind = (-3, 0) }, FuneralArt["leaf"], Russet),
         ];
         foreach (var (index, (season, pose, falling, tint)) in year.Index())

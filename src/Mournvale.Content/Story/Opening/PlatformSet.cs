@@ -15,7 +15,10 @@ public sealed class PlatformSet
         AddSky(scene.AddChild("Sky"));
         Far = scene.AddChild("Far", 0, Ground);
         AddRow(Far, Art["filing-towers"], SceneStoryIntro.FarPeriod);
-        scene.AddAt(0, 0, new SpriteView(Art["mist-bank"]) { Area = Stage.Bounds with { Bottom = Ground, Top = Ground + 3 } });
+        scene.AddAt(0, 0, new SpriteView(Art["mist-bank"])
+        {
+            Area = Stage.Bounds with { Bottom = Ground, Top = Ground + 3 },
+        });
 
         Near = scene.AddChild("Near", 0, Ground);
         AddRow(Near, Art["balustrade"], SceneStoryIntro.NearPeriod);

@@ -38,7 +38,8 @@ public sealed class CharacterDialogue : Behaviour
     public void ResetPlay()
     {
         StopRoutines();
-        foreach (var mark in (AnimationOnce[])[expressionConfused, expressionSwt, expressionExclamation, expressionSpeechless])
+        AnimationOnce[] marks = [expressionConfused, expressionSwt, expressionExclamation, expressionSpeechless];
+        foreach (var mark in marks)
         {
             if (mark.isPlaying)
                 mark.StopPlay();

@@ -12,7 +12,8 @@ public sealed class DialogueBox : Behaviour
     /// <summary>Tells that a press brings the next line.</summary>
     public required SceneObject prompt;
 
-    public void SetColors(Color background, Color words) => (paper.Color, arrow.Color, text.Color) = (background, background, words);
+    public void SetColors(Color background, Color words) =>
+        (paper.Color, arrow.Color, text.Color) = (background, background, words);
 
     public void SetText(string words)
     {

@@ -4,7 +4,8 @@ namespace Mournvale.Game;
 public sealed record CutsceneDialogueCharsDataCharExpression(string expressionId, Template prefab);
 
 /// <summary>A speaker and the faces drawn for them.</summary>
-public sealed record CutsceneDialogueCharsDataChar(string charId, List<CutsceneDialogueCharsDataCharExpression> expressions);
+public sealed record CutsceneDialogueCharsDataChar(string charId,
+    List<CutsceneDialogueCharsDataCharExpression> expressions);
 
 /// <summary>The portraits of everyone who speaks in cut-scenes.</summary>
 public sealed record CutsceneDialogueCharsData(List<CutsceneDialogueCharsDataChar> chars)

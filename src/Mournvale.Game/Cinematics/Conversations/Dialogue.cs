@@ -9,7 +9,9 @@ public delegate void DialogueChangeEvent(int currentDialogueIndex);
 /// <summary>A list of lines, typed out one at a time, that the player can hurry, proceed through or skip.</summary>
 public sealed class Dialogue : Behaviour
 {
-    /// <summary>The flag of a portrait's animator that says its side was speaking already, so it makes no entrance.</summary>
+    /// <summary>
+    /// The flag of a portrait's animator that says its side was speaking already, so it makes no entrance.
+    /// </summary>
     public const string DirectFlag = "direct";
 
     /// <summary>The flag of a portrait's animator that is set while words appear.</summary>

@@ -25,7 +25,9 @@ public sealed class SceneCinematic : Behaviour
     public Color endFaderColor = Color.Black;
     public required string nextSceneName;
 
-    /// <summary>Whether to leave through the loading scene that saves; <see cref="withBlankLoading"/> overrules it.</summary>
+    /// <summary>
+    /// Whether to leave through the loading scene that saves; <see cref="withBlankLoading"/> overrules it.
+    /// </summary>
     public bool withLoading;
 
     public bool withBlankLoading;

@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>Starts its object's animation at a random point each time it is shown, so that copies do not move in step.</summary>
+/// <summary>
+/// Starts its object's animation at a random point each time it is shown, so that copies do not move in step.
+/// </summary>
 public sealed class RandomAnimation : Behaviour
 {
     protected override void OnSwitchedOn()

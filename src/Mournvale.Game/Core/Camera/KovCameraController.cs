@@ -49,7 +49,8 @@ public class KovCameraController : FollowCamera
     /// <summary>Takes a size at once, without settling on it.</summary>
     public void CutToZoom(float zoom) => Size = cameraZoom = zoom;
 
-    public void ZoomTo(float zoom, float duration, bool stillFollowsPlayer) => Run(ZoomCo(zoom, duration, stillFollowsPlayer));
+    public void ZoomTo(float zoom, float duration, bool stillFollowsPlayer) =>
+        Run(ZoomCo(zoom, duration, stillFollowsPlayer));
 
     /// <summary>Moves in a straight line at an even pace.</summary>
     public void MoveTo(Vector2 position, float duration) => Run(MoveCo(position, duration));
@@ -196,7 +197,9 @@ public class KovCameraController : FollowCamera
         (isMoveAnimation, isZoomAnimation, levelBounds) = (false, false, bounds);
     }
 
-    /// <summary>Poses the camera from share 0 to share 1, a physics step apart; at once when there is no whole step.</summary>
+    /// <summary>
+    /// Poses the camera from share 0 to share 1, a physics step apart; at once when there is no whole step.
+    /// </summary>
     private static Wait OverSteps(float steps, Action<float> pose)
     {
         return Wait.For(Play((int)(steps + 0.001f)));

@@ -3,7 +3,9 @@ namespace Mournvale.Game;
 /// <summary>What a level does with the action button at a scripted moment.</summary>
 public delegate void KovInputManager_SpecialActionCallback();
 
-/// <summary>Turns buttons into jumps, pauses, cut-scene steps and the choice of a stage, wherever there is a hero.</summary>
+/// <summary>
+/// Turns buttons into jumps, pauses, cut-scene steps and the choice of a stage, wherever there is a hero.
+/// </summary>
 public class KovInputManager : Service<KovInputManager>
 {
     public bool isMap;
@@ -17,7 +19,8 @@ public class KovInputManager : Service<KovInputManager>
 
     public static PellCharacter? GetPlayer() => Game.PlayerKov;
 
-    public void SetSpecialActionCallback(KovInputManager_SpecialActionCallback? actionCallback, bool isBlockingDefaultAction) =>
+    public void SetSpecialActionCallback(KovInputManager_SpecialActionCallback? actionCallback,
+        bool isBlockingDefaultAction) =>
         (this.actionCallback, this.isBlockingDefaultAction) = (actionCallback, isBlockingDefaultAction);
 
     public void ClearSpecialActionCallback() => SetSpecialActionCallback(null, false);

@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>An input manager for a map without on-screen controls: it walks, runs, jumps and chooses, and nothing else.</summary>
+/// <summary>
+/// An input manager for a map without on-screen controls: it walks, runs, jumps and chooses, and nothing else.
+/// </summary>
 public sealed class KovMapInputManager : KovInputManager
 {
     protected override void OnFrame()

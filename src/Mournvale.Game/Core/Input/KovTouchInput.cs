@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>A scene's on-screen controls. They also steer for the keyboard and gamepad, so hiding them stops all three.</summary>
+/// <summary>
+/// A scene's on-screen controls. They also steer for the keyboard and gamepad, so hiding them stops all three.
+/// </summary>
 public sealed class KovTouchInput : Behaviour
 {
     public required SceneObject inputView;

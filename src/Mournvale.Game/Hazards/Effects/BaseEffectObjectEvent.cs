@@ -46,5 +46,7 @@ public sealed class EffectObjectEventRotation : BaseEffectObjectEvent
     public enum Comparation { LessThan, GreaterThan }
 
     public override bool IsSatisfied() => obstacle.isRotating
-        && (comparation == Comparation.GreaterThan ? obstacle.obstacleRotation >= angle : obstacle.obstacleRotation <= angle);
+        && (comparation == Comparation.GreaterThan
+            ? obstacle.obstacleRotation >= angle
+            : obstacle.obstacleRotation <= angle);
 }

@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>An obstacle that falls and then bounces after the hero until it lands on him: there is no getting away.</summary>
+/// <summary>
+/// An obstacle that falls and then bounces after the hero until it lands on him: there is no getting away.
+/// </summary>
 public sealed class HoundingObstacle : Obstacle
 {
     private const float FallSeconds = 0.5f, BounceSeconds = 0.9f, ShuffleSeconds = 0.2f;
@@ -54,7 +56,9 @@ public sealed class HoundingObstacle : Obstacle
         aftermath?.Active = true;
     }
 
-    /// <summary>Follows a parabola whose shares run from -1 at the take-off through 0 at the top to 1 at the landing.</summary>
+    /// <summary>
+    /// Follows a parabola whose shares run from -1 at the take-off through 0 at the top to 1 at the landing.
+    /// </summary>
     private IEnumerator<Wait> Fly(float seconds, float speed, float height, float firstShare)
     {
         var hitShape = DeadlyPart.Get<Collider>()!;

@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>An obstacle whose deadly part waits, makes one journey when launched, and then stays, goes or is replaced.</summary>
+/// <summary>
+/// An obstacle whose deadly part waits, makes one journey when launched, and then stays, goes or is replaced.
+/// </summary>
 public abstract class JourneyObstacle : Obstacle
 {
     /// <summary>Seconds between the launch and the journey.</summary>

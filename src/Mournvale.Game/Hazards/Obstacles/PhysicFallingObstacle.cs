@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>An obstacle whose deadly part is a rigid body, held until the launch and deadly wherever it comes to rest.</summary>
+/// <summary>
+/// An obstacle whose deadly part is a rigid body, held until the launch and deadly wherever it comes to rest.
+/// </summary>
 public sealed class PhysicFallingObstacle : Obstacle
 {
     private Pose start;

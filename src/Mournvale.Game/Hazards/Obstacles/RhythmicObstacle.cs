@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>An obstacle that comes and goes on a beat which starts over with every life, and kills only while shown.</summary>
+/// <summary>
+/// An obstacle that comes and goes on a beat which starts over with every life, and kills only while shown.
+/// </summary>
 public sealed class RhythmicObstacle : Obstacle
 {
     /// <summary>Seconds hidden before the first appearance.</summary>

@@ -12,7 +12,9 @@ public sealed class VigilPlatform : RythmicPlatform
     protected override void OnFirstFrame() => Show();
 }
 
-/// <summary>One step of the platforms' dance: which are shown, or else which are hidden, and for how many seconds.</summary>
+/// <summary>
+/// One step of the platforms' dance: which are shown, or else which are hidden, and for how many seconds.
+/// </summary>
 public sealed record VigilPlatformPattern(int[] pattern, float duration, bool doPatternMeanOn);
 
 /// <summary>The steps of one bout.</summary>

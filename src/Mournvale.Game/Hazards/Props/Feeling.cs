@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>One figure of the <see cref="OrbittingFeelings"/>, with a face for the near half and a back for the far.</summary>
+/// <summary>
+/// One figure of the <see cref="OrbittingFeelings"/>, with a face for the near half and a back for the far.
+/// </summary>
 public sealed class Feeling : Behaviour
 {
     private const float GameOpacity = 180 / 255f;

@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>The look of the weightless hero, whose motion a level script computes: he leans into his speed, and dashes.</summary>
+/// <summary>
+/// The look of the weightless hero, whose motion a level script computes: he leans into his speed, and dashes.
+/// </summary>
 public sealed class PellFloating : Behaviour
 {
     private const float LeanSmoothing = 0.1f; // seconds

@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>The Arrivals Hall: the Grim Reaper issues the second jump, Dorure has a word, and the air mail arrives.</summary>
+/// <summary>
+/// The Arrivals Hall: the Grim Reaper issues the second jump, Dorure has a word, and the air mail arrives.
+/// </summary>
 public sealed class Level1a : StagedLevel
 {
     private const float LiftLookAhead = 7; // units

@@ -74,7 +74,9 @@ public sealed partial class Level1d
 
     private void RemoveBounds() => bossBound.Active = bossBoundLeft.Active = bossBoundRight.Active = false;
 
-    /// <summary>A declined lamp asks again at every pass, and its prompt would hold the hero still before the bull.</summary>
+    /// <summary>
+    /// A declined lamp asks again at every pass, and its prompt would hold the hero still before the bull.
+    /// </summary>
     private void OfferCheckpoint(bool isOffered) => checkPointBoss.Owner.Get<Collider>()!.Enabled = isOffered;
 
     private IEnumerator<Wait> Boss_PreGameCo()

@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>A journal entry that carries its own words, where an <see cref="ItemData"/> has keys into the text table.</summary>
+/// <summary>
+/// A journal entry that carries its own words, where an <see cref="ItemData"/> has keys into the text table.
+/// </summary>
 public class Datum(string id = "", string name = "", string description = "")
 {
     public string id = id;

@@ -15,6 +15,8 @@ public interface IPersistance
     /// <summary>The name under which the previous file can be loaded.</summary>
     string PreviousOf(string fileName);
 
-    /// <summary>Moves a damaged file to a name that was never used, and its previous file, if any, into its place.</summary>
+    /// <summary>
+    /// Moves a damaged file to a name that was never used, and its previous file, if any, into its place.
+    /// </summary>
     void SetAside(string fileName);
 }

@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>Stands between the game and the disk: no trouble with the save file gets past it, and the player is told.</summary>
+/// <summary>
+/// Stands between the game and the disk: no trouble with the save file gets past it, and the player is told.
+/// </summary>
 public sealed class SaveStore(IPersistance backEnd, string fileName, World world)
 {
     private bool isDamagedFileInTheWay;

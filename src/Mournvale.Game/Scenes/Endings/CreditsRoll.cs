@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>A column of credits that hangs from its origin, and rises from below the screen until its end is in view.</summary>
+/// <summary>
+/// A column of credits that hangs from its origin, and rises from below the screen until its end is in view.
+/// </summary>
 public sealed class CreditsRoll : Behaviour
 {
     private const float StartY = -5.5f; // units

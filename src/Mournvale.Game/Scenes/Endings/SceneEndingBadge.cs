@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>The place for one achievement on a result sheet: its name and its outline, and once claimed its badge.</summary>
+/// <summary>
+/// The place for one achievement on a result sheet: its name and its outline, and once claimed its badge.
+/// </summary>
 public sealed class SceneEndingBadge : Behaviour
 {
     public required SpriteView icon;

@@ -21,7 +21,9 @@ public sealed class SceneEndingDesk : Behaviour
     public required SoundClip sfxStamp;
 
     /// <summary>Leaves a mark where the stamp is. Every rejection leaves one more.</summary>
-    public void Print(bool isApproved) => stamp.Print(isApproved ? stampApprove : Pool.Take(stampReject, parent: animation));
+    public void Print(bool isApproved) =>
+        stamp.Print(isApproved ? stampApprove : Pool.Take(stampReject, parent: animation));
 
-    protected override void OnLateFrame() => stamp.Owner.Angle = MathUtil.RotationToVector2(stamp.Position, stampAnchor.Position);
+    protected override void OnLateFrame() =>
+        stamp.Owner.Angle = MathUtil.RotationToVector2(stamp.Position, stampAnchor.Position);
 }

@@ -30,7 +30,9 @@ public sealed class SceneEndingRealityRunMode : SceneEndingCertificate
 
     protected override IEnumerator<Wait> StartCo()
     {
-        yield return Wait.For(isSuccessful ? IssueCo(sfxFanfareSuccess, resultTitleSuccess) : IssueCo(sfxFanfare, resultTitle));
+        yield return Wait.For(isSuccessful
+            ? IssueCo(sfxFanfareSuccess, resultTitleSuccess)
+            : IssueCo(sfxFanfare, resultTitle));
         if (isSuccessful)
             yield return Wait.For(CheerCo());
     }

@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>Opens the level-select screen on the current stage, starts the level chosen there, or returns to the map.</summary>
+/// <summary>
+/// Opens the level-select screen on the current stage, starts the level chosen there, or returns to the map.
+/// </summary>
 public sealed class SceneSelectLevel : FrontEndScene
 {
     private const float FadeSeconds = 0.5f;

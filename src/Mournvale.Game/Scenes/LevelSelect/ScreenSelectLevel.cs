@@ -3,7 +3,9 @@ namespace Mournvale.Game;
 /// <summary>Hears which level the player wants to play.</summary>
 public delegate void ScreenSelectLevel_LevelSelected(int stageIndex, int levelIndex);
 
-/// <summary>A stage's chart with a marker that moves along its open levels, and the particulars of the one it is on.</summary>
+/// <summary>
+/// A stage's chart with a marker that moves along its open levels, and the particulars of the one it is on.
+/// </summary>
 public sealed class ScreenSelectLevel : KovGUI
 {
     private const int LastStageWithRecords = 4;

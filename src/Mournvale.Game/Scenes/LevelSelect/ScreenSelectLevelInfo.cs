@@ -17,7 +17,8 @@ public sealed class ScreenSelectLevelInfo : Behaviour
     {
         iconGoldfishMode.Active = level is { isBeaten: true, isBeatenWithoutGoldfish: false };
         textTitle.Text = StringUtil.WrapText2($"\"{level.ShownName}\"", textTitleCharsPerLine, out _, out int titleLines);
-        textLocation.Text = StringUtil.WrapText2(level.ShownLocation, textLocationCharsPerLine, out _, out int locationLines);
+        textLocation.Text =
+            StringUtil.WrapText2(level.ShownLocation, textLocationCharsPerLine, out _, out int locationLines);
         float drop = (titleLines - 1) * TitleLine;
         rowLocation.LocalY = locationRestY - drop;
         rowTime.LocalY = timeRestY - drop - (locationLines - 1) * LocationLine;

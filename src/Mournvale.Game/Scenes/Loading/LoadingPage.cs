@@ -13,7 +13,9 @@ public static class LoadingPage
         return [.. keys.Select(key => texts[key])];
     }
 
-    /// <summary>Shows the current stage's picture: the first for a stage that has none, and none outside any stage.</summary>
+    /// <summary>
+    /// Shows the current stage's picture: the first for a stage that has none, and none outside any stage.
+    /// </summary>
     public static void ShowStagePicture(List<SceneObject> pictures)
     {
         int shown = Globals.currentStageIndex < pictures.Count ? Globals.currentStageIndex : 0;

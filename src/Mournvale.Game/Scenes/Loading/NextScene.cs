@@ -5,7 +5,9 @@ public static class NextScene
 {
     public const string ClosedNotice = "UI/closed";
 
-    /// <summary>Prepares it in the background and lets it take over. For a scene that does not exist, the map does.</summary>
+    /// <summary>
+    /// Prepares it in the background and lets it take over. For a scene that does not exist, the map does.
+    /// </summary>
     /// <param name="whenUnnamed">Where to go when nobody has named a scene.</param>
     public static IEnumerator<Wait> Load(string whenUnnamed = SceneNames.MainMenu)
     {

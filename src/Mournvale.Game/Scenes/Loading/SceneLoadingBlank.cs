@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>The loading scene that nobody notices: it keeps the colour that the last scene faded to, and saves nothing.</summary>
+/// <summary>
+/// The loading scene that nobody notices: it keeps the colour that the last scene faded to, and saves nothing.
+/// </summary>
 public sealed class SceneLoadingBlank : FrontEndScene
 {
     private const float UncoverSeconds = 0.2f;

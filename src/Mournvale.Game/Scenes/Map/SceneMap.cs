@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>The world map's controller: it opens the islands that have been earned, and holds the hero for its sheets.</summary>
+/// <summary>
+/// The world map's controller: it opens the islands that have been earned, and holds the hero for its sheets.
+/// </summary>
 public sealed partial class SceneMap : FrontEndScene
 {
     private const float UncoverSeconds = 1;

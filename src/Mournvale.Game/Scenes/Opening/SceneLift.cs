@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>The ride down to Mournvale: the Reaper drops in for a word, the doors open, and the stage card follows.</summary>
+/// <summary>
+/// The ride down to Mournvale: the Reaper drops in for a word, the doors open, and the stage card follows.
+/// </summary>
 public sealed class SceneLift : FrontEndScene
 {
     /// <summary>The flag of the lift's animator that plays the arrival.</summary>

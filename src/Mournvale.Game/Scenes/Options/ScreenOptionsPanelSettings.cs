@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>The page of settings. A change applies and is stored at once, and the rows always show what is in force.</summary>
+/// <summary>
+/// The page of settings. A change applies and is stored at once, and the rows always show what is in force.
+/// </summary>
 public sealed class ScreenOptionsPanelSettings : ScreenDataPanel
 {
     public const int LANGUAGE = 0, RESOLUTION = 1, QUALITY = 2, FULLSCREEN = 3, VSYNC = 4, BGM = 5, SFX = 6;

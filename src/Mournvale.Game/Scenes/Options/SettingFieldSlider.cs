@@ -8,7 +8,8 @@ public sealed class SettingFieldSlider : SettingFieldSelector
     /// <summary>The marks of the gauge, of which as many show as the value says.</summary>
     public List<SceneObject> notches = [];
 
-    public SettingFieldSlider() => valueTexts = [.. Enumerable.Range(0, Steps + 1).Select(step => $"{step * 100 / Steps}%")];
+    public SettingFieldSlider() =>
+        valueTexts = [.. Enumerable.Range(0, Steps + 1).Select(step => $"{step * 100 / Steps}%")];
 
     public override void SetValue(int value)
     {

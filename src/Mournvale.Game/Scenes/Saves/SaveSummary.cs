@@ -20,7 +20,8 @@ public sealed class SaveSummary
         textMementos.Text = $"{saveData.GetUnlockedMementoNum()}";
         textTotalDeaths.Text = $"{player.numTotalDeaths}";
         textPercentage.Text = string.Create(CultureInfo.InvariantCulture, $"{saveData.GetLevelCompletion() * 100:0.0#}%");
-        snapshot.Sprite = (player.hasCompletedGame ? data.levelCompleted : data.GetLevel(saveData.GetLastLevelId()))?.snapshot;
+        snapshot.Sprite =
+            (player.hasCompletedGame ? data.levelCompleted : data.GetLevel(saveData.GetLastLevelId()))?.snapshot;
         stampCompleted.Active = player.hasCompletedGame;
     }
 }

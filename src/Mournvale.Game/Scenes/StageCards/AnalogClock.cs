@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>A clock face whose second hand ticks while its time never moves on. Each hand is drawn pointing right.</summary>
+/// <summary>
+/// A clock face whose second hand ticks while its time never moves on. Each hand is drawn pointing right.
+/// </summary>
 public sealed class AnalogClock : Behaviour
 {
     private const float TwelveOClock = 90; // degrees

@@ -10,7 +10,9 @@ public sealed class AdManager : Service<AdManager>
     /// <summary>Without one no ad is ever ready.</summary>
     public IAdNetwork? network;
 
-    /// <summary>The next interstitial is allowed after this many requests, or after <see cref="interstitialTime"/>.</summary>
+    /// <summary>
+    /// The next interstitial is allowed after this many requests, or after <see cref="interstitialTime"/>.
+    /// </summary>
     public int interstitialCount = 5;
 
     public float interstitialTime = 3;

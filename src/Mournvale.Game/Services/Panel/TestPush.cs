@@ -18,10 +18,12 @@ public sealed class TestPush : Behaviour
     public required HighScoreBoard board;
 
     public void OnPushClick() =>
-        MyNotification.SendPush("This is tittle", "Day la mo ta cua noti", PushDelaySeconds, isSpecial: false, "normal noti");
+        MyNotification.SendPush("This is tittle", "Day la mo ta cua noti", PushDelaySeconds, isSpecial: false,
+            "normal noti");
 
     public void OnPushSpecialClick() =>
-        MyNotification.SendPush("This is tittle1", "Day la mo ta cua noti1", PushDelaySeconds, isSpecial: true, "special noti");
+        MyNotification.SendPush("This is tittle1", "Day la mo ta cua noti1", PushDelaySeconds, isSpecial: true,
+            "special noti");
 
     public void OnCalcelDisplay() => MyNotification.CancelAllDisplayNotification();
 

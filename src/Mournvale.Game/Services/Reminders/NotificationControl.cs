@@ -23,7 +23,8 @@ public sealed class NotificationControl : Behaviour
     public void SendDefaultNoty()
     {
         for (int day = 1; day <= Days; day++)
-            SendNotiSpecial(World.Texts["reminder_title"], World.Texts[$"reminder_day{day}"], day * SecondsADay, $"day{day}");
+            SendNotiSpecial(World.Texts["reminder_title"], World.Texts[$"reminder_day{day}"],
+                day * SecondsADay, $"day{day}");
     }
 
     public void SendNoti(string title, string message, int seconds, string callBackMessage) =>

@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>Keeps reminders with their due times in the stored settings, for the <see cref="ReminderTray"/> to show.</summary>
+/// <summary>
+/// Keeps reminders with their due times in the stored settings, for the <see cref="ReminderTray"/> to show.
+/// </summary>
 public sealed class ReminderDiary : IReminders
 {
     private const string Setting = "reminders";

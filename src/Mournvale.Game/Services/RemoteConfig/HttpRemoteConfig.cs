@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Mournvale.Game;
 
-/// <summary>Reads one JSON object from the configured address. With no address nothing is asked and the defaults stand.</summary>
+/// <summary>
+/// Reads one JSON object from the configured address. With no address nothing is asked and the defaults stand.
+/// </summary>
 public sealed class HttpRemoteConfig(World world) : IRemoteConfig
 {
     private IReadOnlyDictionary<string, double> defaults = new Dictionary<string, double>();
@@ -15,7 +17,9 @@ public sealed class HttpRemoteConfig(World world) : IRemoteConfig
     private string Address => world.Settings.GetText(ServiceSettings.RemoteConfigAddress);
 
     public void CheckDependencies(Action<DependencyStatus> answer) => world.Post(() => answer(
-        Address == "" || WebCall.IsWebAddress(Address, out _) ? DependencyStatus.Available : DependencyStatus.UnavailableAddress));
+        Address == "" || WebCall.IsWebAddress(Address, out _)
+            ? DependencyStatus.Available
+            : DependencyStatus.UnavailableAddress));
 
     public void SetDefaults(IReadOnlyDictionary<string, double> values) => defaults = values;
 
@@ -37,7 +41,8 @@ public sealed class HttpRemoteConfig(World world) : IRemoteConfig
 
     public void Activate() => active = fetched;
 
-    public double GetNumber(string key) => active.TryGetValue(key, out double value) ? value : defaults.GetValueOrDefault(key);
+    public double GetNumber(string key) =>
+        active.TryGetValue(key, out double value) ? value : defaults.GetValueOrDefault(key);
 
     private static Dictionary<string, double>? ReadNumbers(byte[] body)
     {
@@ -47,7 +52,8 @@ public sealed class HttpRemoteConfig(World world) : IRemoteConfig
             Dictionary<string, double> numbers = [];
             foreach (var member in json.RootElement.EnumerateObject())
             {
-                if (double.TryParse(member.Value.ToString(), CultureInfo.InvariantCulture, out double value) && double.IsFinite(value))
+                if (double.TryParse(member.Value.ToString(), CultureInfo.InvariantCulture, out double value)
+                    && double.IsFinite(value))
                     numbers[member.Name] = value;
             }
             return numbers;

@@ -4,7 +4,9 @@ using System.Web;
 
 namespace Mournvale.Game;
 
-/// <summary>The game's own score server: it answers the two forms, and keeps each player's best in the data folder.</summary>
+/// <summary>
+/// The game's own score server: it answers the two forms, and keeps each player's best in the data folder.
+/// </summary>
 public sealed class ScoreLedger(string dataFolder, Log log)
 {
     /// <summary>A code that no country on Earth has: the Office flies its own flag.</summary>

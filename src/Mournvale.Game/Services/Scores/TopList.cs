@@ -11,7 +11,8 @@ internal sealed record TopList(List<TopList.Row> list_player, JsonElement? curre
 
     /// <summary>Null when the body is not a top list.</summary>
     public static TopList? Read(byte[] body) =>
-        OrNull(() => JsonSerializer.Deserialize<TopList>(body, Json)) is { } list && !list.list_player.Exists(row => row is null)
+        OrNull(() => JsonSerializer.Deserialize<TopList>(body, Json)) is { } list
+        && !list.list_player.Exists(row => row is null)
             ? list
             : null;
 

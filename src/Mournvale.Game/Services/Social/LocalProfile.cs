@@ -19,7 +19,8 @@ public sealed class LocalProfile(World world) : ISocialNetwork
     public void LogIn(IReadOnlyList<string> readPermissions, Action answer) => world.Post(() =>
     {
         if (Setting(ServiceSettings.ProfileId) is null)
-            world.Settings.Set(ServiceSettings.ProfileId, $"{world.Chance.Below(int.MaxValue):x8}{world.Chance.Below(int.MaxValue):x8}");
+            world.Settings.Set(ServiceSettings.ProfileId,
+                $"{world.Chance.Below(int.MaxValue):x8}{world.Chance.Below(int.MaxValue):x8}");
         UserId = Setting(ServiceSettings.ProfileId);
         answer();
     });

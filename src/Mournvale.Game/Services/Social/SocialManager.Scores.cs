@@ -7,7 +7,9 @@ public sealed partial class SocialManager
 {
     private LoopbackServer? ownServer;
 
-    /// <summary>The configured address or, with none, that of the game's own server, which starts when first needed.</summary>
+    /// <summary>
+    /// The configured address or, with none, that of the game's own server, which starts when first needed.
+    /// </summary>
     private string serviceURL => World.Settings.GetText(ServiceSettings.ScoreServerAddress) is not "" and var address
         ? address
         : (ownServer ??= new(new ScoreLedger(World.DataFolder, Log).Answer)).Address;
@@ -20,7 +22,9 @@ public sealed partial class SocialManager
             Log.Info("Need to login first");
     }
 
-    /// <summary>Fetches the best rows. The callback is not made after a failure, or once the asking scene is gone.</summary>
+    /// <summary>
+    /// Fetches the best rows. The callback is not made after a failure, or once the asking scene is gone.
+    /// </summary>
     public void GetListHighScore(int number, Action<List<SocialUser>> callBack, SocialUser? currentPlayer)
     {
         var askingScene = World.Scenes.Root;

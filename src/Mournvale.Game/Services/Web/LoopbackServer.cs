@@ -95,6 +95,7 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>What the server sends back.</summary>
     public sealed record Answer(byte[] Body, HttpStatusCode Status = HttpStatusCode.OK)
     {
-        public Answer(string text, HttpStatusCode status = HttpStatusCode.OK) : this(Encoding.UTF8.GetBytes(text), status) { }
+        public Answer(string text, HttpStatusCode status = HttpStatusCode.OK)
+            : this(Encoding.UTF8.GetBytes(text), status) { }
     }
 }

@@ -3,7 +3,9 @@ using System.Net;
 
 namespace Mournvale.Game;
 
-/// <summary>One request over http or https, made in the background with a limit on its time and on its reply's size.</summary>
+/// <summary>
+/// One request over http or https, made in the background with a limit on its time and on its reply's size.
+/// </summary>
 public sealed class WebCall
 {
     public const int MostBytes = 512 * 1024;

@@ -1,6 +1,8 @@
 namespace Mournvale.Game;
 
-/// <summary>What the journal's list and grid share: a window of items that scrolls over the entries, one selected.</summary>
+/// <summary>
+/// What the journal's list and grid share: a window of items that scrolls over the entries, one selected.
+/// </summary>
 public abstract class ScreenDataMenu : Behaviour
 {
     public const int VisibleRows = 6;

@@ -24,7 +24,8 @@ public sealed class GUICinematics : KovGUI
     public void Block(float duration, Color color) => faderRenderer.Cover(color, Timing.Real(duration, ColorFade.Curve));
 
     /// <summary>Brings the level into view out of a colour, in real time.</summary>
-    public void Unblock(float duration, Color color) => faderRenderer.Uncover(color, Timing.Real(duration, ColorFade.Curve));
+    public void Unblock(float duration, Color color) =>
+        faderRenderer.Uncover(color, Timing.Real(duration, ColorFade.Curve));
 
     protected override void OnCreate()
     {

@@ -52,7 +52,8 @@ public sealed class MapLevels : Behaviour
 
         icon.StopTweens();
         icon.Position = route[0];
-        icon.TweenValue(0, length, new(seconds, Ease.Linear), walked => icon.Position = Polyline.PointAt(route, walked, out _));
+        icon.TweenValue(0, length, new(seconds, Ease.Linear),
+            walked => icon.Position = Polyline.PointAt(route, walked, out _));
         return seconds;
     }
 

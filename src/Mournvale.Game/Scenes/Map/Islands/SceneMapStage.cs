@@ -70,7 +70,8 @@ public class SceneMapStage : Behaviour
     {
         float restY = Owner.Y;
         Owner.Y += Chance.Between(-positionMaxDistance, positionMaxDistance);
-        Run(ChangePosition(restY - positionMaxDistance, restY + positionMaxDistance, Chance.Between(SlowestBob, FastestBob)));
+        Run(ChangePosition(restY - positionMaxDistance, restY + positionMaxDistance,
+            Chance.Between(SlowestBob, FastestBob)));
         title.Scale = panel.Scale = Vector2.Zero;
         if (stageData is not null)
             gui?.SetData(stageData);
@@ -92,7 +93,9 @@ public class SceneMapStage : Behaviour
         {
             if (y == target)
                 target = Math.Clamp(y + Chance.Between(-LongestBob, LongestBob), lowest, highest);
-            Owner.Y = y = Math.Abs(target - y) < speed * Clock.Delta ? target : Blend.Toward(y, target, speed * Clock.Delta);
+            Owner.Y = y = Math.Abs(target - y) < speed * Clock.Delta
+                ? target
+                : Blend.Toward(y, target, speed * Clock.Delta);
             yield return Wait.Frame;
         }
     }

@@ -12,6 +12,8 @@ public sealed class SceneMapStageGUI : Behaviour
         float seconds = data.GetTotalPlayTimeAtStage(stage);
         textMementos.Text = $"{data.GetUnlockedMementosAtStage(stage).Count}/{data.GetMementosAtStage(stage).Count}";
         textObstacles.Text = obstacles == 0 ? "-" : $"{100 * data.GetUnlockedObstaclesAtStage(stage).Count / obstacles}%";
-        textTime.Text = seconds > 0 ? DateTimeUtils.TimeSpanToString(seconds, withMilis: false, forceHours: true) : "--:--:--";
+        textTime.Text = seconds > 0
+            ? DateTimeUtils.TimeSpanToString(seconds, withMilis: false, forceHours: true)
+            : "--:--:--";
     }
 }
