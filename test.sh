@@ -47,8 +47,7 @@ run_tests() {
 }
 
 install_missing || fail "the tests' packages could not be installed"
-dotnet format whitespace --folder --verify-no-changes --exclude artifacts ||
-  fail "formatting; mend it with: dotnet format whitespace --folder --exclude artifacts"
+dotnet format --verify-no-changes || fail "formatting, style or analysers; most of it is mended by: dotnet format"
 if dotnet build -c Release -v quiet; then
   run_tests "$@"
 else

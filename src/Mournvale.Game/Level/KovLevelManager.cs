@@ -46,7 +46,7 @@ public sealed partial class KovLevelManager : Behaviour
 
     public void CollectMemo(string id, bool withGrowl)
     {
-        if (KovDataManager.Instance.GetMemo(id) is not { isUnlocked: false } memo)
+        if (KovDataManager.Instance.GetMemo(id) is not { isUnlocked: false })
             return;
         KovDataManager.Instance.UnlockMemo(id);
         if (withGrowl)

@@ -2,8 +2,8 @@ namespace Mournvale.Tests;
 
 public class MusicManagerTests
 {
-    private static readonly SoundClip Hall = Assets.Music("Music/arrivals-hall.score"), Shaft =
-        Assets.Music("Music/shaft.score");
+    private static readonly SoundClip Hall = Assets.Music("Music/arrivals-hall.score");
+    private static readonly SoundClip Shaft = Assets.Music("Music/shaft.score");
 
     private static BGMusicManager Music => BGMusicManager.Instance;
 

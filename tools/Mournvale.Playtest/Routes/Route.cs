@@ -48,7 +48,8 @@ public sealed class Route
         ["type", _, ..] => new RouteLine.Typing(string.Join(' ', words[1..]).Replace("\\b", "\b")),
         [[>= '0' and <= '9', ..] frames, .. var buttons] => Press(Frames(frames), buttons),
         _ => throw new FormatException(
-            "expected 'FRAMES BUTTONS', 'until CONDITION', 'whenever CONDITION BUTTONS', 'click X Y', 'type TEXT' or 'include FILE'"),
+            "expected 'FRAMES BUTTONS', 'until CONDITION', 'whenever CONDITION BUTTONS', "
+            + "'click X Y', 'type TEXT' or 'include FILE'"),
     };
 
     private void Read(string text, string path)

@@ -57,7 +57,8 @@ public sealed class RoutePlayer
             if (line is RouteLine.Press { Until: { } holds } && !holds(Watcher))
             {
                 Watcher.World.Log.Error(
-                    $"Timed out in {Watcher.World.Scenes.CurrentName} with the hero at {Watcher.LastPlace:0.00}: {line.Source}");
+                    $"Timed out in {Watcher.World.Scenes.CurrentName} "
+                    + $"with the hero at {Watcher.LastPlace:0.00}: {line.Source}");
                 yield break;
             }
         }

@@ -27,7 +27,7 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
         TheRoof(level);
         ArrivalsHallScenery.Dress(level);
 
-        level.ScriptedExit("SceneLevel1b");
+        level.ScriptedExit(ShaftCatalogue.Level.SceneName);
         return new Level1a
         {
             grimReaper = level.Root.AddGrim(200, Mezzanine),

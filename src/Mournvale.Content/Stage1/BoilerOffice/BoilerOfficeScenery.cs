@@ -1,5 +1,4 @@
 using static Mournvale.Content.BoilerOfficeScene;
-using static Mournvale.Content.BoilerOfficeThings;
 
 namespace Mournvale.Content;
 

@@ -54,7 +54,7 @@ public sealed class ShaftScene() : LevelScene(ShaftCatalogue.Level, Stage1Theme.
     {
         Tape(level, -4.4f, from: -Side, to: 1);
         Tape(level, -7.8f, from: Side, to: -1);
-        Landing(level, -2 * Storey, level.GoldfishCheckpoint);
+        Landing(level, -2 * Storey, isGoldfishOnly: true);
         Pots(level, at: -9.4f, interval: 0.35f, -4.3f, -3, -1.7f, -0.4f);
         level.Memento(LeftMitten, (-4, -12.3f));
         Fan(level, (3.65f, -15.4f));
@@ -64,14 +64,14 @@ public sealed class ShaftScene() : LevelScene(ShaftCatalogue.Level, Stage1Theme.
     /// <summary>One car to learn the bell by, then two at a time, and the weights that they hang from.</summary>
     private static void TheRushHour(LevelBuilder level)
     {
-        Landing(level, -4 * Storey, level.Checkpoint);
+        Landing(level, -4 * Storey);
         Lift(level, at: -23, MiddleLane, Going.Up);
         Lift(level, at: -25.4f, LeftLane, Going.Down);
         Lift(level, at: -25.4f, RightLane, Going.Down);
         Lift(level, at: -27.8f, MiddleLane, Going.Down).HiddenInGoldfishRuns();
         Lift(level, at: -27.8f, RightLane, Going.Up).HiddenInGoldfishRuns();
 
-        Landing(level, -6 * Storey, level.GoldfishCheckpoint);
+        Landing(level, -6 * Storey, isGoldfishOnly: true);
         Weight(level, LeftLane, top: -33.2f, phase: 0.7f);
         Weight(level, MiddleLane, top: -33.2f, phase: 0.2f);
         level.Memento(SpareKey, (-0.2f, -33.1f));
@@ -80,12 +80,12 @@ public sealed class ShaftScene() : LevelScene(ShaftCatalogue.Level, Stage1Theme.
     /// <summary>Openings that will not keep still.</summary>
     private static void TheGates(LevelBuilder level)
     {
-        Landing(level, -8 * Storey, level.Checkpoint);
+        Landing(level, -8 * Storey);
         Gates(level, -43.2f, opening: 4.2f, from: -1.8f, to: 1.8f, phase: 0);
         Tape(level, -46.2f, from: -Side, to: -4.1f);
         Tape(level, -46.2f, from: Side, to: -1.4f);
         Pots(level, at: -47.7f, interval: 0.2f, -3.4f, -2.2f);
-        Landing(level, -10 * Storey, level.GoldfishCheckpoint);
+        Landing(level, -10 * Storey, isGoldfishOnly: true);
         Gates(level, -52.1f, opening: 3.8f, from: -1.3f, to: 2.7f, phase: 0.75f);
     }
 
@@ -101,15 +101,18 @@ public sealed class ShaftScene() : LevelScene(ShaftCatalogue.Level, Stage1Theme.
         level.Row(PaperSpikes, ChuteRight - Overhang, Side, on: Bottom);
 
         level.Sensor(new Rect(ChuteLeft, Bottom - 1, ChuteRight, Bottom - 0.2f), nameof(Level1b.SensorFinishTriggered));
-        level.Exit(new Rect(ChuteLeft, level.Bedrock, ChuteRight, Bottom - 1.7f), "SceneLevel1c");
+        level.Exit(new Rect(ChuteLeft, level.Bedrock, ChuteRight, Bottom - 1.7f), SortingFloorCatalogue.Level.SceneName);
     }
 
     /// <summary>
     /// The lamp stands on a landing in the wall and the hero respawns beside it, in the middle of the shaft.
     /// </summary>
-    private static void Landing(LevelBuilder level, float y, Func<float, float?, bool, Rect?, KovCheckPoint> addCheckpoint)
+    private static void Landing(LevelBuilder level, float y, bool isGoldfishOnly = false)
     {
-        var checkpoint = addCheckpoint(0, y, true, new(-Side, -0.3f, Side, 0)).Owner;
+        Rect zone = new(-Side, -0.3f, Side, 0);
+        var checkpoint = isGoldfishOnly
+            ? level.GoldfishCheckpoint(0, y, zone: zone).Owner
+            : level.Checkpoint(0, y, zone: zone).Owner;
         checkpoint.FindChild("Lamp")!.OnLayer(SortLayer.Ground).X = Side + 1.1f;
         checkpoint.AddSprite(ShaftScenery.Art["bunting"], 0, -LevelBuilder.HeroLift).OnLayer(SortLayer.Scenery)
             .Bobs(0.03f, 2.2f);

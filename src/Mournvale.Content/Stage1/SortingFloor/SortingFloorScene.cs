@@ -24,7 +24,7 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
         SortingFloorBackdrop.Dress(level);
         SortingFloorLandmarks.Dress(level);
 
-        level.Exit(405, "SceneLevel1d");
+        level.Exit(405, BoilerOfficeCatalogue.Level.SceneName);
         return new Level1c
         {
             propellerSensor = propellerSensor,
