@@ -9,7 +9,7 @@ public sealed class CatalogueTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void Every_journal_item_has_a_name_of_its_own_that_fits_a_row_and_a_description()
+    public void EveryJournalItemHasANameOfItsOwnThatFitsARowAndADescription()
     {
         ItemData[] items =
         [
@@ -28,7 +28,7 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
-    public void Every_level_has_a_title_a_place_and_a_death_note_of_its_own()
+    public void EveryLevelHasATitleAPlaceAndADeathNoteOfItsOwn()
     {
         LevelData[] levels = [Data.prologue, .. Data.levels, Data.levelCompleted];
 
@@ -43,14 +43,14 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
-    public void A_record_without_its_words_shows_its_key_and_is_reported()
+    public void ARecordWithoutItsWordsShowsItsKeyAndIsReported()
     {
         Assert.Equal("Obstacles/unheard_of_desc", new ObstacleData { id = "unheard_of" }.ShownDescription);
         rig.ExpectError("Missing text Obstacles/unheard_of_desc");
     }
 
     [Fact]
-    public void A_speed_run_badge_states_the_time_that_earns_it()
+    public void ASpeedRunBadgeStatesTheTimeThatEarnsIt()
     {
         foreach (var stage in Catalogue.Stages)
         {

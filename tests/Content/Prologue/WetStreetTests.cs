@@ -21,7 +21,7 @@ public sealed class WetStreetTests
     }
 
     [Fact]
-    public void HeCannotJumpAndHasNoDisplay_AndTryingAgainDoesNotCancelTheStory()
+    public void HeCannotJumpAndHasNoDisplayAndTryingAgainDoesNotCancelTheStory()
     {
         using var rig = Rig.Game().Open(SceneNames.Prologue).Frames(10);
         AssertWalksOnly();

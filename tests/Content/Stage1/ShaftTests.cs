@@ -8,7 +8,7 @@ public sealed class ShaftTests
     [InlineData]
     [InlineData(Button.Left)]
     [InlineData(Button.Right)]
-    public void NotSteeringKillsHim_AndHeSinksAgainOnlyInTheNextLife(params Button[] held)
+    public void NotSteeringKillsHimAndHeSinksAgainOnlyInTheNextLife(params Button[] held)
     {
         using var rig = Rig.Game().Open(Scene);
         var hint = KovGUIManager.Instance!.GUIControl;
@@ -26,7 +26,7 @@ public sealed class ShaftTests
     [Trait("Speed", "Slow")]
     [InlineData(RunMode.Story)]
     [InlineData(RunMode.Goldfish)]
-    public void EveryLampAsksFromWallToWall_AndLeavesFourSecondsToAnswer(RunMode mode)
+    public void EveryLampAsksFromWallToWallAndLeavesFourSecondsToAnswer(RunMode mode)
     {
         using var rig = Rig.Game().Open(Scene, mode);
         foreach (var lamp in rig.Manager.KovCheckpoints.Skip(1).Where(checkpoint => checkpoint.IsOn))

@@ -5,7 +5,7 @@ public class OpeningTests
     private static bool HasMemo => KovDataManager.Instance.GetMemo(Catalogue.OpeningMemo)!.isUnlocked;
 
     [Fact]
-    public void The_opening_plays_from_the_slide_show_to_the_stage_card_by_OK_alone()
+    public void TheOpeningPlaysFromTheSlideShowToTheStageCardByOKAlone()
     {
         using var rig = Rig.Game();
         List<string> scenes = [];
@@ -21,7 +21,7 @@ public class OpeningTests
     }
 
     [Fact]
-    public void Each_picture_comes_with_a_phrase_of_the_song()
+    public void EachPictureComesWithAPhraseOfTheSong()
     {
         using var rig = Rig.Game().Open(SceneNames.CinematicIntro);
         var show = rig.Find<Cinematic>();
@@ -33,7 +33,7 @@ public class OpeningTests
     }
 
     [Fact]
-    public void A_speed_run_passes_the_slide_show_at_once_and_still_gets_its_memo()
+    public void ASpeedRunPassesTheSlideShowAtOnceAndStillGetsItsMemo()
     {
         using var rig = Rig.Game().Open(SceneNames.CinematicIntro, RunMode.SpeedRun).Frames(1);
         Assert.Equal(SceneNames.LoadingBlank, rig.World.Scenes.CurrentName);
@@ -43,7 +43,7 @@ public class OpeningTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_talk_in_the_lift_offers_its_skip_only_to_someone_who_has_heard_it(bool hasHeardIt)
+    public void TheTalkInTheLiftOffersItsSkipOnlyToSomeoneWhoHasHeardIt(bool hasHeardIt)
     {
         using var rig = Rig.Game().Open(SceneNames.CinematicLift);
         if (hasHeardIt)
@@ -58,7 +58,7 @@ public class OpeningTests
     [Theory]
     [InlineData(SceneNames.StoryIntro)]
     [InlineData("SceneStoryIntroLite")]
-    public void Taps_are_enough_to_cross_the_platform(string scene)
+    public void TapsAreEnoughToCrossThePlatform(string scene)
     {
         using var rig = Rig.Game().Open(scene);
         rig.Until(() => rig.Click(default).World.Scenes.CurrentName == SceneNames.CinematicLift);

@@ -4,7 +4,7 @@ namespace Mournvale.Tests;
 public class AsideTests
 {
     [Fact]
-    public void The_hero_shows_a_mark_and_then_his_balloon_which_follows_him_until_he_dies()
+    public void TheHeroShowsAMarkAndThenHisBalloonWhichFollowsHimUntilHeDies()
     {
         using var rig = Rig.Game().OpenLevel();
         var aside = CharacterDialogue.Instance!;
@@ -24,7 +24,7 @@ public class AsideTests
     }
 
     [Fact]
-    public void The_Reaper_leaves_under_his_puff_and_stays_when_called_back_meanwhile()
+    public void TheReaperLeavesUnderHisPuffAndStaysWhenCalledBackMeanwhile()
     {
         CharacterGrim reaper = null!;
         using var rig = Rig.Game().Open(root => reaper = root.AddGrim(0, 0));
@@ -44,7 +44,7 @@ public class AsideTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_wayside_note_holds_the_hero_for_its_lines_and_then_lets_him_go(bool waitsForPresses)
+    public void AWaysideNoteHoldsTheHeroForItsLinesAndThenLetsHimGo(bool waitsForPresses)
     {
         DialogueZone zone = null!;
         using var rig = Rig.Game().OpenLevel(level =>
@@ -68,7 +68,7 @@ public class AsideTests
     }
 
     [Fact]
-    public void A_wayside_note_leaves_a_prompt_its_press_and_can_be_finished_by_a_hero_who_fell_out_of_it()
+    public void AWaysideNoteLeavesAPromptItsPressAndCanBeFinishedByAHeroWhoFellOutOfIt()
     {
         using var rig = Rig.Game().OpenLevel(level =>
         {

@@ -16,7 +16,7 @@ public class CinematicTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Pictures_come_and_go_on_time_with_a_song_or_without(bool hasSong)
+    public void PicturesComeAndGoOnTimeWithASongOrWithout(bool hasSong)
     {
         using var rig = Open(show => (show.song, show.songTimeOffset) = (hasSong ? Song : null, 10));
         Assert.Equal([0], Showing);
@@ -30,7 +30,7 @@ public class CinematicTests
     }
 
     [Fact]
-    public void The_show_follows_a_jump_in_its_song_and_goes_on_when_the_song_runs_out()
+    public void TheShowFollowsAJumpInItsSongAndGoesOnWhenTheSongRunsOut()
     {
         using var rig = Open(show => (show.song, show.songTimeOffset) = (Song, Song.Length - 12));
         Music.Position += 11;
@@ -41,7 +41,7 @@ public class CinematicTests
     }
 
     [Fact]
-    public void Lyrics_are_fed_the_time_of_the_song()
+    public void LyricsAreFedTheTimeOfTheSong()
     {
         using var rig = Open(show =>
             (show.song, show.lyrics) =
@@ -54,7 +54,7 @@ public class CinematicTests
     }
 
     [Fact]
-    public void A_caption_is_set_in_its_speakers_type_on_a_plate_that_holds_it()
+    public void ACaptionIsSetInItsSpeakersTypeOnAPlateThatHoldsIt()
     {
         using var rig = Open(show => show.scenes[0].captions =
             [new("We both said it.", 0, 1, CharType.PellAndGrimReaper), new("And then I did.", 1, 1, CharType.Zovada)]);
@@ -70,7 +70,7 @@ public class CinematicTests
     }
 
     [Fact]
-    public void A_cut_to_a_picture_without_captions_leaves_neither_words_nor_plate()
+    public void ACutToAPictureWithoutCaptionsLeavesNeitherWordsNorPlate()
     {
         using var rig = Open(show => (show.song, show.scenes[0].isCrossFadeToNext, show.scenes[0].captions) =
             (Song, false, [new("Cut short.", 0, 9, CharType.PellAndGrimReaper)]));
@@ -79,7 +79,7 @@ public class CinematicTests
     }
 
     [Fact]
-    public void A_monologue_stacks_its_lines_fades_them_in_one_by_one_and_reuses_them()
+    public void AMonologueStacksItsLinesFadesThemInOneByOneAndReusesThem()
     {
         CinematicGUIMonologue gui = null!;
         using var rig = Rig.Game().Open(root => root.Add(new CinematicMonologue
@@ -104,7 +104,7 @@ public class CinematicTests
     }
 
     [Fact]
-    public void A_first_press_only_offers_the_skip_and_the_offer_lapses()
+    public void AFirstPressOnlyOffersTheSkipAndTheOfferLapses()
     {
         using var rig = Open(show => show.song = Song);
         rig.Tap(Button.Start, Button.Cancel);

@@ -9,7 +9,7 @@ public class CutSceneTests
     private static KovCutSceneManager Manager => KovCutSceneManager.Instance;
 
     [Fact]
-    public void A_conversation_must_be_read_once_and_can_be_skipped_ever_after()
+    public void AConversationMustBeReadOnceAndCanBeSkippedEverAfter()
     {
         using var rig = OpenLevel();
         Manager.PlayCutScene(talk);
@@ -38,7 +38,7 @@ public class CutSceneTests
     }
 
     [Fact]
-    public void A_death_card_over_a_conversation_gets_the_presses_and_no_line_passes_unread()
+    public void ADeathCardOverAConversationGetsThePressesAndNoLinePassesUnread()
     {
         using var rig = OpenLevel();
         Manager.PlayCutScene(talk);
@@ -50,7 +50,7 @@ public class CutSceneTests
     }
 
     [Fact]
-    public void In_a_speed_run_a_conversation_is_over_as_it_is_played()
+    public void InASpeedRunAConversationIsOverAsItIsPlayed()
     {
         using var rig = OpenLevel();
         Globals.InitGame(Globals.GameType.SpeedRunMode, 0, 0);
@@ -61,7 +61,7 @@ public class CutSceneTests
     }
 
     [Fact]
-    public void There_is_nothing_to_skip_without_a_cut_scene_nor_after_its_scene_has_gone()
+    public void ThereIsNothingToSkipWithoutACutSceneNorAfterItsSceneHasGone()
     {
         using var rig = OpenLevel();
         Assert.False(Manager.CallOnCutSceneStop());
@@ -73,7 +73,7 @@ public class CutSceneTests
     }
 
     [Fact]
-    public void Every_written_conversation_has_its_portraits_and_fits_two_rows_of_the_card()
+    public void EveryWrittenConversationHasItsPortraitsAndFitsTwoRowsOfTheCard()
     {
         var linesById = Assets.Folder.Paths(".texts")
             .SelectMany(path => Assets.Folder.ReadText(path).Split('\n'))

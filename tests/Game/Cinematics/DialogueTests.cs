@@ -11,7 +11,7 @@ public class DialogueTests
     [InlineData("<b>I</b>", 7 / 30f, "<b>I</b>")]
     [InlineData("a <b", 2 / 30f, "a <b")]
     [InlineData("…", 4, "...")]
-    public void A_line_is_typed_stroke_by_stroke_and_then_asks_for_a_press(string line, float seconds, string shown)
+    public void ALineIsTypedStrokeByStrokeAndThenAsksForAPress(string line, float seconds, string shown)
     {
         using var rig = Open(line);
         dialogue.Play(0);
@@ -23,7 +23,7 @@ public class DialogueTests
     }
 
     [Fact]
-    public void A_press_finishes_the_typing_unless_the_line_must_take_its_time()
+    public void APressFinishesTheTypingUnlessTheLineMustTakeItsTime()
     {
         using var rig = Open("Sign here, please.", "And here.");
         dialogue.unskippableDialogueIndexes = [1];
@@ -39,7 +39,7 @@ public class DialogueTests
     }
 
     [Fact]
-    public void A_line_opened_before_the_first_frame_stays_open_and_an_unopened_card_is_put_away()
+    public void ALineOpenedBeforeTheFirstFrameStaysOpenAndAnUnopenedCardIsPutAway()
     {
         using var rig = Rig.Game().Open(_ => { });
         var (opened, waiting) = (rig.Root.AddDialogue("lift"), rig.Root.AddDialogue("lift"));

@@ -13,7 +13,7 @@ public sealed class AchievementManagerTests : IDisposable
     [InlineData(2, 540, "beatstage2 under9deaths2 under3deaths2 speedrun12 speedrun22 speedrun32")]
     [InlineData(3, 541, "beatstage2 under9deaths2 speedrun12 speedrun22")]
     [InlineData(9, 841, "beatstage2")]
-    public void A_stage_is_rated_by_its_worst_level_and_only_once_it_is_beaten(uint worstDeaths, float time, string earned)
+    public void AStageIsRatedByItsWorstLevelAndOnlyOnceItIsBeaten(uint worstDeaths, float time, string earned)
     {
         var stage = Data.stages[1];
         stage.speedRunThresholds = [840, 660, 540];
@@ -26,7 +26,7 @@ public sealed class AchievementManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_perfect_game_earns_every_badge_and_each_flaw_withholds_its_own()
+    public void APerfectGameEarnsEveryBadgeAndEachFlawWithholdsItsOwn()
     {
         var (level, obstacle, memento) = (Data.GetLevel("5c")!, Stage5Catalogue.PointedRemark, Stage5Catalogue.HalfAPhoto);
         Data.levels.ForEach(each => each.BeatTheLevel(60, each == level ? 1u : 0, withGoldfish: each == level));

@@ -9,7 +9,7 @@ public sealed class KovDataManagerTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void Progress_of_every_kind_returns_after_a_restart_and_stays_in_its_own_slot()
+    public void ProgressOfEveryKindReturnsAfterARestartAndStaysInItsOwnSlot()
     {
         Globals.isGoldfishMode = true;
         StartGame(1);
@@ -48,7 +48,7 @@ public sealed class KovDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void Skipping_the_menus_takes_an_empty_slot_and_never_a_used_one()
+    public void SkippingTheMenusTakesAnEmptySlotAndNeverAUsedOne()
     {
         foreach (int expected in new[] { 0, 1, 2, KovDataManager.NoSlot })
         {
@@ -59,7 +59,7 @@ public sealed class KovDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_level_keeps_its_bests_apart_and_a_stage_keeps_its_fastest_run_whole()
+    public void ALevelKeepsItsBestsApartAndAStageKeepsItsFastestRunWhole()
     {
         var (level, stage) = (Data.levels[0], Data.stages[0]);
         level.BeatTheLevel(95.5f, 3, withGoldfish: false);
@@ -76,7 +76,7 @@ public sealed class KovDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void An_obstacle_of_several_levels_is_counted_once()
+    public void AnObstacleOfSeveralLevelsIsCountedOnce()
     {
         using var bare = Rig.Engine();
         var entry = Stage2Catalogue.SpareHour;

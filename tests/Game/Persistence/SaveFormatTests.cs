@@ -12,7 +12,7 @@ public sealed class SaveFormatTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void The_smallest_stream_is_written_byte_for_byte_and_read_whatever_follows_it()
+    public void TheSmallestStreamIsWrittenByteForByteAndReadWhateverFollowsIt()
     {
         byte[] stream = Convert.FromHexString("0001000000FFFFFFFF01000000000000000601000000027B7D0B");
         var backEnd = new PersistanceManagerApplicationBinary(folder);
@@ -28,7 +28,7 @@ public sealed class SaveFormatTests : IDisposable
     }
 
     [Fact]
-    public void An_independent_reader_finds_the_document_with_its_keys_in_order()
+    public void AnIndependentReaderFindsTheDocumentWithItsKeysInOrder()
     {
         using var rig = Rig.Game();
         var data = KovDataManager.Instance;
@@ -54,7 +54,7 @@ public sealed class SaveFormatTests : IDisposable
     }
 
     [Fact]
-    public void Numbers_are_written_the_same_way_where_the_comma_is_the_decimal_mark()
+    public void NumbersAreWrittenTheSameWayWhereTheCommaIsTheDecimalMark()
     {
         // The runner puts the culture back after each test.
         CultureInfo.CurrentCulture = new("") { NumberFormat = new() { NumberDecimalSeparator = "," } };
@@ -65,7 +65,7 @@ public sealed class SaveFormatTests : IDisposable
     }
 
     [Fact]
-    public void The_plain_back_end_writes_the_text_and_one_line_end()
+    public void ThePlainBackEndWritesTheTextAndOneLineEnd()
     {
         var backEnd = new PersistanceManagerApplication(folder);
         Assert.False(backEnd.LoadFromFile(out _, "save"));
@@ -78,7 +78,7 @@ public sealed class SaveFormatTests : IDisposable
     }
 
     [Fact, Trait("Speed", "Slow")]
-    public void A_process_killed_while_saving_leaves_the_old_or_the_new_text()
+    public void AProcessKilledWhileSavingLeavesTheOldOrTheNewText()
     {
         var backEnd = new PersistanceManagerApplicationBinary(folder);
         var random = new Random(1);

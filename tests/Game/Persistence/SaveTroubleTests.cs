@@ -26,7 +26,7 @@ public sealed class SaveTroubleTests : IDisposable
     [InlineData(Opening + "046E756C6C0B")]
     [InlineData(Opening + "0B7B227361766573223A357D0B")] // {"saves":5}
     [InlineData(Opening + "0C7B225C7564383030223A357D0B")] // A key that is half a letter
-    public void A_damaged_file_is_kept_and_gives_way_to_the_previous_one(string hex)
+    public void ADamagedFileIsKeptAndGivesWayToThePreviousOne(string hex)
     {
         byte[] damaged = Convert.FromHexString(hex);
         SaveDeaths(7, 8);
@@ -44,7 +44,7 @@ public sealed class SaveTroubleTests : IDisposable
     }
 
     [Fact]
-    public void With_no_good_file_left_the_slots_start_empty_and_nothing_damaged_is_overwritten()
+    public void WithNoGoodFileLeftTheSlotsStartEmptyAndNothingDamagedIsOverwritten()
     {
         SaveDeaths(7, 8);
         File.WriteAllText(SavePath + ".damaged-1", "long ago");
@@ -65,7 +65,7 @@ public sealed class SaveTroubleTests : IDisposable
     [InlineData("""{"saves":[{"isActive":true,"playerData":{"realityRun":null,"doneCutScenes":[null]}},{},{},{}]}""")]
     [InlineData("""{"saves":[{"isActive":true,"levels":[{"id":"9z","isBeaten":true},{"id":null}],"hat":1}]}""")]
     [InlineData("""{"saves":[{"isActive":true,"timeStampLastUpdated":9223372036854775807,"playerData":{"timePlayed":1e38}}]}""")]
-    public void An_odd_slot_still_shows_and_plays(string json)
+    public void AnOddSlotStillShowsAndPlays(string json)
     {
         new PersistanceManagerApplicationBinary(rig.DataFolder).SaveToFile(json, FileName);
 
@@ -80,7 +80,7 @@ public sealed class SaveTroubleTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_leaves_the_old_file_and_puts_one_slip_on_screen_across_scenes()
+    public void AFailedWriteLeavesTheOldFileAndPutsOneSlipOnScreenAcrossScenes()
     {
         SaveDeaths(7);
         byte[] before = File.ReadAllBytes(SavePath);
@@ -96,7 +96,7 @@ public sealed class SaveTroubleTests : IDisposable
     }
 
     [Fact, Trait("Speed", "Slow")]
-    public void Thousands_of_randomly_damaged_files_all_start_the_game_and_are_kept()
+    public void ThousandsOfRandomlyDamagedFilesAllStartTheGameAndAreKept()
     {
         SaveDeaths(7);
         byte[] sound = File.ReadAllBytes(SavePath);

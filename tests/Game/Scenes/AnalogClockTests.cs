@@ -3,7 +3,7 @@ namespace Mournvale.Tests;
 public class AnalogClockTests
 {
     [Fact]
-    public void The_time_is_reduced_to_the_dial_and_only_the_second_hand_moves()
+    public void TheTimeIsReducedToTheDialAndOnlyTheSecondHandMoves()
     {
         using var rig = Rig.Game().Open(root => root.Add(new AnalogClock
         {

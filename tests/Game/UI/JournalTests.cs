@@ -19,7 +19,7 @@ public sealed class JournalTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void The_buttons_turn_the_pages_both_ways_and_close_the_journal_which_reopens_at_the_top()
+    public void TheButtonsTurnThePagesBothWaysAndCloseTheJournalWhichReopensAtTheTop()
     {
         rig.Tap(Button.Down).Tap(Button.ChangeTabPrev);
         Assert.Contains("Statement of Account", Shown);
@@ -36,7 +36,7 @@ public sealed class JournalTests : IDisposable
     }
 
     [Fact]
-    public void The_hints_follow_the_device()
+    public void TheHintsFollowTheDevice()
     {
         Assert.Contains("Esc", Shown);
         rig.PlugInGamepad();
@@ -45,7 +45,7 @@ public sealed class JournalTests : IDisposable
     }
 
     [Fact]
-    public void A_held_direction_repeats_while_paused_and_the_list_scrolls_a_row_ahead()
+    public void AHeldDirectionRepeatsWhilePausedAndTheListScrollsARowAhead()
     {
         rig.Play(0.2f, Button.Down);
         Assert.Equal((1, 0), (Menu.currentItemIndex, Menu.offsetItemIndex));
@@ -58,7 +58,7 @@ public sealed class JournalTests : IDisposable
     }
 
     [Fact]
-    public void A_memo_is_masked_until_found_and_marked_until_read()
+    public void AMemoIsMaskedUntilFoundAndMarkedUntilRead()
     {
         var memo = Data.memos[1];
         journal.ChangePanel(Memos);
@@ -76,7 +76,7 @@ public sealed class JournalTests : IDisposable
     }
 
     [Fact]
-    public void The_grid_wraps_scrolls_by_rows_and_reopens_where_it_was_left()
+    public void TheGridWrapsScrollsByRowsAndReopensWhereItWasLeft()
     {
         Data.obstacles.Clear();
         Data.obstacles.AddRange(Enumerable.Range(0, 37).Select(_ => new ObstacleData()));
@@ -96,7 +96,7 @@ public sealed class JournalTests : IDisposable
     }
 
     [Fact]
-    public void The_statistics_are_the_real_counts_and_the_clock_runs_on()
+    public void TheStatisticsAreTheRealCountsAndTheClockRunsOn()
     {
         Data.numTotalDeaths = 41;
         Data.memos[..6].ForEach(memo => memo.isUnlocked = true);
@@ -116,7 +116,7 @@ public sealed class JournalTests : IDisposable
     }
 
     [Fact]
-    public void Every_entry_fits_its_paper_in_type_that_can_be_read()
+    public void EveryEntryFitsItsPaperInTypeThatCanBeRead()
     {
         const float SmallestType = 0.3f;
         for (int page = 0; page < Statistics; page++)
