@@ -21,7 +21,7 @@ public static class HeroEffects
     };
 
     public static Template Checkpoint { get; } = Badge("filed", 1.5f, Particles.Sparks with { Tint = PaleTeal }, badge =>
-        badge.Turned(6).AddTyped("FILED", 0.2f, 0, 0.3f).Within(0.9f));
+        badge.Turned(6).AddTyped("FILED", 0.28f, 0, 0.3f));
 
     public static Template GoldfishCheckpoint { get; } = Badge("goldfish", 1.5f,
         new(Art["bubble"]) { Burst = 5, Rate = 7, Direction = (40, 140), Acceleration = new(0, 2), Scale = (0.5f, 1) },

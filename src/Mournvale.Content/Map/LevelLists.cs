@@ -81,7 +81,7 @@ public static class LevelLists
     {
         var print = card.AddPhoto(level.snapshot, picture.X, picture.Y, 0, 0.38f)
             .Owner.Turned(levelIndex % 2 == 0 ? 1.2f : -1);
-        print.AddTyped(level.ShownLocation, 0, -picture.Y / 2 - 0.22f, 0.3f).Within(picture.X + 0.1f);
+        print.AddTyped(level.ShownLocation, 0, -picture.Y / 2 - 0.17f, 0.3f).Within(picture.X + 0.1f);
         card.AddProse(level.ShownName, 0, -picture.Y / 2 - 0.36f, 0.36f).Within(width - 0.25f);
 
         var cover = print.AddChild("Lock");

@@ -7,9 +7,12 @@ public static class DeathCard
     private const float FormLeft = -0.85f, FormRight = 5.1f;
     private const float FirstRow = 0.9f, RowPitch = 0.65f;
 
+    private const float Gloom = 0.35f; // share of the usual dimming: the mishap behind the card is there to be seen
+
     public static readonly Template<ScreenDead> Template = new("DeathCard", screen =>
     {
         var overlay = screen.AsScreen(ScreenOrder.DeathCard).AddOverlay();
+        overlay.Owner.Opacity = Gloom;
         var vignette = screen.AddAt(0, 0, new SpriteView(Atmosphere.Art["vignette"]) { Area = Stage.Bounds });
         var content = screen.AddChild("Content", 0, 0.4f);
         var card = content.AddCertificate(12, 7.2f);

@@ -41,7 +41,7 @@ public static partial class Journal
         var page = folder.AddChild("Page");
         (Control, string)[] always =
             [(Control.PreviousTab, "Previous"), (Control.NextTab, "Next"), (Control.Back, "Close")];
-        page.AddHintLine(browse is null ? always : [(browse, "Browse"), .. always]);
+        page.AddHintLine(browse is null ? always : [(browse, "Browse"), .. always]).OnPlate();
         return page;
     }
 

@@ -44,13 +44,13 @@ public static partial class Stationery
     {
         var screen = parent.AddScreen("PopUp", ScreenOrder.PopUp).Hidden();
         var overlay = screen.AddOverlay();
-        var sheet = screen.AddSheet(9, 5.2f, 0, 0.1f).Turned(1.2f);
-        sheet.AddSprite(Art["clip"], -3.8f, 2.4f).Turned(-8);
+        var sheet = screen.AddSheet(9.8f, 5.2f, 0, 0.1f).Turned(1.2f);
+        sheet.AddSprite(Art["clip"], -4.2f, 2.4f).Turned(-8);
         sheet.AddTitle(question, 0, 1.7f, 0.7f).Within(6.6f);
         sheet.AddProse(detail, 0, 0.55f).In(Palette.FadedInk).Wrapped(7.6f, 1.4f);
         var menu = sheet.AddMenu(0, -0.75f, new(Width: 2.3f) { Axis = MenuSelector.Axis.Horizontal },
             (yes, nameof(Modal.MenuModalPositive)), (no, nameof(Modal.MenuModalNegative)));
-        sheet.AddRule(-4, 4, -1.5f);
+        sheet.AddRule(-4.3f, 4.3f, -1.5f);
         sheet.AddHints(0, -2.02f, (Control.LeftRight, "Choose"), (Control.Confirm, "Confirm"), (Control.Back, "Back"))
             .OnPaper();
         return screen.Add(new Modal { overlay = overlay, content = sheet, menuSelector = menu });
