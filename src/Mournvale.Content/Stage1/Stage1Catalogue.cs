@@ -3,7 +3,7 @@ namespace Mournvale.Content;
 /// <summary>What the catalogue lists for Arrivals; each level keeps its own entries in its own folder.</summary>
 public static class Stage1Catalogue
 {
-    public static readonly StageEntry Stage = new(1, "Arrivals", "The Office, ground floor", "Leaving his job")
+    public static readonly StageEntry Stage = new(1, "Arrivals", "The Office, lower floors", "Leaving his job")
     {
         Levels =
         [

@@ -50,10 +50,11 @@ public abstract class Placed<TSelf> where TSelf : Placed<TSelf>
         return Repeats(period, phase, lap => Reach(arm, hub.Length(), start + lap * (clockwise ? -360 : 360)));
     }
 
-    /// <summary>Swings each way, first to the right, on a rod that reaches straight up from where it was placed.</summary>
+    /// <summary>Swings each way, first to the right, on a rod that reaches straight up to a chain from out of sight.</summary>
     public TSelf Swings(float degrees, float period, float length = 7, float phase = 0)
     {
         var arm = AddArm(new(0, length), length);
+        Level.AddChain(Owner.AddChild("Hook", 0, length), 0, Stage.Height);
         return Repeats(period, phase, lap => Reach(arm, length, degrees * MathF.Sin(lap * MathF.Tau) - 90), [0.43f, 0.93f]);
     }
 

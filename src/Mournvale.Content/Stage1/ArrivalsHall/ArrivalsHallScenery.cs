@@ -82,15 +82,17 @@ internal static class ArrivalsHallScenery
     private static void Landmarks(LevelBuilder level)
     {
         ShutLift(level, -5);
-        Sign(level, 2, 5.6f, "Arrivals", "No return tickets");
-        level.Root.AddHints(10, 3.3f, (Control.Action, "Jump")).OnPlate().OnLayer(SortLayer.Scenery).Bobs(0.06f, 2.4f);
+        Sign(level, -0.4f, 5.8f, "Arrivals", "No return tickets");
+        level.Root.AddHints(7.4f, 2.9f, (Control.Action, "Jump")).OnPlate().OnLayer(SortLayer.Scenery).Bobs(0.06f, 2.4f);
         level.Root.AddHints(210.6f, 10, (Control.Action, "Jump, then again")).OnPlate().OnLayer(SortLayer.Speech)
             .Bobs(0.06f, 2.4f);
         Queue(level, 25.2f, floor: 0);
-        level.Prop(Props["booth"], 35).AddTitle("Enquiries", 0, 3.42f, 0.42f).In(Palette.Gilt);
+        Booth(level, 35, "Enquiries");
         Sign(level, 46, 6.3f, "Mind the time", "It does not mind you");
+        Sign(level, 80, 6.2f, "Meeting point", "For meeting your maker");
         Sign(level, 107, 5.2f, "Baggage reclaim", "Emotional only");
         Sign(level, 134, 5.6f, "Please return your trolley", "Before it returns for you");
+        Booth(level, 161.5f, "Lost causes");
         Sign(level, 169, 5.8f, "Luggage lift", "Passengers count as luggage");
 
         Queue(level, 182, floor: 0);
@@ -99,6 +101,9 @@ internal static class ArrivalsHallScenery
         GreatClock(level, 196.5f, Mezzanine + 5);
 
         DeparturesBoard(level, 217, 18.4f);
+        Sign(level, 233, UpperHall + 5.8f, "Customs", "Anything left undeclared?");
+        Queue(level, 231.6f, floor: UpperHall);
+        Booth(level, 241.5f, "Passing on");
         Sign(level, 305, 19.4f, "Roof", "Air mail and regrets");
         foreach (float x in new[] { 331, 344.8f, 364, 384.5f })
             level.Prop(Props["chimney"], x, Roof)
@@ -107,6 +112,9 @@ internal static class ArrivalsHallScenery
         mast.Add(new BoxView(new(-0.04f, 0, 0.04f, 4)) { Color = Color.Hex("#8a6f52") });
         mast.AddSprite(Props["windsock"], 0, 3.7f).Turned(-10).Sways(7, 1.3f);
     }
+
+    private static void Booth(LevelBuilder level, float x, string trade) =>
+        level.Prop(Props["booth"], x, order: -1).AddTitle(trade, 0, 3.42f, 0.42f).In(Palette.Gilt);
 
     private static void ShutLift(LevelBuilder level, float x)
     {

@@ -109,12 +109,15 @@ internal static class BoilerOfficeScenery
 
     private static void Landmarks(LevelBuilder level)
     {
-        level.Sign(IronPlate, (1, 5.4f), "Boiler floor", "Staff may let off steam in turn", hangsFrom: Top);
+        level.Sign(IronPlate, (2, 5.4f), "Boiler floor", "Staff may let off steam in turn", hangsFrom: Top);
         level.Sign(IronPlate, (56, 5.6f), "Suggestions", "Post in the furnace provided", hangsFrom: Top);
         level.Sign(IronPlate, (171, 9.2f), "Ash pit", "Formerly Personnel", hangsFrom: Top);
-        level.Sign(IronPlate, (217.5f, 5.2f), "Earthquake drill", "Walk, do not stop. It is not a drill", hangsFrom: Top);
-        foreach (var (x, facing) in new[] { (-4f, 1), (16.6f, -1), (108.6f, 1), (203.6f, 1) })
+        level.Sign(IronPlate, (217.5f, 5.2f), "Earthquake drill", "Keep running. It is not a drill", hangsFrom: Top);
+        foreach (var (x, facing) in new[] { (-7.6f, 1), (16.6f, -1), (108.6f, 1), (203.6f, 1) })
             Stoker(level, x, facing);
+
+        var chute = level.Prop(SortingFloorLandmarks.Art["chute"], -3.4f);
+        chute.AddTiled(Works["flue"], Works["flue"].Bounds with { Bottom = 3.8f, Top = Top }, order: -1);
 
         var furnace = level.Prop(Works["furnace"], 78.5f, order: 4).OnLayer(SortLayer.Ground);
         furnace.AddGlow(-1.6f, 0.8f, 2.6f, Palette.Firelight.WithAlpha(0.45f), order: 5).Glimmers(0.4f, 1.8f);

@@ -112,6 +112,8 @@ internal static class ShaftScenery
         roof.AddGlow(2.6f, 2.9f, 2.4f, Palette.Lamplight.WithAlpha(0.5f));
         roof.AddSprite(Night["moon"], 2.6f, 2.9f);
         roof.AddSprite(Night["cloud"], 0.6f, 2.5f).Wanders(2, 50);
+        var town = Night["far-roofs"].Bounds with { Left = -14, Right = 14, Bottom = 0 };
+        roof.AddChild("Town", 0, -0.3f).Scaled(0.8f).AddTiled(Night["far-roofs"], town);
         roof.AddTiled(Night["parapet"], Night["parapet"].Bounds with { Left = -12, Right = 12 });
         roof.AddSprite(Night["beam"], 0, -0.3f).Scaled(2.4f, 1.5f).Tinted(Moonlight.WithAlpha(0.7f));
         roof.AddSprite(Art["broken-roof"]);
