@@ -17,12 +17,3 @@ public class HealthBarBossBar : Behaviour
 
     protected override void OnFrame() => icon?.LocalX = iconMaxX * redBar.Scale.X;
 }
-
-/// <summary>The layout for two bosses fought at once. Its icon stands still.</summary>
-public sealed class HealthBarBossBarTwin : HealthBarBossBar
-{
-    public required SceneObject whiteBar2;
-    public required SceneObject redBar2;
-
-    protected override void OnFrame() { }
-}

@@ -65,15 +65,3 @@ public abstract class BaseEffectObject : Behaviour, IRespawnListener
             Show();
     }
 }
-
-/// <summary>An effect whose object is simply switched on and off.</summary>
-public sealed class EffectObject : BaseEffectObject
-{
-    protected override void Present(bool isShown) => controlled.Active = isShown;
-}
-
-/// <summary>An effect whose object stays on once shown, so that its animator can play it out.</summary>
-public sealed class EffectObjectThreeStates : BaseEffectObject
-{
-    protected override void Present(bool isShown) => controlled.Find<Animator>()?.Set("isShown", isShown);
-}

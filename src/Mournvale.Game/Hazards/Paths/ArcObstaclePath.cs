@@ -49,12 +49,3 @@ public sealed class ArcObstaclePath : ObstaclePath
     private static Vector2 OnArc(Vector2 from, Vector2 control, Vector2 to, float t) =>
         Vector2.Lerp(Vector2.Lerp(from, control, t), Vector2.Lerp(control, to, t), t);
 }
-
-/// <summary>Bends the segment that starts at its node towards a control point.</summary>
-public sealed class ArcObstaclePathNode : Behaviour
-{
-    public SceneObject? controlPoint;
-
-    /// <summary>The number of straight pieces in the arc.</summary>
-    public int numStep = 10;
-}

@@ -22,12 +22,3 @@ public abstract class DriftingProp : Behaviour
             animator.Set("isDissolved", isDissolved);
     }
 }
-
-/// <summary>One tear of the rain of tears.</summary>
-public sealed class TearDrop : DriftingProp;
-
-/// <summary>A wire in two parts, with a gap between them.</summary>
-public sealed class Wire : DriftingProp
-{
-    public required SceneObject topPart, botPart;
-}
