@@ -24,7 +24,7 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly SKPaint imagePaint = new();
-    private readonly SKPaint shapePaint = new() { StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint shapePaint = new() { StrokeCap = SKStrokeCap.Round };
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
 
     public enum Mix { Cover, Add, Stain }
@@ -105,12 +105,16 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
         shapePaint.IsAntialias = cornerRadius > 0 || strokeWidth > 0 || !IsUpright;
         if (!shapePaint.IsAntialias)
             shapePaint.Color = ToSkia(color);
+
+        // Skia has a quick way to outline a box, but only with sharp corners.
+        shapePaint.StrokeJoin = SKStrokeJoin.Miter;
         Canvas.DrawRoundRect(Plain(area), cornerRadius, cornerRadius, shapePaint);
     }
 
     public void Path(SKPath path, Color color, float strokeWidth)
     {
         BeginShape(Matrix, color, strokeWidth);
+        shapePaint.StrokeJoin = SKStrokeJoin.Round;
         Canvas.DrawPath(path, shapePaint);
     }
 

@@ -25,7 +25,10 @@ internal static class ShaderWarmUp
 
     public static void Draw(Painter painter)
     {
-        using var text = new TextLayout("Ag", new(""), readsTags: false, float.PositiveInfinity, lineSpacing: 1);
+        using var font = new SKFont();
+        using var letters = new SKTextBlobBuilder();
+        letters.AddRun([0], font);
+        using var glyphs = new GlyphRun(letters.Build()!);
         using var wedge = SKPath.ParseSvgPathData("M0 0H90V40Z");
         var upright = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(Vector2.Round(painter.Viewport.Center));
         foreach (var pose in Poses)
@@ -35,7 +38,7 @@ internal static class ShaderWarmUp
                 painter.Matrix = pose * upright;
                 DrawSprites(painter, color);
                 DrawShapes(painter, color, wedge);
-                painter.Glyphs(text.Shape(alignment: 0)[0].Glyphs, Vector2.Zero, scale: 1, color);
+                painter.Glyphs(glyphs, Vector2.Zero, scale: 1, color);
                 DrawStain(painter, color);
                 DrawClipped(painter, color);
 

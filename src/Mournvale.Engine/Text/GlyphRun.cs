@@ -50,6 +50,9 @@ internal sealed class GlyphRun(SKTextBlob glyphs) : IDisposable
         using var surface = SKSurface.Create(size);
         using var paint = new SKPaint { IsAntialias = true, IsStroke = strokeWidth > 0, StrokeWidth = strokeWidth };
         paint.StrokeJoin = SKStrokeJoin.Round;
+
+        // Skia thins letters that it takes for dark and thickens light ones. A stencil serves both.
+        paint.Color = SKColors.Gray;
         surface.Canvas.Translate(-corner.X, -corner.Y);
         surface.Canvas.Scale(scale);
         surface.Canvas.DrawText(glyphs, 0, 0, paint);
