@@ -15,14 +15,14 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Gamepads gamepads;
     private readonly FramePacer pacer = new();
     private Task<SKBitmap>? icon = Task.Run(WindowIcon.Draw);
+    private bool isSceneNew;
 
     /// <param name="whileOpening">Loads the first scene, whose art and sound are prepared while the window opens.</param>
     public GameWindow(World world, Action whileOpening)
     {
+        SpareMemory.KeepLittle();
         (this.world, renderer, mixer) = (world, new(world), new(world));
-
-        // Only this kind of collection hands memory back to the system, and between scenes its pause goes unseen.
-        world.Scenes.Loaded += _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        world.Scenes.Loaded += _ => isSceneNew = true;
         whileOpening();
         Screen = new(world.Display.Resolution);
         shape = new(Screen.Window, world.Display);
@@ -80,6 +80,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (speaker.IsOpen)
             mixer.Follow(world.Sound);
         Screen.Draw(renderer, world.Display.PixelShare);
+        if (isSceneNew)
+            SpareMemory.HandBack();
+        isSceneNew = false;
     }
 
     public void Present() => Screen.Present();

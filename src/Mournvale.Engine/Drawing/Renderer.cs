@@ -78,6 +78,7 @@ public sealed class Renderer : IDisposable
         {
             drawnScene = world.Scenes.Root;
             card.PurgeUnlockedResources(scratchResourcesOnly: true);
+            sprites.MoveTo(card);
         }
         if (warmCanvas != canvas && !world.Scenes.IsCurrentUrgent)
         {

@@ -52,6 +52,12 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
 
     public void KeepOnly(SceneAssets assets) => Release(images.Keys.Except(assets.Sprites));
 
+    public void MoveTo(GRContext card)
+    {
+        foreach (var image in images.Values)
+            image?.On(card);
+    }
+
     public void Dispose() => Release(images.Keys);
 
     private static bool IsSmall(Sprite sprite) => sprite.Size.X * sprite.Size.Y < SmallSpriteArea;

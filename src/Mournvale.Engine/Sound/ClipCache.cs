@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 
 namespace Mournvale.Engine;
 
@@ -7,32 +8,47 @@ internal sealed class ClipCache(Log log)
 {
     private readonly ConcurrentDictionary<SoundClip, Lazy<Task<short[]>>> renders = new();
 
+    /// <summary>A score takes tens of megabytes while it is being made, so scores are made in turn.</summary>
+    private readonly TaskScheduler oneAtATime = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
+
     /// <summary>The clip's interleaved samples, which are made now unless they have been asked for before.</summary>
     public Task<short[]> Prepare(SoundClip clip) =>
         renders.GetOrAdd(clip, static (clip, cache) => cache.Schedule(clip), this).Value;
 
-    /// <summary>Forgets all other music. Effects are small, and stay.</summary>
-    public void KeepMusic(IEnumerable<SoundClip?> wanted)
+    /// <summary>Forgets all other clips but the brief ones.</summary>
+    public void KeepOnly(IEnumerable<SoundClip?> wanted)
     {
-        foreach (var clip in renders.Keys.Except(wanted).OfType<SoundClip>().Where(clip => clip.IsMusic))
+        foreach (var clip in renders.Keys.Except(wanted).OfType<SoundClip>().Where(clip => !clip.IsBrief))
             renders.TryRemove(clip, out _);
     }
 
-    private static short[] Quantise(SoundClip clip) =>
-        Array.ConvertAll(clip.Render(), sample => (short)MathF.Round(sample * short.MaxValue));
+    /// <summary>Mixes outside the managed heap: play allocates nothing, so garbage there would never be collected.</summary>
+    private static unsafe short[] Quantise(SoundClip clip)
+    {
+        void* memory = NativeMemory.AllocZeroed((nuint)clip.SampleCount, sizeof(float));
+        try
+        {
+            var mix = new Span<float>(memory, clip.SampleCount);
+            clip.Render(mix);
+            short[] samples = new short[mix.Length];
+            for (int i = 0; i < mix.Length; i++)
+                samples[i] = (short)MathF.Round(mix[i] * short.MaxValue);
+            return samples;
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
+    }
 
-    private Lazy<Task<short[]>> Schedule(SoundClip clip) => new(() => Task.Run(() => Render(clip)));
+    private Lazy<Task<short[]>> Schedule(SoundClip clip) => new(() =>
+        new TaskFactory(clip.IsMusic ? oneAtATime : TaskScheduler.Default).StartNew(() => Render(clip)));
 
     private short[] Render(SoundClip clip)
     {
         try
         {
-            short[] samples = Quantise(clip);
-
-            // Play allocates nothing, so the tens of megabytes that a score leaves behind would never be collected.
-            if (clip.IsMusic)
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-            return samples;
+            return Quantise(clip);
         }
         catch (Exception fault)
         {

@@ -31,7 +31,7 @@ public sealed class Mixer : IAssetCache
     }
 
     public void KeepOnly(SceneAssets assets) =>
-        clips.KeepMusic(world.Sound.Sources.Select(source => source.Clip).Concat(assets.Clips));
+        clips.KeepOnly(world.Sound.Sources.Select(source => source.Clip).Concat(assets.Clips));
 
     /// <summary>Brings the voices into line with the sources. Call it on the main thread after every frame.</summary>
     public void Follow(SoundStage stage)
@@ -64,10 +64,13 @@ public sealed class Mixer : IAssetCache
             sample = Samples.Limit(sample);
     }
 
-    /// <summary>No scene lists effects played by name. Making one at a time leaves the cores to the scene.</summary>
+    /// <summary>
+    /// No scene lists effects played by name, so the brief ones are all made, in turn to leave the cores to the scene.
+    /// A longer one is made when it is played, and starts a frame or two late.
+    /// </summary>
     private async Task PrepareEffects()
     {
-        foreach (var effect in world.Assets.Sounds.Effects.OrderBy(effect => effect.Length))
+        foreach (var effect in world.Assets.Sounds.Effects.Where(effect => effect.IsBrief).OrderBy(effect => effect.Length))
             await clips.Prepare(effect);
     }
 

@@ -5,16 +5,30 @@ public abstract class SoundClip(string name, float length)
 {
     public const int SampleRate = 44_100;
 
+    private const float BriefSeconds = 2;
+
     public string Name => name;
 
     /// <summary>Seconds.</summary>
     public float Length => length;
 
-    /// <summary>Music is long, so its samples are kept only while a scene can play it.</summary>
     public bool IsMusic { get; init; }
 
-    /// <summary>Synthesises the clip as interleaved left and right samples. Safe on any thread.</summary>
-    public abstract float[] Render();
+    /// <summary>Whether its samples are always kept at hand. Others are kept only while a scene can play them.</summary>
+    public bool IsBrief => !IsMusic && length < BriefSeconds;
+
+    /// <summary>How many samples it has, left and right together.</summary>
+    public int SampleCount => 2 * Math.Max(Samples.In(length), 1);
+
+    /// <summary>Synthesises the clip as interleaved left and right samples into silence of its length. Safe on any thread.</summary>
+    public abstract void Render(Span<float> stereo);
+
+    public float[] Render()
+    {
+        float[] stereo = new float[SampleCount];
+        Render(stereo);
+        return stereo;
+    }
 
     public override string ToString() => name;
 }

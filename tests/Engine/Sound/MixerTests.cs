@@ -173,12 +173,15 @@ public sealed class MixerTests : IDisposable
         public int Renders { get; private set; }
         public Task Gate { get; init; } = Task.CompletedTask;
 
-        public override float[] Render()
+        public override void Render(Span<float> stereo)
         {
             Gate.Wait(TimeSpan.FromSeconds(30));
             Renders++;
-            return [.. Enumerable.Range(0, 4 * SampleRate).Select(index => index / 2 / (double)SampleRate)
-                .Select(time => ToneAmplitude * (float)Math.Sin(Math.Tau * time * (time < 1 ? LowTone : HighTone)))];
+            for (int i = 0; i < stereo.Length; i++)
+            {
+                double time = i / 2 / (double)SampleRate;
+                stereo[i] = ToneAmplitude * (float)Math.Sin(Math.Tau * time * (time < 1 ? LowTone : HighTone));
+            }
         }
     }
 }

@@ -7,9 +7,8 @@ internal sealed class Arrangement(string name, float length, IReadOnlyList<Note>
     /// <summary>How far a player's touch strays from note to note.</summary>
     private const float Unevenness = 0.08f;
 
-    public override float[] Render()
+    public override void Render(Span<float> stereo)
     {
-        float[] stereo = new float[2 * Math.Max(Samples.In(Length), 1)];
         var chance = new Chance(Name.Aggregate(0, (seed, letter) => seed * 31 + letter));
 
         // Music repeats its notes so often that making each kind once is most of the speed.
@@ -29,7 +28,6 @@ internal sealed class Arrangement(string name, float length, IReadOnlyList<Note>
             }
         }
         finish.Apply(stereo, IsMusic);
-        return stereo;
     }
 
     private static Span<float> Pan(ReadOnlySpan<float> mono, Span<float> stereo, float pan)
