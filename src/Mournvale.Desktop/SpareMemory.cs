@@ -6,13 +6,14 @@ namespace Mournvale.Desktop;
 /// <remarks>The usual C library of Linux keeps freed pixels and samples to itself unless it is told otherwise.</remarks>
 public static unsafe class SpareMemory
 {
-    private const int TrimThresholdOption = -1, MapThresholdOption = -3;
+    private const int TrimThresholdOption = -1, MapThresholdOption = -3, MostPoolsOption = -8;
+    private const int MostPools = 2;
 
-    /// <summary>Bytes that a thread may keep in reserve: more than software GL takes and frees in every frame.</summary>
-    private const int MostKept = 8 << 20;
+    /// <summary>Bytes that a pool may keep in reserve: more than software GL takes and frees in every frame.</summary>
+    private const int MostKept = 4 << 20;
 
     /// <summary>Bytes from which a block comes straight from the system, and so goes back when it is freed.</summary>
-    private const int LeastMapped = 256 << 10;
+    private const int LeastMapped = 128 << 10;
 
     /// <summary>Call it before the first scene is prepared.</summary>
     public static void KeepLittle()
@@ -20,6 +21,7 @@ public static unsafe class SpareMemory
         var setOption = (delegate* unmanaged<int, int, int>)FindInC("mallopt");
         if (setOption is null)
             return;
+        setOption(MostPoolsOption, MostPools);
         setOption(TrimThresholdOption, MostKept);
         setOption(MapThresholdOption, LeastMapped);
     }

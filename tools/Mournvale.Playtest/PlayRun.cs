@@ -51,6 +51,9 @@ public sealed class PlayRun : IDisposable
     /// <summary>When the first frame had been played and, if frames are drawn, drawn.</summary>
     public DateTime FirstFrameAt { get; private set; }
 
+    /// <summary>The longest update and draw, leaving out each scene's first frame, in which the scene is loaded.</summary>
+    public (double Ms, int Number) WorstFrame { get; private set; }
+
     private GlScreen? Screen => window?.Screen ?? offscreen;
 
     public Report Play()
@@ -87,6 +90,7 @@ public sealed class PlayRun : IDisposable
 
     private void PlayFrame()
     {
+        int scenesBefore = scenes.Count;
         long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         world.Advance(FrameSeconds);
         long updated = Stopwatch.GetTimestamp();
@@ -96,11 +100,14 @@ public sealed class PlayRun : IDisposable
         var drawing = Stopwatch.GetElapsedTime(updated);
 
         bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
-        updateMs.Add(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds);
+        var updating = Stopwatch.GetElapsedTime(start, updated);
+        updateMs.Add(updating.TotalMilliseconds);
         if (Screen is not null)
             drawMs.Add(drawing.TotalMilliseconds);
         if (++frames == 1)
             FirstFrameAt = DateTime.Now;
+        if (scenes.Count == scenesBefore && (updating + drawing).TotalMilliseconds is var ms && ms > WorstFrame.Ms)
+            WorstFrame = (ms, frames);
     }
 
     private void Shoot(string path)

@@ -39,6 +39,7 @@ public static class Program
             report = run.Play();
             using var process = Process.GetCurrentProcess();
             Console.WriteLine($"First frame after {(run.FirstFrameAt - process.StartTime).TotalSeconds:0.00} s; "
+                + $"worst frame within a scene {run.WorstFrame.Ms:0} ms (frame {run.WorstFrame.Number}); "
                 + $"at most {process.PeakWorkingSet64 >> 20} MB resident.");
         });
         Console.WriteLine(report!.ToJson());

@@ -15,7 +15,7 @@ internal static class ShaderWarmUp
     private const float Side = 200; // pixels: large enough to be drawn in patches
 
     private static readonly Sprite Swatch = new SpriteSheet("warm-up", Art)["swatch"];
-    private static readonly Rect Large = new(0, 0, Side, Side), Small = new(0, 0, 20, 20);
+    private static readonly Rect Large = new(0, 0, Side, Side), Small = new(0, 0, 20, 20), Band = new(-900, 0, 900, Side);
     private static readonly Color[] Colors = [Color.White, Color.Black, Color.Black.WithAlpha(0.5f)];
     private static readonly float[] StrokeWidths = [0, 0.5f, 4, 12];
     private static readonly Matrix3x2 Turned = Matrix3x2.CreateRotation(0.1f);
@@ -60,7 +60,7 @@ internal static class ShaderWarmUp
     {
         foreach (float strokeWidth in StrokeWidths)
         {
-            foreach (var area in new[] { Large, Small })
+            foreach (var area in new[] { Small, Large, Band })
             {
                 painter.Box(area, cornerRadius: 0, color, strokeWidth);
                 painter.Box(area, cornerRadius: 5, color, strokeWidth);

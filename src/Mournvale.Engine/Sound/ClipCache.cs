@@ -6,6 +6,8 @@ namespace Mournvale.Engine;
 /// <summary>Clips rendered off the main thread, kept as 16-bit samples since music is long.</summary>
 internal sealed class ClipCache(Log log)
 {
+    private const int ShrinkStep = 1 << 19; // samples
+
     private readonly ConcurrentDictionary<SoundClip, Lazy<Task<short[]>>> renders = new();
 
     /// <summary>A score takes tens of megabytes while it is being made, so scores are made in turn.</summary>
@@ -25,19 +27,24 @@ internal sealed class ClipCache(Log log)
     /// <summary>Mixes outside the managed heap: play allocates nothing, so garbage there would never be collected.</summary>
     private static unsafe short[] Quantise(SoundClip clip)
     {
-        void* memory = NativeMemory.AllocZeroed((nuint)clip.SampleCount, sizeof(float));
+        float* mix = (float*)NativeMemory.AllocZeroed((nuint)clip.SampleCount, sizeof(float));
         try
         {
-            var mix = new Span<float>(memory, clip.SampleCount);
-            clip.Render(mix);
-            short[] samples = new short[mix.Length];
-            for (int i = 0; i < mix.Length; i++)
+            clip.Render(new Span<float>(mix, clip.SampleCount));
+            short[] samples = GC.AllocateUninitializedArray<short>(clip.SampleCount);
+
+            // From the end backwards, so that the mix can shrink as the samples grow.
+            for (int i = samples.Length - 1; i >= 0; i--)
+            {
                 samples[i] = (short)MathF.Round(mix[i] * short.MaxValue);
+                if (i % ShrinkStep == 0)
+                    mix = (float*)NativeMemory.Realloc(mix, (nuint)i * sizeof(float));
+            }
             return samples;
         }
         finally
         {
-            NativeMemory.Free(memory);
+            NativeMemory.Free(mix);
         }
     }
 
@@ -48,6 +55,9 @@ internal sealed class ClipCache(Log log)
     {
         try
         {
+            // The new samples can take the place of what reading the scene's art has left behind.
+            if (clip.IsMusic)
+                GC.Collect();
             return Quantise(clip);
         }
         catch (Exception fault)
