@@ -123,8 +123,7 @@ public class PlatformCharacter : Behaviour
             return;
         if (HorizontalMove != 0 && HorizontalMove > 0 != IsFacingRight)
             Flip();
-        if (Controller.IsGrounded && Controller.Speed.Y <= 0)
-            (groundedAt, JumpsLeft, IsJumping, IsDoubleJumping) = (Clock.Time, Parameters.NumberOfJumps, false, false);
+        NoticeFooting();
         if (Clock.Time - jumpWantedAt <= EarlyJumpGrace + Clock.Delta)
             TryJump();
         if (!isJumpCut && !isJumpHeld && Clock.Time - jumpedAt >= ShortestJump)
@@ -139,8 +138,16 @@ public class PlatformCharacter : Behaviour
         Controller.SetHorizontalForce(Blend.Toward(Controller.Speed.X, HorizontalMove * topSpeed, change));
     }
 
+    private void NoticeFooting()
+    {
+        if (Controller.IsGrounded && Controller.Speed.Y <= 0)
+            (groundedAt, JumpsLeft, IsJumping, IsDoubleJumping) = (Clock.Time, Parameters.NumberOfJumps, false, false);
+    }
+
     private bool TryJump()
     {
+        // A press can come between the landing and the next step, and must not count as the jump in the air.
+        NoticeFooting();
         bool hasFooting = !IsJumping && Clock.Time - groundedAt <= LedgeGrace + Clock.StepLength;
 
         // Walking off a ledge uses up the jump from the ground.
