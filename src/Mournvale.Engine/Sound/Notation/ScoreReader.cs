@@ -6,7 +6,7 @@ internal sealed class ScoreReader(string path, Band band)
     private readonly Dictionary<string, ScoreVoice> voices = [];
     private readonly Dictionary<string, Section> sections = [];
     private readonly List<Note> notes = [];
-    private Finish finish = new(Level: 1, RoomSize: 0.3f, Loops: true);
+    private Finish finish = new(Level: 0.55f, RoomSize: 0.3f, Loops: true);
     private double tempo = 120;
     private double beats = 4;
     private Section? section;

@@ -5,7 +5,7 @@ namespace Mournvale.Engine;
 /// <summary>Turns a raw mix into a clip: room, a seamless loop or a clean end, and a level that cannot clip.</summary>
 internal sealed record Finish(float Level, float RoomSize, bool Loops)
 {
-    private const float MusicStrength = 0.112f; // RMS of a whole piece, -19 dBFS
+    private const float MusicStrength = 0.14f; // RMS of a whole piece, -17 dBFS
     private const float EffectStrength = 0.28f; // RMS of an effect's loudest moment, -11 dBFS
     private const float MomentSeconds = 0.1f;
     private const float PeakShare = 0.25f;
