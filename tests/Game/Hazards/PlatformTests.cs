@@ -49,6 +49,22 @@ public sealed class PlatformTests
         Assert.True(rig.Play(0.6f).Hero.Position.Y < Top - 1);
     }
 
+    [Theory]
+    [InlineData("crumbles")]
+    [InlineData("ferries")]
+    public void APlatformThatLeftWithoutHimComesBackAndLeavesAgain(string ride)
+    {
+        PlacedPlatform platform = null!;
+        using var rig = Rig.Game().OpenLevel(level => Rides[ride](platform = level.Platform(-2, 2, 1)));
+        var (board, home) = (platform.Body, platform.Body.Position);
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            rig.WalkTo(0).Until(() => rig.Hero.Controller.StandingOn?.Owner == board, Button.Action);
+            rig.WalkTo(-5).Until(() => Vector2.Distance(board.Position, home) > 2);
+            rig.Until(() => Vector2.Distance(board.Position, home) < 0.01f && board.Opacity == 1);
+        }
+    }
+
     [Fact]
     public void JumpingUpThroughACrumblingPlatformLeavesItInPlace()
     {

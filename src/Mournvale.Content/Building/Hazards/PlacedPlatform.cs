@@ -39,13 +39,13 @@ public sealed class PlacedPlatform : Placed<PlacedPlatform>
     public PlacedPlatform Crumbles(float after = Warning)
     {
         look.Owner.AddSprite(Fittings.Art["cracks"], order: look.Order);
-        Owner.Add(new FallingPlatform
+        var fall = Owner.Add(new FallingPlatform
         {
             platform = Body,
             warning = after,
             SFXClip = Assets.Effect("sfx_platform_crumble"),
         });
-        AddFootSensor(KovSensor.DefaultHandler);
+        LeavesWhenStoodOn(KovSensor.DefaultHandler, fall.Reset);
         return this;
     }
 
@@ -66,22 +66,23 @@ public sealed class PlacedPlatform : Placed<PlacedPlatform>
         });
     }
 
-    /// <summary>Waits for the hero to step on, and then carries him once through some points.</summary>
+    /// <summary>Waits for the hero to step on, and then carries him through some points.</summary>
     public PlacedPlatform Ferries(float speed, params Spot[] through)
     {
-        Owner.Add(new GliderSystem
+        var ride = Owner.Add(new GliderSystem
         {
             glider = Body.Add(new KovPathFollow { Path = Level.Path([Owner.Position, .. through]).nodes, Speed = speed }),
             sfxGliderAudio = Assets.Effect("sfx_platform_winch"),
             sfxGliderStopAudio = Assets.Effect("sfx_platform_stop"),
         });
-        AddFootSensor(nameof(GliderSystem.SensorGliderTriggered));
+        LeavesWhenStoodOn(nameof(GliderSystem.SensorGliderTriggered), ride.Reset);
         return this;
     }
 
-    private void AddFootSensor(string handler)
+    private void LeavesWhenStoodOn(string handler, Action rewind)
     {
         var sensor = Body.AddAt(0, 0, new FootSensor { handlerFunctionName = handler, isContinueChecking = true });
         sensor.Owner.Add(new Collider(Collider.Box(width, 0.4f)) { IsTrigger = true });
+        Owner.Add(new ReturningPlatform { platform = Body, sensor = sensor, rewind = rewind });
     }
 }
