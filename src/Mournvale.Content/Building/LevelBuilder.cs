@@ -11,6 +11,9 @@ public sealed partial class LevelBuilder
     /// <summary>Units of height that put a zone beyond any jump.</summary>
     private const float Unjumpable = 200;
 
+    /// <summary>Units above its ground at which a lamp still asks: two jumps from a high place nearby.</summary>
+    private const float LampReach = 14;
+
     private readonly SceneObject scene;
     private KovFinishLevel? exit;
     private AmbienceRotator? ambience;
@@ -150,7 +153,7 @@ public sealed partial class LevelBuilder
     {
         var checkpoint = Start(x, ground, facingRight);
         checkpoint.kind = kind;
-        var area = (zone ?? new(-0.3f, 0, 0.3f, 8)).Moved(new(0, -HeroLift));
+        var area = (zone ?? new(-0.3f, 0, 0.3f, LampReach)).Moved(new(0, -HeroLift));
         checkpoint.Owner.Add(new Collider(Collider.Box(area)) { IsTrigger = true });
         CheckpointLamp.Build(checkpoint);
         return checkpoint;

@@ -12,6 +12,9 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
 
     private const float Ceiling = Roof - 1;
 
+    /// <summary>Units up to the middle of a clock that reaches a walker only at the foot of its swing.</summary>
+    private const float LowClock = 2.05f;
+
     protected override Level Compose(LevelBuilder level)
     {
         level.Bounds(-10, -2.7f, 392, 40);
@@ -52,27 +55,27 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
         level.Pit(19, 22, PaperSpikes);
         level.Floor(22, 39);
         level.Row(PaperSpikes, 29, 31);
-        level.Pit(39, 43, PaperSpikes);
+        level.Pit(39, 42.5f, PaperSpikes);
     }
 
     /// <summary>The first clock swings too high to hurt anyone who walks.</summary>
     private static void TheClocks(LevelBuilder level)
     {
-        level.Floor(43, 64);
+        level.Floor(42.5f, 64);
         level.GoldfishCheckpoint(45.5f);
-        level.Place(PunctualClock, (50.5f, 3.3f)).Swings(degrees: 20, period: 3, length: 9);
-        level.Place(PunctualClock, (58.5f, 1.95f)).Swings(degrees: 34, period: 3.2f, length: 7.5f);
+        level.Place(PunctualClock, (50, 3.3f)).Swings(degrees: 14, period: 3, length: 9);
+        level.Place(PunctualClock, (57, LowClock)).Swings(degrees: 30, period: 4, length: 7.5f);
         level.Pit(64, 74, PaperSpikes, depth: 1.3f);
         level.Ledge(67, 70.6f, top: 1, hangsFrom: Ceiling);
         level.Floor(74, 104);
-        level.Block(76.5f, 0, 80.5f, 2.3f);
+        level.Block(76.5f, 0, 79.5f, 2.3f);
 
         level.Ledge(72, 74.6f, top: 4.7f, hangsFrom: Ceiling);
         level.Platform(66.5f, 69, top: 5.6f).Crumbles();
         level.Memento(BusTicket, (63.5f, 7.6f));
 
-        level.Place(PunctualClock, (87.5f, 1.95f)).Swings(degrees: 32, period: 3, length: 7.5f);
-        level.Place(PunctualClock, (95.5f, 1.95f)).Swings(degrees: 32, period: 3, length: 7.5f, phase: 0.67f);
+        level.Place(PunctualClock, (88, LowClock)).Swings(degrees: 30, period: 3.6f, length: 7.5f);
+        level.Place(PunctualClock, (96, LowClock)).Swings(degrees: 30, period: 3.6f, length: 7.5f, phase: 0.72f);
         level.Checkpoint(102);
     }
 
@@ -84,14 +87,16 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
         SuitcaseOnRack(level, 122, trigger: 115);
         Trunks(level, 127, high: 1);
 
-        level.Floor(128, 142);
+        level.Floor(128, 144);
         level.Place(RunawayTrolley, 138.6f).Paces(to: (129.4f, 0), speed: 4.5f);
         Trunks(level, 141, high: 1);
-        level.Pit(142, 158, PaperSpikes, depth: 1.3f);
-        level.Platform(143, 146.6f, top: 1, hangsFrom: Ceiling).Patrols(to: (155.2f, 1), period: 6);
+        Trunks(level, 143, high: 1);
+        level.GoldfishCheckpoint(142.4f, ground: 1);
+        level.Pit(144, 158, PaperSpikes, depth: 1.3f);
+        level.Platform(144.4f, 148.8f, top: 1, hangsFrom: Ceiling).Patrols(to: (155.4f, 1), period: 5);
 
         level.Floor(158, 178);
-        level.GoldfishCheckpoint(160);
+        level.Checkpoint(160);
         Umbrellas(level, 165, count: 3);
         level.Row(PaperSpikes, 170.5f, 172.5f).PopsUp().WhenHeroReaches(165).HiddenInGoldfishRuns();
     }
@@ -103,7 +108,10 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
         lift.Body.AddSprite(ArrivalsHallScenery.Props["cage"], order: -1);
         level.AddChain(lift.Body.AddChild("Hook", 0, 3.6f), 0, Ceiling - 3.6f);
         level.Sensor(new Rect(174.6f, 2.6f, 177.8f, 7), nameof(Level1a.SensorLiftTriggered));
-        level.Sensor(new Rect(179, Mezzanine, 180, Ceiling), nameof(Level1a.SensorLiftExitTriggered));
+
+        // The lift pins the camera, so every way out of its well has to free it again.
+        foreach (float side in new[] { 172.6f, 179 })
+            level.Sensor(side, nameof(Level1a.SensorLiftExitTriggered)).isOnlyOnce = false;
         level.Block(178, Mezzanine - 1.7f, 192, Mezzanine);
     }
 
@@ -111,12 +119,13 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
     private static void TheSecondJump(LevelBuilder level)
     {
         level.Floor(192, 207, Mezzanine);
-        level.Checkpoint(185);
+        level.GoldfishCheckpoint(185);
         level.Sensor(194, nameof(Level1a.SensorCutSceneDoubleJumpTriggered));
         level.Floor(207, 220, UpperHall);
+        level.Checkpoint(213);
         level.Pit(220, 228.5f, PaperSpikes);
         level.Floor(228.5f, 247, UpperHall);
-        TurnstileOnPost(level, 237, degreesPerSecond: 80);
+        TurnstileOnPost(level, 237, degreesPerSecond: 50);
         level.GoldfishCheckpoint(243.5f);
     }
 
@@ -124,7 +133,8 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
     {
         level.Pit(247, 277, PaperSpikes, depth: 1.2f);
         level.Ledge(250.5f, 254.5f, top: 14.2f, hangsFrom: Ceiling);
-        level.Place(PunctualClock, (257.6f, 16.4f)).Swings(degrees: 15, period: 2.6f, length: 8.6f);
+        level.Place(PunctualClock, (257.6f, 16.4f)).Swings(degrees: 15, period: 3.2f, length: 8.6f)
+            .HiddenInGoldfishRuns();
         level.Platform(260.5f, 265, top: 14.6f).Tilts(degrees: 14, period: 4);
         level.Platform(269, 272, top: 14.2f).Crumbles();
 
@@ -133,8 +143,10 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
 
         level.Floor(277, 304, UpperHall);
         SuitcaseOnRack(level, 282.5f, trigger: 275.5f).HiddenInGoldfishRuns();
-        level.Checkpoint(288);
         level.Sensor(298.5f, nameof(Level1a.SensorDorureTriggered));
+
+        // Beyond Dorure, who would otherwise say it all again after every death on the way up.
+        level.Checkpoint(302.5f);
     }
 
     /// <summary>A last trolley, and a climb to the hatch.</summary>
@@ -156,7 +168,7 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
     {
         level.Floor(340, 354, Roof);
         level.GoldfishCheckpoint(342.5f);
-        TurnstileOnPost(level, 348.5f, degreesPerSecond: 110);
+        TurnstileOnPost(level, 348.5f, degreesPerSecond: 60);
         level.Pit(354, 362, PaperSpikes);
         level.Floor(362, 394, Roof);
         Umbrellas(level, 367, count: 4);

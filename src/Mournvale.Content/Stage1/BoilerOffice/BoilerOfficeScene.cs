@@ -8,7 +8,12 @@ public sealed class BoilerOfficeScene() : LevelScene(BoilerOfficeCatalogue.Level
     internal const float BoilerTop = 11, Gate = 304, Carpet = 336, BackDoor = 381, End = 402;
 
     private const float Roof = 24, Bottom = -3.4f;
-    private const float Quake = 224, TunnelCeiling = 7.6f, Desk = Carpet + 13.5f;
+    private const float Quake = 224, Desk = Carpet + 13.5f;
+
+    /// <summary>High enough for two jumps to stay under the pipes that still hang.</summary>
+    private const float TunnelCeiling = 8.7f;
+
+    private const float PipeWarning = 0.7f; // seconds
 
     /// <summary>A little less than the hero runs between two pipes, so that he gains on them slowly.</summary>
     private const float PipeLength = 2.25f;
@@ -52,7 +57,7 @@ public sealed class BoilerOfficeScene() : LevelScene(BoilerOfficeCatalogue.Level
             bossEvolving = VuzererMan.Evolving.Place(root, Desk),
             bossEvolvingEffect = VuzererMan.Tantrum.Place(root, Desk),
             bossTitle = VuzererMan.TitleCard.Place(root),
-            boss = VuzererBull.Place(level, Carpet + 15),
+            boss = VuzererBull.Place(level, Carpet + 16),
             grimReaper = root.AddGrim(BackDoor, 0, facesRight: true),
             warpPortal = root.AddWarpPortal(ground: 0),
             cutSceneBoss = root.AddCutScene("1d_vuzerer"),
@@ -95,7 +100,7 @@ public sealed class BoilerOfficeScene() : LevelScene(BoilerOfficeCatalogue.Level
 
         level.Ledge(70.5f, 73.5f, top: 6.6f, hangsFrom: Roof);
         level.Platform(64, 66.5f, top: 7.2f).Crumbles();
-        level.Memento(DeskCactus, (60.5f, 9.4f));
+        level.Memento(DeskCactus, (65.8f, 12.6f));
 
         CoalPit(level, 81, 107, rim: 2.2f);
         level.Floor(85, 90.5f, top: 3);
@@ -113,10 +118,10 @@ public sealed class BoilerOfficeScene() : LevelScene(BoilerOfficeCatalogue.Level
     {
         level.Floor(126, 158, BoilerTop);
         level.Ledge(122.4f, 126, top: 2.4f);
-        level.Place(Steam, (126, 3.2f)).Turned(90).Beats(shown: 1.1f, hidden: 1.7f);
+        level.Place(Steam, (126, 3.2f)).Turned(90).Beats(shown: 1, hidden: 2.2f);
         level.Ledge(117, 120.5f, top: 4.7f, hangsFrom: Roof);
         level.Ledge(122.4f, 126, top: 7);
-        level.Place(Steam, (126, 7.8f)).Turned(90).Beats(shown: 1.1f, hidden: 1.7f, after: 1.2f);
+        level.Place(Steam, (126, 7.8f)).Turned(90).Beats(shown: 1, hidden: 2.2f, after: 1.2f).HiddenInGoldfishRuns();
 
         level.GoldfishCheckpoint(128);
         Cog(level, from: (133, BoilerTop + 0.1f), to: (141, BoilerTop + 0.1f), period: 4);
@@ -161,12 +166,14 @@ public sealed class BoilerOfficeScene() : LevelScene(BoilerOfficeCatalogue.Level
             .Place(Pipe, (PipeEdge(i) + PipeLength / 2, TunnelCeiling - 0.85f))
             .HangsFrom(TunnelCeiling)
             .Falls(onto: i is 5 or 6 or 15 or 16 ? -1.8f : null)
+            .Warns(PipeWarning)
             .As<FallingObstacle>())];
     }
 
     /// <summary>After a hush it lands just where he would be, had he kept running.</summary>
     private static FallingObstacle TheWaterMain(LevelBuilder level) =>
-        level.Place(WaterMain, (294, 6.4f)).HangsFrom(TunnelCeiling).Falls().Warns(0.7f).As<FallingObstacle>();
+        level.Place(WaterMain, (294.5f, TunnelCeiling - 1.2f)).HangsFrom(TunnelCeiling).Falls().Warns(PipeWarning)
+            .As<FallingObstacle>();
 
     /// <summary>Long enough for a bull to come from either side. Returns the lamp at the edge of the carpet.</summary>
     private static KovCheckPoint TheOffice(LevelBuilder level)

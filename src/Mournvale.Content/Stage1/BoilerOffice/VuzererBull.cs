@@ -21,7 +21,7 @@ public static class VuzererBull
     {
         Picture = Art["body"],
         Details = AddLimbs,
-        HitShape = Collider.Box(new Rect(-1.7f, 0.3f - Lift, 1.4f, 1.3f - Lift)),
+        HitShape = Collider.Box(new Rect(-1.3f, 0.3f - Lift, 1.2f, 1.05f - Lift)),
     };
 
     private static readonly Color Shaded = Color.Hex("#a898b8");

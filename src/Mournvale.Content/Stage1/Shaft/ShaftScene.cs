@@ -81,12 +81,12 @@ public sealed class ShaftScene() : LevelScene(ShaftCatalogue.Level, Stage1Theme.
     private static void TheGates(LevelBuilder level)
     {
         Landing(level, -8 * Storey);
-        Gates(level, -43.2f, opening: 4.2f, from: -1.8f, to: 1.8f, phase: 0);
+        Gates(level, -43.2f, opening: 4.6f, from: -1.8f, to: 1.8f, phase: 0);
         Tape(level, -46.2f, from: -Side, to: -4.1f);
-        Tape(level, -46.2f, from: Side, to: -1.4f);
+        Tape(level, -46.2f, from: Side, to: -1);
         Pots(level, at: -47.7f, interval: 0.2f, -3.4f, -2.2f);
         Landing(level, -10 * Storey, isGoldfishOnly: true);
-        Gates(level, -52.1f, opening: 3.8f, from: -1.3f, to: 2.7f, phase: 0.75f);
+        Gates(level, -52.1f, opening: 4.4f, from: -1.3f, to: 2.7f, phase: 0.75f);
     }
 
     /// <summary>He has to post himself, across the wind.</summary>

@@ -3,7 +3,7 @@ namespace Mournvale.Content;
 /// <summary>Four skeleton clerks who run in line and drum, for morale.</summary>
 internal static class BongoTeam
 {
-    private const float Spacing = 0.84f; // units
+    private const float Spacing = 0.66f; // units
     private const float Stride = 0.26f; // seconds
     private const float SignHeight = 2.2f; // units
 
@@ -19,9 +19,9 @@ internal static class BongoTeam
             foreach (var (place, head) in Heads.Index())
                 AddDrummer(line, (place - (Heads.Length - 1) / 2f) * Spacing, Art[head], phase: place * 0.3f);
             var dust = Particles.Dust with { Rate = 26, Area = default, Speed = (1, 2) };
-            line.AddAt(-1.7f, 0.15f, new ParticleEmitter(dust));
+            line.AddAt(-1.4f, 0.15f, new ParticleEmitter(dust));
         },
-        HitShape = Collider.Box(new Rect(-1.25f, 0, 1.35f, 1)),
+        HitShape = Collider.Box(new Rect(-0.7f, 0, 0.75f, 0.7f)),
         LoopSound = "sfx_bongo_team",
     };
 

@@ -20,24 +20,24 @@ internal static class PneumaticTube
         StartSound = "sfx_tube_spits",
     };
 
-    /// <summary>Shoots along the ground, from a mouth to a horn. Both can be stood on.</summary>
-    public static void FloorTube(this LevelBuilder level, float mouth, float horn, float beat)
+    /// <summary>Shoots along the ground, from a mouth to a horn. Both can be stood on. Returns the canisters.</summary>
+    public static List<PlacedHazard> FloorTube(this LevelBuilder level, float mouth, float horn, float beat)
     {
         float y = level.GroundAt(mouth) + Bore;
-        Build(level, new(mouth, y), new(horn, y), beat);
+        return Build(level, new(mouth, y), new(horn, y), beat);
     }
 
-    /// <summary>Comes down from the rafters, and shoots into a horn that opens at a height.</summary>
-    public static void DropTube(this LevelBuilder level, float x, float mouth, float horn, float beat)
+    /// <summary>Shoots down from the rafters into a horn that opens at a height. Returns the canisters.</summary>
+    public static List<PlacedHazard> DropTube(this LevelBuilder level, float x, float mouth, float horn, float beat)
     {
         var pipe = Art["pipe"];
         var riser = pipe.Bounds with { Bottom = mouth + TubeLength, Top = SortingFloorScene.Rafters };
         level.Root.AddTiled(pipe, riser, x);
         level.Solid(x + riser.Left, riser.Bottom, x + riser.Right, riser.Top);
-        Build(level, new(x, mouth), new(x, horn), beat);
+        return Build(level, new(x, mouth), new(x, horn), beat);
     }
 
-    private static void Build(LevelBuilder level, Vector2 mouth, Vector2 horn, float beat)
+    private static List<PlacedHazard> Build(LevelBuilder level, Vector2 mouth, Vector2 horn, float beat)
     {
         var way = Vector2.Normalize(horn - mouth);
         Vector2 from = mouth - way * (TubeLength - Hidden), to = horn + way * (HornLength - Hidden);
@@ -49,8 +49,8 @@ internal static class PneumaticTube
         // A long flight outlasts a period, so several canisters take turns.
         int count = (int)MathF.Ceiling(Vector2.Distance(from, to) / Speed / StampingPress.Period);
         float period = count * StampingPress.Period;
-        for (int i = 0; i < count; i++)
-            level.Place(Canister, from).Turned(way.Angle()).Streams(to, Speed, period, phase: (i - beat) / count);
+        return [.. Enumerable.Range(0, count).Select(i =>
+            level.Place(Canister, from).Turned(way.Angle()).Streams(to, Speed, period, phase: (i - beat) / count))];
     }
 
     private static void Fitting(LevelBuilder level, Sprite sprite, Vector2 at, Vector2 way, Rect? solid)

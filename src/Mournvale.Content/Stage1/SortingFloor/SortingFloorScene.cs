@@ -8,6 +8,9 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
 {
     internal const float Gallery = 13, Corridor = 8, Dispatch = 10, Rafters = 32;
 
+    /// <summary>Units of headroom under a resting press that he has to jump beneath.</summary>
+    private const float OverAJump = 4.6f;
+
     protected override Level Compose(LevelBuilder level)
     {
         level.Bounds(-10, -2.7f, 411, 30);
@@ -112,21 +115,21 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
         float bank = 187;
         for (int i = 0; i < 3; i++, bank += 7.4f)
         {
-            level.Pit(bank, bank + 3.8f, PaperSpikes);
-            level.Floor(bank + 3.8f, bank + 7.4f, Gallery);
-            level.Press(bank + 5.6f, beat: i / 2f, lift: 4);
+            level.Pit(bank, bank + 3.2f, PaperSpikes);
+            level.Floor(bank + 3.2f, bank + 7.4f, Gallery);
+            level.Press(bank + 5.3f, beat: i / 2f, lift: OverAJump);
         }
-        level.Pit(bank, 213, PaperSpikes);
-        level.Floor(213, 221, Gallery);
+        level.Pit(bank, 212.4f, PaperSpikes);
+        level.Floor(212.4f, 219.5f, Gallery);
         level.GoldfishCheckpoint(216.5f);
     }
 
     /// <summary>Flat, and with a step behind that hides the team. The shelves are for the timid.</summary>
     private static SceneObject TheCorridor(LevelBuilder level)
     {
-        level.Floor(221, 223.5f, Corridor + 3.4f);
-        level.Floor(223.5f, 226, Corridor + 1.8f);
-        level.Floor(226, 292, Corridor);
+        level.Floor(219.5f, 223, Corridor + 3.4f);
+        level.Floor(223, 226.5f, Corridor + 1.8f);
+        level.Floor(226.5f, 292, Corridor);
         level.Sensor(229, nameof(Level1c.SensorChatTriggered));
         level.Sensor(240, nameof(Level1c.SensorBongoTeamTriggered));
         level.Ledge(250, 253, top: Corridor + 2.2f, hangsFrom: Rafters);
@@ -139,13 +142,16 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
     /// <summary>He is the post now: the tray sets the pace, and he has only its length to dodge in.</summary>
     private static void TheOutTray(LevelBuilder level)
     {
+        // A beat and a half from one hazard to the next, so that each is met at the same point of its stroke.
+        const float Speed = 8 / (1.5f * StampingPress.Period);
         level.Pit(302, 340, PaperSpikes);
-        var tray = level.Platform(302.2f, 308.8f, top: Dispatch).Ferries(speed: 3, (336.5f, Dispatch));
+        var tray = level.Platform(302.2f, 308.8f, top: Dispatch).Ferries(Speed, (336.5f, Dispatch));
         tray.Body.AddSprite(SortingFloorLandmarks.Art["tray"], order: -1);
         SortingFloorLandmarks.TrayRail(level, from: 302, to: 340);
         level.Press(313, beat: 0, on: Dispatch);
-        level.DropTube(321, mouth: Dispatch + 5, horn: Dispatch - 0.7f, beat: 0.5f);
-        level.Press(329, beat: 0.5f, on: Dispatch);
+        level.DropTube(321, mouth: Dispatch + 5, horn: Dispatch - 0.7f, beat: 0.5f)
+            .ForEach(canister => canister.HiddenInGoldfishRuns());
+        level.Press(329, beat: 0, on: Dispatch);
         level.Floor(340, 413, Dispatch);
         level.GoldfishCheckpoint(342.5f);
     }
@@ -153,8 +159,8 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
     /// <summary>Presses and canisters together, and one more parcel for whoever thinks it is over.</summary>
     private static void LastCollection(LevelBuilder level)
     {
-        level.FloorTube(mouth: 364, horn: 347.5f, beat: 0);
-        level.Press(351.5f, beat: 0.5f, lift: 3.6f);
+        level.FloorTube(mouth: 364, horn: 347.5f, beat: 0).ForEach(canister => canister.HiddenInGoldfishRuns());
+        level.Press(351.5f, beat: 0.25f, lift: OverAJump);
         level.Press(367.3f, beat: 0, on: Dispatch + PneumaticTube.Height);
         Openers(level, 374, count: 2, beat: 0.5f);
         level.Place(HeavyParcel, (381.5f, Dispatch + 5.8f)).HangsFrom(Rafters).FallsWhenHeroReaches(376.5f)

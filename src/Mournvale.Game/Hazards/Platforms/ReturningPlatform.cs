@@ -1,6 +1,6 @@
 namespace Mournvale.Game;
 
-/// <summary>Brings back a platform that leaves when stood on, so that a hero who got off it need not die to try again.</summary>
+/// <summary>Brings back a platform that has left, so that a hero who got off it need not die to try again.</summary>
 public sealed class ReturningPlatform : Behaviour, IRespawnListener
 {
     private const float Patience = 1.5f; // seconds from his landing elsewhere
