@@ -19,7 +19,9 @@ public static class Heroes
             AccelerationTime = UmbrellaAccelerationTime,
             CanJump = false,
         };
-        AddCharacter(root, moves, PellUmbrella.AddTo(root)).controller.Gravity = 0;
+        var pell = AddCharacter(root, moves, PellUmbrella.AddTo(root));
+        pell.controller.Gravity = 0;
+        pell.monologueAnchor = root.AddChild("Above the umbrella", 0, 1.7f);
     });
 
     /// <summary>Pell on foot with moves of a level's own, such as a slow walk without a jump.</summary>

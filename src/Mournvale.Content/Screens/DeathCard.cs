@@ -14,7 +14,7 @@ public static class DeathCard
         var overlay = screen.AsScreen(ScreenOrder.DeathCard).AddOverlay();
         overlay.Owner.Opacity = Gloom;
         var vignette = screen.AddAt(0, 0, new SpriteView(Atmosphere.Art["vignette"]) { Area = Stage.Bounds });
-        var content = screen.AddChild("Content", 0, 0.4f);
+        var content = screen.AddChild("Content", 0, 0.65f);
         var card = content.AddCertificate(12, 7.2f);
         card.AddTitle("Certificate of Death", 0, 2.5f, 0.9f);
         card.AddProse("Mournvale Office of Unfinished Business", 0, 1.82f, 0.35f).In(Palette.FadedInk);
@@ -36,7 +36,7 @@ public static class DeathCard
             snap = photo,
             cap = card.AddStamp("AGAIN", 4.2f, -2.3f, 0.54f),
             finalCap = card.AddStamp("LATE", 4.2f, -2.3f, 0.54f).Hidden(),
-            controlNote = screen.AddHints(0, -4.3f, (Control.Confirm, "Try again")).OnPlate(),
+            controlNote = screen.AddHints(0, -3.58f, (Control.Confirm, "Try again")).OnPlate(),
         });
 
         Label Row(string caption, int row) =>

@@ -39,7 +39,7 @@ public sealed class BoilerOfficeScene() : LevelScene(BoilerOfficeCatalogue.Level
         ManagersOffice.Furnish(level);
 
         var root = level.Root;
-        level.ScriptedExit(SceneNames.Ending);
+        level.ScriptedExit(SceneNames.Ending).faderColor = Palette.Ink; // the result sheet also opens out of this colour
         return new Level1d
         {
             fallingPipes = pipes,

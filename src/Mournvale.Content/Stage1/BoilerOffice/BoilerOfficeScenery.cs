@@ -68,7 +68,8 @@ internal static class BoilerOfficeScenery
                 Boiler(machine, "boiler-long", dial: new(-0.8f, 2.4f), fire: new(0.74f, 2.36f), scatter.Next());
             count++;
         }
-        rank.At(0, 0).Add(new BoxView(new(-40, -8, LastSeen, 0)) { Color = Color.Hex("#3a2a58") });
+        var plinth = rank.Row(Works["plinth"], 0);
+        plinth.Add(new BoxView(new(-40, -8, LastSeen, Works["plinth"].Bounds.Bottom)) { Color = Color.Hex("#3a2a58") });
     }
 
     private static void Boiler(SceneObject machine, string shell, Vector2 dial, Vector2 fire, float phase)
