@@ -84,15 +84,15 @@ internal static class ArrivalsHallScenery
         ShutLift(level, -5);
         Sign(level, -0.4f, 5.8f, "Arrivals", "No return tickets");
         level.Root.AddHints(7.4f, 2.9f, (Control.Action, "Jump")).OnPlate().OnLayer(SortLayer.Scenery).Bobs(0.06f, 2.4f);
-        level.Root.AddHints(210.6f, 10, (Control.Action, "Jump, then again")).OnPlate().OnLayer(SortLayer.Speech)
+        level.Root.AddHints(210.6f, 9.3f, (Control.Action, "Jump, then again")).OnPlate().OnLayer(SortLayer.Speech)
             .Bobs(0.06f, 2.4f);
         Queue(level, 25.2f, floor: 0);
         Booth(level, 35, "Enquiries");
         Sign(level, 46, 6.3f, "Mind the time", "It does not mind you");
         Sign(level, 80, 6.2f, "Meeting point", "For meeting your maker");
         Sign(level, 107, 5.2f, "Baggage reclaim", "Emotional only");
+        Booth(level, 108.5f, "Lost causes");
         Sign(level, 134, 5.6f, "Please return your trolley", "Before it returns for you");
-        Booth(level, 161.5f, "Lost causes");
         Sign(level, 169, 5.8f, "Luggage lift", "Passengers count as luggage");
 
         Queue(level, 182, floor: 0);
