@@ -14,12 +14,13 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void TheGameAnswersKeysSoundsPausesWhenMinimisedAndRemembersItsSize()
     {
-        var game = Launch("mournvale --scene SceneTestPush --data-dir .", "SDL_AUDIO_DRIVER=disk");
-        Await("the scene", () => Wrote("mournvale.log", "Loaded scene SceneTestPush") && IsGameInFront());
+        var game = Launch("mournvale --data-dir .", "SDL_AUDIO_DRIVER=disk");
+        Await("the title", () => Wrote("mournvale.log", "Loaded scene SceneMainMenu") && IsGameInFront());
         Assert.True(GameHasSize(1280, 720));
 
-        Xdo("key --delay 300 Right Down Return");
-        Await("the chosen video", () => Wrote(AnalyticsFile.FileName, "ads_reward"));
+        // One key again and again, since a busy machine may hand the game several in the same frame.
+        Await("a new game", () => Wrote("mournvale.log", "Loaded scene SceneLevel0"),
+            meanwhile: () => Xdo("key Return sleep 0.3"));
 
         string window = Xdo("getactivewindow");
         Xdo($"windowminimize {window}");
@@ -30,7 +31,7 @@ public sealed class ProgramTests : IDisposable
         Assert.True(File.ReadAllBytes(Path.Combine(folder, "sdlaudio.raw")).ContainsAnyExcept((byte)0),
             "Nothing was heard.");
 
-        game = Launch("mournvale --scene SceneTestPush --data-dir .", "SDL_AUDIO_DRIVER=none");
+        game = Launch("mournvale --data-dir .", "SDL_AUDIO_DRIVER=none");
         Await("the remembered size", () => IsGameInFront() && GameHasSize(900, 500));
         Close(game);
     }
