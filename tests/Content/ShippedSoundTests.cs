@@ -34,7 +34,7 @@ public sealed class ShippedSoundTests
             float nearby = new[] { samples[^Edge..], samples[..Edge] }.Max(edge => new Recording(edge).SteepestStep);
             Assert.InRange(Math.Abs(samples[0] - samples[^2]), 0, 1.5f * nearby);
         });
-        Assert.InRange(levels.Max() - levels.Min(), 0, 7);
+        Assert.InRange(levels.Max() - levels.Min(), 0, 3);
     }
 
     [Theory]
