@@ -12,7 +12,7 @@ failed=0
 install_missing() {
   command -v dpkg-query >/dev/null || return 0
   local package missing=() as_root=()
-  for package in xvfb openbox xdotool libgl1 libegl1 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxfixes3; do
+  for package in xvfb openbox xdotool libgl1 libegl1 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1; do
     dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0

@@ -6,10 +6,9 @@ namespace Mournvale.Desktop;
 /// <remarks>The usual C library of Linux keeps freed pixels and samples to itself unless it is told otherwise.</remarks>
 public static unsafe class SpareMemory
 {
-    private const int TrimThresholdOption = -1, MapThresholdOption = -3, MostPoolsOption = -8;
-    private const int MostPools = 2;
+    private const int TrimThresholdOption = -1, MapThresholdOption = -3;
 
-    /// <summary>Bytes that a pool may keep in reserve: more than software GL takes and frees in every frame.</summary>
+    /// <summary>Bytes that a thread may keep in reserve: more than software GL takes and frees in every frame.</summary>
     private const int MostKept = 4 << 20;
 
     /// <summary>Bytes from which a block comes straight from the system, and so goes back when it is freed.</summary>
@@ -21,7 +20,6 @@ public static unsafe class SpareMemory
         var setOption = (delegate* unmanaged<int, int, int>)FindInC("mallopt");
         if (setOption is null)
             return;
-        setOption(MostPoolsOption, MostPools);
         setOption(TrimThresholdOption, MostKept);
         setOption(MapThresholdOption, LeastMapped);
     }

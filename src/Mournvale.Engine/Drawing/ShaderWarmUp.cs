@@ -40,7 +40,7 @@ internal static class ShaderWarmUp
                 DrawShapes(painter, color, wedge);
                 painter.Glyphs(glyphs, Vector2.Zero, scale: 1, color);
                 DrawStain(painter, color);
-                DrawClipped(painter, color);
+                DrawClipped(painter, color, upright);
 
                 // Strokes that are sent together are merged, and merged ones may need another shader than either.
                 painter.Card!.Flush();
@@ -78,10 +78,12 @@ internal static class ShaderWarmUp
         painter.End();
     }
 
-    private static void DrawClipped(Painter painter, Color color)
+    private static void DrawClipped(Painter painter, Color color, Matrix3x2 upright)
     {
         painter.BeginClip(Small);
         painter.Box(Small.Moved(new(5)), cornerRadius: 0, color, strokeWidth: 0);
+        painter.Stretch(Swatch, Large, color, Painter.Mix.Cover);
+        painter.Matrix = upright;
         painter.Stretch(Swatch, Large, color, Painter.Mix.Cover);
         painter.End();
     }

@@ -12,6 +12,9 @@ public class RendererTests
           <g id="flag" data-cell="0 -200 400 200" transform="translate(300 0)"><path d="M0-200h200v200H0z" fill="#fff"/></g>
           <g id="pole" data-cell="-50 -100 100 200"><path d="M0-100v200" stroke="#fff" stroke-width="60"/></g>
           <g id="window" data-cell="-900 -500 1800 1000"><path d="M-800-400H800V400H-800zM-200-200V200H200V-200z" fill="#fff"/></g>
+          <g id="stripes" data-cell="-400 -400 800 800">
+            <path d="M-400 0H400" stroke="#fff" stroke-width="800" stroke-dasharray="5"/>
+          </g>
         </svg>
         """);
 
@@ -91,6 +94,15 @@ public class RendererTests
 
         Assert.Equal(12 / Stage.Width * 1280, runs[wall], 5f);
         Assert.Equal(7.2f / Stage.Width * 1280, runs[0xff0000ff], 5f);
+    }
+
+    [Fact]
+    public void FineDetailShrinksToAnEvenGrey()
+    {
+        using var rig = Rig.Engine(root => root.AddSprite(Art["stripes"]).Scaled(0.07f));
+        using var picture = rig.Photographer.Take(1280, 720);
+
+        Assert.All(Enumerable.Range(625, 30), x => Assert.InRange(picture.GetPixel(x, 360).Red, 110, 146));
     }
 
     [Fact]

@@ -99,10 +99,12 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    [Fact]
-    public async Task MusicIsKeptWhileItSoundsAndReleasedAfterwards()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task ALongClipIsKeptWhileItSoundsAndReleasedAfterwards(bool isMusic)
     {
-        var music = new Tones { IsMusic = true };
+        var music = new Tones { IsMusic = isMusic };
         var scene = new SceneAssets { Clips = { music } };
         var source = new SoundSource { Clip = music };
         source.Play();

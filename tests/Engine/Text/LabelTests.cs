@@ -46,4 +46,22 @@ public class LabelTests
         Assert.Equal(96 + label.Bounds.Left * 10, inked.Min(), 4f);
         Assert.True(inked.Max() < 96);
     }
+
+    [Fact]
+    public void TextThatSwellsEndsAsSharpAsTextThatWasAlwaysLarge()
+    {
+        var label = new Label(Fonts.Book, 4, "Late");
+        using var rig = Rig.Engine(root => root.AddAt(0, 0, label));
+        using var alwaysLarge = rig.Photographer.Take(384, 216);
+
+        label.Owner.Scaled(0.05f);
+        rig.Frames(2);
+        using var tiny = rig.Photographer.Take(384, 216);
+        label.Owner.Scaled(1);
+        rig.Frames(2);
+        using var swollen = rig.Photographer.Take(384, 216);
+
+        Assert.NotEqual(alwaysLarge.Bytes, tiny.Bytes);
+        Assert.Equal(alwaysLarge.Bytes, swollen.Bytes);
+    }
 }
