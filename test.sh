@@ -8,13 +8,15 @@ results=artifacts/test-results
 passed=0
 failed=0
 
-# The window tests need a virtual screen, a window manager, xdotool and software GL.
+# The window tests need a virtual screen, a window manager, xdotool and software GL. The tests that text fits its paper
+# need the game's own typefaces, which npm fetches.
 install_missing() {
   command -v dpkg-query >/dev/null || return 0
   local package missing=() as_root=()
   for package in xvfb openbox xdotool libgl1 libegl1 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1; do
     dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
+  command -v npm >/dev/null || [ -d fonts/node_modules ] || missing+=(npm)
   [ ${#missing[@]} -gt 0 ] || return 0
 
   echo "Installing ${missing[*]}"
