@@ -99,7 +99,7 @@ public class RendererTests
     [Fact]
     public void FineStripesShrinkToGreyRatherThanShimmer()
     {
-        using var rig = Rig.Engine(root => root.AddSprite(Art["stripes"]).Scaled(0.05f));
+        using var rig = Rig.Engine(root => root.AddSprite(Art["stripes"]).Scaled(0.053f));
         using var picture = rig.Photographer.Take(1280, 720);
 
         Assert.All(Enumerable.Range(630, 20), x => Assert.InRange(picture.GetPixel(x, 360).Red, 80, 176));
