@@ -35,10 +35,12 @@ public sealed class PlacedPlatform : Placed<PlacedPlatform>
         return Repeats(period, phase, lap => Body.LocalAngle = degrees * MathF.Sin(lap * MathF.Tau));
     }
 
-    /// <summary>Shows cracks; once stood on it trembles for some seconds and drops.</summary>
+    /// <summary>Shows cracks; once stood on it trembles for some seconds and drops, leaving its chains.</summary>
     public PlacedPlatform Crumbles(float after = Warning)
     {
         look.Owner.AddSprite(Fittings.Art["cracks"], order: look.Order);
+        foreach (var chain in Body.Children.Where(part => part.Name == "Chain").ToList())
+            chain.SetParent(Owner, keepWorldPose: true);
         var fall = Owner.Add(new FallingPlatform
         {
             platform = Body,

@@ -71,8 +71,9 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
         level.Block(76.5f, 0, 79.5f, 2.3f);
 
         level.Ledge(72, 74.6f, top: 4.7f, hangsFrom: Ceiling);
-        level.Platform(66.5f, 69, top: 5.6f).Crumbles();
-        level.Memento(BusTicket, (63.5f, 7.6f));
+        level.Platform(66.5f, 69, top: 5.6f, hangsFrom: Ceiling).Crumbles();
+        level.Memento(BusTicket, (63.2f, 8.7f));
+        level.Ledge(61.4f, 64.4f, top: 3.35f, hangsFrom: Ceiling);
 
         level.Place(PunctualClock, (88, LowClock)).Swings(degrees: 30, period: 3.6f, length: 7.5f);
         level.Place(PunctualClock, (96, LowClock)).Swings(degrees: 30, period: 3.6f, length: 7.5f, phase: 0.72f);
@@ -136,7 +137,7 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
         level.Place(PunctualClock, (257.6f, 16.4f)).Swings(degrees: 15, period: 3.2f, length: 8.6f)
             .HiddenInGoldfishRuns();
         level.Platform(260.5f, 265, top: 14.6f).Tilts(degrees: 14, period: 4);
-        level.Platform(269, 272, top: 14.2f).Crumbles();
+        level.Platform(269, 272, top: 14.2f, hangsFrom: Ceiling).Crumbles();
 
         level.Ledge(263, 265.5f, top: 19.2f, hangsFrom: Ceiling);
         level.Memento(Resignation, (269.5f, 21.6f));
@@ -157,7 +158,7 @@ public sealed class ArrivalsHallScene() : LevelScene(ArrivalsHallCatalogue.Level
         level.Place(RunawayTrolley, 324).Paces(to: (314, 16), speed: 5.5f);
         level.Pit(327, 340, PaperSpikes);
         level.Ledge(328.5f, 331.5f, top: 18.2f, hangsFrom: Ceiling);
-        level.Platform(333, 335.4f, top: 19.6f).Crumbles();
+        level.Platform(332.8f, 335.2f, top: 19.6f, hangsFrom: Ceiling).Crumbles();
         level.Ledge(336.4f, 340, top: 21.4f);
         level.Wall(-12, Ceiling, 322, Roof);
         level.Block(322, Ceiling, 335, Roof);

@@ -99,7 +99,7 @@ public sealed class BoilerOfficeScene() : LevelScene(BoilerOfficeCatalogue.Level
         level.Ledge(71.5f, 74.5f, top: 2.3f, hangsFrom: Roof);
 
         level.Ledge(70.5f, 73.5f, top: 6.6f, hangsFrom: Roof);
-        level.Platform(64, 66.5f, top: 7.2f).Crumbles();
+        level.Platform(64, 66.5f, top: 7.2f, hangsFrom: Roof).Crumbles();
         level.Memento(DeskCactus, (65.8f, 12.6f));
 
         CoalPit(level, 81, 107, rim: 2.2f);
@@ -107,7 +107,7 @@ public sealed class BoilerOfficeScene() : LevelScene(BoilerOfficeCatalogue.Level
         level.Place(Steam, 89.6f).Beats(shown: 1, hidden: 1.6f);
         level.Floor(94, 96.6f, top: 2.8f);
         level.Place(Steam, 95.3f).Beats(shown: 1, hidden: 1.6f, after: 0.7f);
-        level.Platform(100, 103.2f, top: 2.8f).Crumbles();
+        level.Platform(100, 103.2f, top: 2.8f, hangsFrom: Roof).Crumbles();
         level.Floor(107, 110, top: 2.2f);
         level.Floor(110, 126);
         level.Checkpoint(114);
@@ -139,7 +139,7 @@ public sealed class BoilerOfficeScene() : LevelScene(BoilerOfficeCatalogue.Level
         CoalPit(level, 174, 202);
         level.Ledge(178, 182, top: 4.5f, hangsFrom: Roof);
         level.Platform(186, 190.5f, top: 4.8f).Tilts(degrees: 12, period: 3.6f);
-        level.Platform(194.5f, 198, top: 4.5f).Crumbles();
+        level.Platform(194.5f, 198, top: 4.5f, hangsFrom: Roof).Crumbles();
         LeapingCinder(level, 176, phase: 0);
         LeapingCinder(level, 184, phase: 0.65f);
         LeapingCinder(level, 192.5f, phase: 0.3f);

@@ -100,7 +100,7 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
         level.Ledge(155.2f, 160, top: 9.6f);
         level.WallPress(wall: 160, ledge: 9.6f, reach: 4.9f, beat: 0.5f);
 
-        level.Platform(143.5f, 146, top: 10).Crumbles();
+        level.Platform(143.5f, 146, top: 10, hangsFrom: Rafters).Crumbles();
         level.Ledge(135.9f, 141, top: 12.4f, hangsFrom: Rafters);
         level.Memento(PotatoStamp, (139.2f, 14));
         level.Checkpoint(164);
