@@ -112,8 +112,8 @@ public sealed class ProgramTests : IDisposable
 
     private void Close(Process game)
     {
-        Xdo("key alt+F4");
-        Await("the end of the program", () => game.HasExited);
+        // A window that has only just opened can miss the first request.
+        Await("the end of the program", () => game.HasExited, meanwhile: () => Xdo("key alt+F4 sleep 0.5"));
         Assert.Equal((0, false), (game.ExitCode, Wrote("mournvale.log", "ERROR")));
     }
 
