@@ -9,7 +9,7 @@ public static unsafe class SpareMemory
     private const int TrimThresholdOption = -1, MapThresholdOption = -3;
 
     /// <summary>Bytes that a thread may keep in reserve: more than software GL takes and frees in every frame.</summary>
-    private const int MostKept = 4 << 20;
+    private const int MostKept = 2 << 20;
 
     /// <summary>Bytes from which a block comes straight from the system, and so goes back when it is freed.</summary>
     private const int LeastMapped = 128 << 10;

@@ -8,7 +8,7 @@ public sealed unsafe class GlScreen : IDisposable
     private const string Title = "Mournvale";
 
     /// <summary>Bytes for lettering, layers and buffers. Sprites do not count.</summary>
-    private const long TextureBudget = 16 << 20;
+    private const long TextureBudget = 12 << 20;
 
     private readonly SDL_GLContextState* glContext;
     private readonly GRContext skia;

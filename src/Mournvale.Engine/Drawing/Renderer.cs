@@ -77,7 +77,7 @@ public sealed class Renderer : IDisposable
         if (drawnScene != world.Scenes.Root)
         {
             drawnScene = world.Scenes.Root;
-            card.PurgeUnlockedResources(scratchResourcesOnly: true);
+            card.PurgeUnlockedResources(scratchResourcesOnly: false);
             sprites.MoveTo(card);
         }
         if (warmCanvas != canvas && !world.Scenes.IsCurrentUrgent)

@@ -14,19 +14,19 @@ namespace Mournvale.Engine;
 public sealed partial class SpriteSheet
 {
     private readonly Dictionary<string, Sprite> sprites = [];
-    private readonly XDocument document;
 
     public SpriteSheet(string path, string source)
     {
         Path = path;
         try
         {
-            document = XDocument.Parse(source, LoadOptions.SetLineInfo);
+            var document = XDocument.Parse(source, LoadOptions.SetLineInfo);
             foreach (var group in document.Root!.Elements())
             {
                 if (group.Attribute("data-cell") is not null)
                     AddSprite(group);
             }
+            Source = document.ToString(SaveOptions.DisableFormatting);
         }
         catch (XmlException fault)
         {
@@ -37,7 +37,7 @@ public sealed partial class SpriteSheet
     public string Path { get; }
     public IReadOnlyCollection<Sprite> Sprites => sprites.Values;
 
-    internal string Source => document.ToString(SaveOptions.DisableFormatting);
+    internal string Source { get; }
 
     public Sprite this[string name] =>
         sprites.GetValueOrDefault(name) ?? throw new AssetException($"Missing sprite {Path}#{name}");

@@ -57,7 +57,7 @@ internal sealed class ClipCache(Log log)
         {
             // The new samples can take the place of what reading the scene's art has left behind.
             if (clip.IsMusic)
-                GC.Collect();
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             return Quantise(clip);
         }
         catch (Exception fault)
