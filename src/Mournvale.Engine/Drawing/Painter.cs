@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Mournvale.Engine;
 
 /// <summary>The strokes that visuals are made of. It works in units with y up, and allocates nothing in steady use.</summary>
-/// <remarks>Each way of drawing is a shader to compile: keep them few, and give a new one to <see cref="ShaderWarmUp"/>.</remarks>
+/// <remarks>Each way of drawing is a shader: keep them few, and add a new one to <see cref="ShaderWarmUp"/>.</remarks>
 internal sealed class Painter(SpriteCache sprites) : IDisposable
 {
     private const int MostTints = 512;
@@ -96,7 +96,8 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
         var rim = Vector2.Round(texels * sprite.Rim);
         var middle = new SKRectI((int)rim.X, (int)rim.Y, image.Width - (int)rim.X, image.Height - (int)rim.Y);
         Use(Matrix3x2.CreateScale(Vector2.One / texels) * FlipY * Matrix);
-        Canvas.DrawImageNinePatch(image.On(Card), middle, Flipped(area.Transformed(Matrix3x2.CreateScale(texels))), SKFilterMode.Linear, imagePaint);
+        var target = Flipped(area.Transformed(Matrix3x2.CreateScale(texels)));
+        Canvas.DrawImageNinePatch(image.On(Card), middle, target, SKFilterMode.Linear, imagePaint);
     }
 
     public void Box(Rect area, float cornerRadius, Color color, float strokeWidth)

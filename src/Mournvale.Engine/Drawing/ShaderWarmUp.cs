@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Mournvale.Engine;
 
 /// <summary>Draws once in every way that a <see cref="Painter"/> can, on a canvas that is about to be cleared.</summary>
-/// <remarks>A shader is compiled when it is first used, which takes up to a tenth of a second: too long for mid-jump.</remarks>
+/// <remarks>A shader is compiled on first use, in up to a tenth of a second: too long for mid-jump.</remarks>
 internal static class ShaderWarmUp
 {
     private const string Art = """
@@ -15,7 +15,8 @@ internal static class ShaderWarmUp
     private const float Side = 200; // pixels: large enough to be drawn in patches
 
     private static readonly Sprite Swatch = new SpriteSheet("warm-up", Art)["swatch"];
-    private static readonly Rect Large = new(0, 0, Side, Side), Small = new(0, 0, 20, 20), Band = new(-900, 0, 900, Side);
+    private static readonly Rect Large = new(0, 0, Side, Side), Small = new(0, 0, 20, 20);
+    private static readonly Rect Band = new(-900, 0, 900, Side);
     private static readonly Color[] Colors = [Color.White, Color.Black, Color.Black.WithAlpha(0.5f)];
     private static readonly float[] StrokeWidths = [0, 0.5f, 4, 12];
     private static readonly Matrix3x2 Turned = Matrix3x2.CreateRotation(0.1f);

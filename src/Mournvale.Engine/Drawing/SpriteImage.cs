@@ -33,7 +33,8 @@ internal sealed class SpriteImage : IDisposable
     /// <summary>The pixels, which a graphics card takes over for good so that they are not held twice.</summary>
     public SKImage On(GRContext? card)
     {
-        if (card is not null && !image.IsTextureBacked && image.ToTextureImage(card, mipmapped: false, budgeted: false) is { } texture)
+        if (card is not null && !image.IsTextureBacked
+            && image.ToTextureImage(card, mipmapped: false, budgeted: false) is { } texture)
         {
             image.Dispose();
             image = texture;

@@ -20,7 +20,7 @@ public abstract class SoundClip(string name, float length)
     /// <summary>How many samples it has, left and right together.</summary>
     public int SampleCount => 2 * Math.Max(Samples.In(length), 1);
 
-    /// <summary>Synthesises the clip as interleaved left and right samples into silence of its length. Safe on any thread.</summary>
+    /// <summary>Adds the clip to silence of its length, left and right interleaved. Safe on any thread.</summary>
     public abstract void Render(Span<float> stereo);
 
     public float[] Render()
