@@ -5,7 +5,8 @@ public static class DataFolder
 {
     /// <summary>The game's folder among the user's application data.</summary>
     public static string UsersOwn =>
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify)
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify)
             is { Length: > 0 } home
             ? Path.Combine(home, "Mournvale")
             : throw new StartupException("this user has no home folder; name a data folder with --data-dir");

@@ -11,7 +11,8 @@ public static class Program
         if (line.Has("--help"))
             Console.WriteLine(Usage);
         else
-            Play(line.Text("--scene") ?? Launch.FirstScene, DataFolder.Make(line.Text("--data-dir") ?? DataFolder.UsersOwn));
+            Play(line.Text("--scene") ?? Launch.FirstScene,
+                DataFolder.Make(line.Text("--data-dir") ?? DataFolder.UsersOwn));
         return 0;
     });
 

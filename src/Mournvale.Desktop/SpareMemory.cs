@@ -34,7 +34,8 @@ public static unsafe class SpareMemory
     }
 
     private static nint FindInC(string function) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint found)
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint found)
             ? found
             : 0;
 }

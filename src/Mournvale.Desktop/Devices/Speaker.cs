@@ -20,7 +20,8 @@ internal sealed unsafe class Speaker : IDisposable
         handle = new(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format,
+                &Feed, GCHandle<Mixer>.ToIntPtr(handle));
         if (stream is null)
             log.Info($"There is no sound device, so the game is silent: {SDL_GetError()}");
         SetPaused(false);

@@ -49,7 +49,8 @@ public sealed unsafe class GlScreen : IDisposable
         if (smallSurface is not null)
         {
             var canvas = surface!.Canvas;
-            canvas.SetMatrix(SKMatrix.CreateScale((float)size.Width / smallSize.Width, (float)size.Height / smallSize.Height));
+            canvas.SetMatrix(
+                SKMatrix.CreateScale((float)size.Width / smallSize.Width, (float)size.Height / smallSize.Height));
             canvas.DrawSurface(smallSurface, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
         }
         skia.Flush(submit: true);
@@ -114,6 +115,8 @@ public sealed unsafe class GlScreen : IDisposable
             sampleCount: 0, stencilBits: 0, new(0, Colors.ToGlSizedFormat()));
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, Colors)
             ?? throw new StartupException($"OpenGL cannot draw {size.Width} by {size.Height} pixels");
-        smallSurface = share < 1 ? SKSurface.Create(skia, budgeted: false, new(smallSize.Width, smallSize.Height, Colors)) : null;
+        smallSurface = share < 1
+            ? SKSurface.Create(skia, budgeted: false, new(smallSize.Width, smallSize.Height, Colors))
+            : null;
     }
 }

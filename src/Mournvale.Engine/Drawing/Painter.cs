@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Mournvale.Engine;
 
-/// <summary>The strokes that visuals are made of. It works in units with y up, and allocates nothing in steady use.</summary>
+/// <summary>
+/// The strokes that visuals are made of. It works in units with y up, and allocates nothing in steady use.
+/// </summary>
 /// <remarks>Each way of drawing is a shader: keep them few, and add a new one to <see cref="ShaderWarmUp"/>.</remarks>
 internal sealed class Painter(SpriteCache sprites) : IDisposable
 {
@@ -106,16 +108,12 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
         shapePaint.IsAntialias = cornerRadius > 0 || strokeWidth > 0 || !IsUpright;
         if (!shapePaint.IsAntialias)
             shapePaint.Color = ToSkia(color);
-
-        // Skia has a quick way to outline a box, but only with sharp corners.
-        shapePaint.StrokeJoin = SKStrokeJoin.Miter;
         Canvas.DrawRoundRect(Plain(area), cornerRadius, cornerRadius, shapePaint);
     }
 
-    public void Path(SKPath path, Color color, float strokeWidth)
+    public void Path(SKPath path, Color color)
     {
-        BeginShape(Matrix, color, strokeWidth);
-        shapePaint.StrokeJoin = SKStrokeJoin.Round;
+        BeginShape(Matrix, color, strokeWidth: 0);
         Canvas.DrawPath(path, shapePaint);
     }
 
@@ -146,7 +144,9 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
         Canvas.ClipRect(Plain(area), antialias: !IsUpright);
     }
 
-    /// <summary>Until <see cref="End"/>, draws on a clear sheet over an area, so that a stain has something to cling to.</summary>
+    /// <summary>
+    /// Until <see cref="End"/>, draws on a clear sheet over an area, so that a stain has something to cling to.
+    /// </summary>
     public void BeginStain(Rect area)
     {
         Use(Matrix);
@@ -190,7 +190,12 @@ internal sealed class Painter(SpriteCache sprites) : IDisposable
         else
             UseTint(color);
         imagePaint.IsAntialias = !IsUpright;
-        imagePaint.BlendMode = mix switch { Mix.Add => SKBlendMode.Plus, Mix.Stain => SKBlendMode.SrcATop, _ => SKBlendMode.SrcOver };
+        imagePaint.BlendMode = mix switch
+        {
+            Mix.Add => SKBlendMode.Plus,
+            Mix.Stain => SKBlendMode.SrcATop,
+            _ => SKBlendMode.SrcOver,
+        };
         return sprites[sprite];
     }
 

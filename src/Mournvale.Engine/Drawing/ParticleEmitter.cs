@@ -65,7 +65,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
         foreach (var particle in particles)
         {
             float life = particle.Age / particle.Seconds;
-            float alpha = Math.Min(life < style.Fade.In ? life / style.Fade.In : 1, (1 - life) / Math.Max(style.Fade.Out, 0.001f));
+            float alpha = Math.Min(life < style.Fade.In ? life / style.Fade.In : 1,
+                (1 - life) / Math.Max(style.Fade.Out, 0.001f));
             var pose = Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, style.Growth, life))
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
             painter.Matrix = pose with { Translation = particle.Place } * space;

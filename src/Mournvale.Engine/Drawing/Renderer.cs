@@ -96,7 +96,8 @@ public sealed class Renderer : IDisposable
         return batches[batchesUsed++];
     }
 
-    private void Collect(SceneObject o, in Matrix3x2 parent, Vector2 drift, float opacity, SortLayer layer, List<Entry> batch)
+    private void Collect(SceneObject o, in Matrix3x2 parent, Vector2 drift, float opacity, SortLayer layer,
+        List<Entry> batch)
     {
         opacity *= o.Opacity;
         if (!o.IsRunning || opacity < FaintestAlpha)
@@ -117,7 +118,8 @@ public sealed class Renderer : IDisposable
             if (o.Behaviours[i] is not Visual { IsOn: true } visual || visual.Alpha * opacity < FaintestAlpha)
                 continue;
             var matrix = visual.DrawingSpace(pose) * toPixels;
-            if (visual.LocalBounds.Transformed(matrix) is { Width: > 0, Height: > 0 } pixels && pixels.Overlaps(painter.Viewport))
+            if (visual.LocalBounds.Transformed(matrix) is { Width: > 0, Height: > 0 } pixels
+                && pixels.Overlaps(painter.Viewport))
                 batch.Add(new(layer, visual.Order, batch.Count, matrix, opacity, visual, null, null));
         }
         for (int i = 0; i < o.Children.Count; i++)
@@ -153,6 +155,8 @@ public sealed class Renderer : IDisposable
         Visual? Visual, List<Entry>? Group, Rect? Clip)
     {
         public static int Compare(Entry a, Entry b) =>
-            a.Layer != b.Layer ? a.Layer - b.Layer : a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence - b.Sequence;
+            a.Layer != b.Layer ? a.Layer - b.Layer
+            : a.Order != b.Order ? a.Order.CompareTo(b.Order)
+            : a.Sequence - b.Sequence;
     }
 }

@@ -20,9 +20,8 @@ internal static class ShaderWarmUp
     private static readonly Color[] Colors = [Color.White, Color.Black, Color.Black.WithAlpha(0.5f)];
     private static readonly float[] StrokeWidths = [0, 0.5f, 4, 12];
     private static readonly Matrix3x2 Turned = Matrix3x2.CreateRotation(0.1f);
-
-    private static readonly Matrix3x2[] Poses =
-        [Matrix3x2.CreateScale(1.1f), Matrix3x2.CreateScale(1.1f, 0.7f), Turned, Turned * Matrix3x2.CreateScale(1.1f, 0.7f)];
+    private static readonly Matrix3x2 Squashed = Matrix3x2.CreateScale(1.1f, 0.7f);
+    private static readonly Matrix3x2[] Poses = [Matrix3x2.CreateScale(1.1f), Squashed, Turned, Turned * Squashed];
 
     public static void Draw(Painter painter)
     {
@@ -66,8 +65,8 @@ internal static class ShaderWarmUp
                 painter.Box(area, cornerRadius: 0, color, strokeWidth);
                 painter.Box(area, cornerRadius: 5, color, strokeWidth);
             }
-            painter.Path(polygon, color, strokeWidth);
         }
+        painter.Path(polygon, color);
         painter.Line(Vector2.Zero, Small.Size, color, width: 4);
     }
 

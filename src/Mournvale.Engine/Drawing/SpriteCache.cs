@@ -16,6 +16,14 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
     private const float MostPixelsPerUnit = 1440 / Stage.Height;
 
     private readonly ConcurrentDictionary<Sprite, SpriteImage?> images = new();
+
+    /// <summary>
+    /// The scene that still shows needs the other cores, above all when they do the graphics card's work.
+    /// </summary>
+    private readonly TaskFactory someCores = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(Environment.ProcessorCount / 4, 1))
+            .ConcurrentScheduler);
+
     private Task preparation = Task.CompletedTask;
 
     /// <summary>Pixels that one unit takes in the window at the usual zoom. A marked change drops every image.</summary>
@@ -65,7 +73,7 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
     private Task Prepare(IEnumerable<Sprite> sprites) => Task.WhenAll(sprites
         .Where(sprite => !images.ContainsKey(sprite))
         .GroupBy(sprite => sprite.Sheet)
-        .Select(sheet => Task.Run(() => Rasterise(sheet.Key, sheet))));
+        .Select(sheet => someCores.StartNew(() => Rasterise(sheet.Key, sheet))));
 
     /// <summary>Reading a sheet costs more than its small sprites do, so they come along.</summary>
     private void RasteriseUnforeseen(Sprite sprite) =>

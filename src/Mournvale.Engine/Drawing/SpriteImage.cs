@@ -70,7 +70,8 @@ internal sealed class SpriteImage : IDisposable
                 for (end = start + 1; end < row.Length && row[end] == row[start];)
                     end++;
                 if (row[start] != Fill.Clear)
-                    Add(new(start * Cell, top, Math.Min(end * Cell, width), Math.Min(top + Cell, height)), row[start] == Fill.Solid);
+                    Add(new(start * Cell, top, Math.Min(end * Cell, width), Math.Min(top + Cell, height)),
+                        row[start] == Fill.Solid);
             }
         }
 

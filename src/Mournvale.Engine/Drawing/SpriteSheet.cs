@@ -51,7 +51,8 @@ public sealed partial class SpriteSheet
         var translation = Translation().Match(group.Attribute("transform")?.Value ?? "translate(0 0)");
         if (Numbers(group, translation.Groups[1].Value) is not [float atX, float atY])
             throw Fault(group, "a sprite's own transform can only be translate(x y)");
-        if (Numbers(group, group.Attribute("data-cell")!.Value) is not [float x, float y, > 0 and float width, > 0 and float height])
+        if (Numbers(group, group.Attribute("data-cell")!.Value)
+            is not [float x, float y, > 0 and float width, > 0 and float height])
             throw Fault(group, "data-cell must be 'x y width height'");
 
         const float Unit = Sprite.PixelsPerUnit;
@@ -67,7 +68,8 @@ public sealed partial class SpriteSheet
 
         // The rasteriser measures a group without its strokes, and would skip a lone straight line as empty.
         group.Add(new XElement(group.Name.Namespace + "path",
-            new XAttribute("d", FormattableString.Invariant($"M{x} {y}l{width} {height}")), new XAttribute("style", "stroke:none")));
+            new XAttribute("d", FormattableString.Invariant($"M{x} {y}l{width} {height}")),
+            new XAttribute("style", "stroke:none")));
     }
 
     private float[] Numbers(XElement group, string? text) =>

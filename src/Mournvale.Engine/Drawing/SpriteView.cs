@@ -11,7 +11,9 @@ public sealed class SpriteView(Sprite? sprite) : Visual
     /// <summary>Repeats the sprite over <see cref="Area"/> from its top left corner.</summary>
     public bool IsTiled { get; set; }
 
-    /// <summary>Scales the sprite in proportion, to the largest size that fits in the middle of <see cref="Area"/>.</summary>
+    /// <summary>
+    /// Scales the sprite in proportion, to the largest size that fits in the middle of <see cref="Area"/>.
+    /// </summary>
     public bool IsFitted { get; set; }
 
     /// <summary>Adds its light to what lies behind instead of covering it.</summary>

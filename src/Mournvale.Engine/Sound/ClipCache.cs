@@ -24,7 +24,9 @@ internal sealed class ClipCache(Log log)
             renders.TryRemove(clip, out _);
     }
 
-    /// <summary>Mixes outside the managed heap: play allocates nothing, so garbage there would never be collected.</summary>
+    /// <summary>
+    /// Mixes outside the managed heap: play allocates nothing, so garbage there would never be collected.
+    /// </summary>
     private static unsafe short[] Quantise(SoundClip clip)
     {
         float* mix = (float*)NativeMemory.AllocZeroed((nuint)clip.SampleCount, sizeof(float));

@@ -15,7 +15,9 @@ public sealed class SoundSource(SceneObject? owner = null)
     /// <summary>Whether the sound pauses and stops with the effects, but is not under their volume.</summary>
     public bool IgnoresEffectVolume { get; init; }
 
-    /// <summary>When above 0, the sound fades with its owner's distance from the camera, to nothing this far away.</summary>
+    /// <summary>
+    /// When above 0, the sound fades with its owner's distance from the camera, to nothing this far away.
+    /// </summary>
     public float Range { get; set; }
 
     /// <summary>Seconds into the clip. It holds at the end of a clip that does not loop.</summary>
@@ -56,7 +58,9 @@ public sealed class SoundSource(SceneObject? owner = null)
         ? 1
         : Blend.Share(Range, Range / 3, Vector2.Distance(owner.Position, Viewpoint.StageToWorld(owner.World, default)));
 
-    /// <summary>Plays <see cref="Clip"/> from its beginning; set <see cref="Position"/> afterwards to start later in it.</summary>
+    /// <summary>
+    /// Plays <see cref="Clip"/> from its beginning; set <see cref="Position"/> afterwards to start later in it.
+    /// </summary>
     public void Play(float delay = 0)
     {
         (IsStarted, IsPaused, Delay, Position) = (Clip is not null, false, delay, 0);

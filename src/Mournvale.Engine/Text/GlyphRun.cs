@@ -45,7 +45,8 @@ internal sealed class GlyphRun(SKTextBlob glyphs) : IDisposable
         float scale = em / Typeface.Em, rim = strokeWidth / 2 + Margin / scale;
         var reach = SKRect.Inflate(glyphs.Bounds, rim, rim);
         var corner = new SKPoint(MathF.Floor(reach.Left * scale), MathF.Floor(reach.Top * scale));
-        var size = new SKImageInfo(Texture.Side(reach.Width * scale), Texture.Side(reach.Height * scale), SKColorType.Alpha8);
+        var size = new SKImageInfo(Texture.Side(reach.Width * scale), Texture.Side(reach.Height * scale),
+            SKColorType.Alpha8);
 
         using var surface = SKSurface.Create(size);
         using var paint = new SKPaint { IsAntialias = true, IsStroke = strokeWidth > 0, StrokeWidth = strokeWidth };

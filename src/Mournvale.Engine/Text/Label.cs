@@ -19,7 +19,9 @@ public sealed class Label(Typeface typeface, float size, string text = "") : Vis
     /// <summary>Lines break between words so as to stay this narrow, in units.</summary>
     public float WrapWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
 
-    /// <summary>The type shrinks until the text is no wider than this, and no higher than <see cref="MaxHeight"/>.</summary>
+    /// <summary>
+    /// The type shrinks until the text is no wider than this, and no higher than <see cref="MaxHeight"/>.
+    /// </summary>
     public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
 
     public float MaxHeight { get; set => Change(ref field, value); } = float.PositiveInfinity;

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Mournvale.Engine;
 
-/// <summary>Reads the tags of rich text: b, i and color=#rrggbb. An unclosed tag lasts to the end; others are text.</summary>
+/// <summary>
+/// Reads the tags of rich text: b, i and color=#rrggbb. An unclosed tag lasts to the end; others are text.
+/// </summary>
 public static partial class Markup
 {
     /// <summary>The text without its tags.</summary>

@@ -1,6 +1,8 @@
 namespace Mournvale.Engine;
 
-/// <summary>Draws a short line of figures that may change every frame: it allocates nothing, and its digits do not jostle.</summary>
+/// <summary>
+/// Draws a short line of figures that may change every frame: it allocates nothing, and its digits do not jostle.
+/// </summary>
 /// <param name="size">The height of the type in units.</param>
 public sealed class Readout(Typeface typeface, float size) : Visual
 {
@@ -68,7 +70,8 @@ public sealed class Readout(Typeface typeface, float size) : Visual
     private TextLayout ShapeOf(char letter)
     {
         if (!shapes.TryGetValue(letter, out var shape))
-            shapes[letter] = shape = new(letter.ToString(), typeface, readsTags: false, float.PositiveInfinity, lineSpacing: 1);
+            shapes[letter] = shape =
+                new(letter.ToString(), typeface, readsTags: false, float.PositiveInfinity, lineSpacing: 1);
         return shape;
     }
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Mournvale.Engine;
 
-/// <summary>Text broken into lines and measured, in the typeface's own measure with y down from the first line's top.</summary>
+/// <summary>
+/// Text broken into lines and measured, in the typeface's own measure with y down from the first line's top.
+/// </summary>
 internal sealed class TextLayout : IDisposable
 {
     /// <summary>Where the baseline lies below the middle of a line, so that capitals look centred.</summary>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Mournvale.Engine;
 
-/// <summary>A family of fonts in the "fonts" folder beside the program; the system's stands in when it is missing.</summary>
+/// <summary>
+/// A family of fonts in the "fonts" folder beside the program; the system's stands in when it is missing.
+/// </summary>
 public sealed class Typeface(string regularFile, string? boldFile = null, string? italicFile = null)
 {
     /// <summary>The size at which text is measured and kept; drawing scales it.</summary>
