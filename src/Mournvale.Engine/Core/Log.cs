@@ -5,13 +5,13 @@ namespace Mournvale.Engine;
 
 /// <summary>The run's log: lines go to a file in the data folder, and errors are kept for whoever watches.</summary>
 /// <remarks>
-/// The last run's log is kept beside it, since the run that went wrong is usually the one before the player looks.
+/// The last run's log is kept beside it: by the time anyone looks, the run that went wrong is often the one before.
 /// </remarks>
 public sealed class Log : IDisposable
 {
     private const int MostErrorsKept = 200;
     private const int MostLinesWritten = 50_000;
-    private const int MostLinesHeld = 1_000;
+    private const int MostLinesHeld = 1_000; // while the file cannot be written
 
     private readonly Lock gate = new();
     private readonly List<string> errors = [];
@@ -26,7 +26,7 @@ public sealed class Log : IDisposable
     public Log(string path)
     {
         this.path = path;
-        KeepLastRuns();
+        KeepLastRunsLog();
         try
         {
             file = Open(FileMode.Create);
@@ -82,7 +82,7 @@ public sealed class Log : IDisposable
         }
     }
 
-    private void KeepLastRuns()
+    private void KeepLastRunsLog()
     {
         try
         {
