@@ -43,10 +43,10 @@ public sealed class Watcher(World world)
         label.IsOn && label.Bounds.Width > 0 && label.Alpha * Opacity(label.Owner) >= FaintestReadable
         && Markup.Strip(label.Text).Contains(words, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Of the running objects of that name, the one nearest to the hero.</summary>
-    public SceneObject? Nearest(string name) => world.Scenes.Root.Descendants()
+    /// <summary>Of the running objects of that name, the one nearest to a place, or else to the hero.</summary>
+    public SceneObject? Nearest(string name, Vector2? place = null) => world.Scenes.Root.Descendants()
         .Where(o => o.IsRunning && o.Name == name)
-        .MinBy(o => Vector2.Distance(o.Position, LastPlace ?? default));
+        .MinBy(o => Vector2.Distance(o.Position, place ?? LastPlace ?? default));
 
     private static float Opacity(SceneObject? o) => o is null ? 1 : o.Opacity * Opacity(o.Parent);
 }
