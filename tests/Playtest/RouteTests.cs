@@ -59,6 +59,8 @@ public class RouteTests
     [InlineData("until x>7 Right\nuntil !paper_spikes.deadly\nuntil paper_spikes.deadly", true)]
     [InlineData(AfterTheSpikes + "\nuntil x>16 Right\nuntil lost_suitcase.lap=0.3", false)]
     [InlineData(AfterTheSpikes + "\nuntil x>16 Right\nuntil lost_suitcase@26.lap=0.3", true)]
+    [InlineData(AfterTheSpikes + "\nuntil x>16 Right\nuntil lost_suitcase.y<1\nuntil lost_suitcase.y>1.5", false)]
+    [InlineData(AfterTheSpikes + "\nuntil x>16 Right\nuntil lost_suitcase.y>4.9\nuntil lost_suitcase.y<1.5", true)]
     public void ARouteCanWaitOnAHazardsOwnState(string waiting, bool dies)
     {
         using var rig = Rig.Game().OpenLevel(level =>
@@ -92,6 +94,9 @@ public class RouteTests
 
         rig.Follow(Route.Parse("from checkpoint 2", "goldfish.route"));
         rig.ExpectError("Checkpoint 2 is not in a run of this mode");
+
+        using var run = new PlayRun(rig.World, new("Fixture", ["--checkpoint", "1", "--frames", "30"]));
+        Assert.Equal(20, run.Play().Hero![0], tolerance: 0.1);
     }
 
     [Fact]

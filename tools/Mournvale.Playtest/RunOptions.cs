@@ -26,7 +26,8 @@ public sealed class RunOptions
             : monkey is { } seed ? Monkey.Lines(seed)
             : [new RouteLine.Press(Frames, [], [], null)];
         Lines = line.Number("--checkpoint", 0) is { } checkpoint
-            ? lines.Where(read => read is not RouteLine.Start).Prepend(new RouteLine.Start(checkpoint))
+            ? lines.Where(read => read is not RouteLine.Start)
+                .Prepend(new RouteLine.Start(checkpoint) { Source = $"--checkpoint {checkpoint}" })
             : lines;
         Seed = line.Number("--seed", int.MinValue) ?? 0;
         DataFolder = line.Text("--data-dir");

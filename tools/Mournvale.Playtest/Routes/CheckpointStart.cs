@@ -6,7 +6,7 @@ namespace Mournvale.Playtest;
 /// </summary>
 internal static class CheckpointStart
 {
-    /// <param name="index">Among all the level's checkpoints in the order of play, whatever the run; 0 is the start.</param>
+    /// <param name="index">Counts all the checkpoints of the level in any run, in the order of play.</param>
     /// <returns>Why it cannot be done, or null.</returns>
     public static string? Respawn(World world, int index)
     {

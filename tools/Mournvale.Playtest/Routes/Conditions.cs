@@ -61,7 +61,7 @@ internal static partial class Conditions
         thing(watcher)?.Find<Cycle>() is { } cycle
         && ((cycle.Lap - moment) % 1 + 1) % 1 < watcher.World.Clock.StepLength / cycle.period * 1.01f;
 
-    /// <summary>Splits "THING.PROPERTY" at its last point, since a place such as "press@55.5" may have one too.</summary>
+    /// <summary>Splits "THING.PROPERTY" at its last point, since a place such as "press@55.5" has one too.</summary>
     private static (string? Thing, string Property) Split(string name) =>
         name.LastIndexOf('.') is var dot and > 0 ? (name[..dot], name[(dot + 1)..]) : (null, name);
 
@@ -121,13 +121,16 @@ internal static partial class Conditions
         var thing = Thing(text);
         return property switch
         {
-            "x" => watcher => thing(watcher)?.X,
-            "y" => watcher => thing(watcher)?.Y,
-            "angle" => watcher => thing(watcher) is { } found ? Blend.Turn(0, found.Angle) : null,
+            "x" => watcher => Body(thing(watcher))?.X,
+            "y" => watcher => Body(thing(watcher))?.Y,
+            "angle" => watcher => Body(thing(watcher)) is { } found ? Blend.Turn(0, found.Angle) : null,
             "lap" => watcher => thing(watcher)?.Find<Cycle>()?.Lap,
             _ => throw new FormatException($"'{name}' cannot be compared"),
         };
     }
+
+    /// <summary>A hazard is where its deadly part is: its own object stays where it was placed.</summary>
+    private static SceneObject? Body(SceneObject? thing) => thing?.Find<ObstacleObject>()?.Owner ?? thing;
 
     private static Func<Watcher, bool> Compare(Func<Watcher, float?> quantity, string sign, float value) => sign switch
     {

@@ -57,7 +57,7 @@ public sealed class Route
 
     private static bool IsHands(RouteLine line) => line is RouteLine.Press or RouteLine.Click or RouteLine.Typing;
 
-    /// <param name="isIncluded">Whether the file is part of another route, whose hero is wherever play took him.</param>
+    /// <param name="isIncluded">Whether the file is part of another route, which has brought the hero there.</param>
     private List<RouteLine> Read(string text, string path, bool isIncluded)
     {
         string file = Path.GetFileName(path);

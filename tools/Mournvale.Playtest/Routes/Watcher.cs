@@ -43,10 +43,16 @@ public sealed class Watcher(World world)
         label.IsOn && label.Bounds.Width > 0 && label.Alpha * Opacity(label.Owner) >= FaintestReadable
         && Markup.Strip(label.Text).Contains(words, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Of the running objects of that name, the one nearest to a place, or else to the hero.</summary>
+    /// <summary>
+    /// Of the running objects of that name, the one nearest to a place, or else to the hero. A hazard's picture often
+    /// has its name, and is passed over for the hazard.
+    /// </summary>
     public SceneObject? Nearest(string name, Vector2? place = null) => world.Scenes.Root.Descendants()
-        .Where(o => o.IsRunning && o.Name == name)
+        .Where(o => o.IsRunning && o.Name == name && !IsWithin(o.Parent, name))
         .MinBy(o => Vector2.Distance(o.Position, place ?? LastPlace ?? default));
 
     private static float Opacity(SceneObject? o) => o is null ? 1 : o.Opacity * Opacity(o.Parent);
+
+    private static bool IsWithin(SceneObject? o, string name) =>
+        o is not null && (o.Name == name || IsWithin(o.Parent, name));
 }
