@@ -60,6 +60,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("playtest run SceneTestPush --mode easy", "--mode is one of")]
     [InlineData("playtest run SceneTestPush --frames -3", "--frames needs a number")]
     [InlineData("playtest run SceneTestPush --route lost.route", "Missing route")]
+    [InlineData("playtest listen sfx_nowhere nowhere.wav", "Missing sound sfx_nowhere")]
     public void WhatCannotStartSaysWhyInOneLine(string command, string reason, string? variable = null)
     {
         var program = Launch(command, variable);
@@ -85,6 +86,17 @@ public sealed class ProgramTests : IDisposable
             (report.GetProperty("frames").GetInt32(), report.GetProperty("errors").GetArrayLength(), playtest.ExitCode));
         Assert.True(File.Exists(Path.Combine(folder, "shots", "00030.png")));
         Assert.Equal(44 + 4 * SoundClip.SampleRate / 2, new FileInfo(Path.Combine(folder, "run.wav")).Length);
+    }
+
+    [Fact]
+    public void PlaytestWritesOutASoundToBeMeasured()
+    {
+        var playtest = Launch("playtest listen sfx_checkpoint checkpoint.wav");
+        playtest.WaitForExit();
+
+        byte[] written = File.ReadAllBytes(Path.Combine(folder, "checkpoint.wav"));
+        Assert.Equal((0, 44 + 2 * Assets.Effect("sfx_checkpoint").SampleCount), (playtest.ExitCode, written.Length));
+        Assert.True(written.AsSpan(44).ContainsAnyExcept((byte)0), "Nothing was heard.");
     }
 
     public void Dispose()
