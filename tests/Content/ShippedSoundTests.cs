@@ -20,7 +20,11 @@ public sealed class ShippedSoundTests
     public void TheMusicIsHeardAboutEquallyLoudAndLoopsWithoutAClick()
     {
         const int Edge = 200; // samples
-        string[] atHalfVolume = ["Music/prologue.score", "Music/arrivals-hall.score", "Music/sorting-floor.score"];
+        string[] atHalfVolume =
+        [
+            "Music/prologue.score", "Music/arrivals-hall.score", "Music/sorting-floor.score",
+            "Music/boulder-waiting.score",
+        ];
         List<float> levels = [];
         Assert.All(Scores, score =>
         {
