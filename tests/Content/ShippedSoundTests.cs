@@ -25,12 +25,15 @@ public sealed class ShippedSoundTests
             "Music/prologue.score", "Music/arrivals-hall.score", "Music/sorting-floor.score",
             "Music/boulder-waiting.score",
         ];
+        Dictionary<string, float> volumes = new() { ["Music/above-canopy.score"] = 0.7f };
+        foreach (string path in atHalfVolume)
+            volumes[path] = 0.5f;
         List<float> levels = [];
         Assert.All(Scores, score =>
         {
             float[] samples = score.Render();
             var whole = new Recording(samples);
-            levels.Add(whole.RmsDecibels - (atHalfVolume.Contains(score.Name) ? 6 : 0));
+            levels.Add(whole.RmsDecibels + Recording.Decibels(volumes.GetValueOrDefault(score.Name, 1)));
             Assert.InRange(whole.PeakDecibels, -12, -1);
             Assert.Equal(0, whole.Offset, 0.0005f);
             float nearby = new[] { samples[^Edge..], samples[..Edge] }.Max(edge => new Recording(edge).SteepestStep);
