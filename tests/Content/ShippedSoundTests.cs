@@ -49,6 +49,11 @@ public sealed class ShippedSoundTests
     [InlineData("zither", "A5", 880)]
     [InlineData("ney", "A4", 440)]
     [InlineData("fiddle", "D4", 293.66)]
+    [InlineData("glass", "A5", 880)]
+    [InlineData("wire", "A4", 440)]
+    [InlineData("hush", "A3", 220)]
+    [InlineData("swell", "D3", 146.83)]
+    [InlineData("deep", "D2", 73.42)]
     public void InstrumentsAreInTune(string instrument, string note, double hertz)
     {
         var bands = Assets.Folder.Paths(".band").Select(path => (path, Assets.Folder.ReadText(path)));
