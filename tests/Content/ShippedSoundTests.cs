@@ -42,6 +42,24 @@ public sealed class ShippedSoundTests
         Assert.InRange(levels.Max() - levels.Min(), 0, 3);
     }
 
+    // The ring of eyes pulses on the beat of these songs, so every beat up to the chase's end must be heard to begin
+    // within a frame of its time, counted from the first sample.
+    [Theory, Trait("Speed", "Slow")]
+    [InlineData("Music/4b-song.score", 105, 146)]
+    [InlineData("Music/4c-song.score", 75, 150)]
+    [InlineData("Music/4d-song.score", 100, 241)]
+    public void TheChasesOfTheQuietAreHeardOnEveryBeat(string path, float tempo, int beats)
+    {
+        const float Frame = 1 / 60f;
+        var song = new Recording(Assets.Music(path).Render());
+        Assert.All(Enumerable.Range(1, beats - 1), beat =>
+        {
+            float time = beat * 60 / tempo;
+            float rise = song.Between(time, time + Frame).RmsDecibels - song.Between(time - Frame, time).RmsDecibels;
+            Assert.True(rise > 3, $"Beat {beat} rises only {rise:F1} dB");
+        });
+    }
+
     [Theory]
     [InlineData("bass", "A2", 110)]
     [InlineData("harp", "A5", 880)]
@@ -58,6 +76,11 @@ public sealed class ShippedSoundTests
     [InlineData("lowflute", "A4", 440)]
     [InlineData("cloudchoir", "A3", 220)]
     [InlineData("roundbass", "A2", 110)]
+    [InlineData("glass", "A5", 880)]
+    [InlineData("wire", "A4", 440)]
+    [InlineData("hush", "A3", 220)]
+    [InlineData("swell", "D3", 146.83)]
+    [InlineData("deep", "D2", 73.42)]
     public void InstrumentsAreInTune(string instrument, string note, double hertz)
     {
         var bands = Assets.Folder.Paths(".band").Select(path => (path, Assets.Folder.ReadText(path)));
