@@ -23,7 +23,7 @@ public sealed class ShippedSoundTests
         string[] atHalfVolume =
         [
             "Music/prologue.score", "Music/arrivals-hall.score", "Music/sorting-floor.score",
-            "Music/snakes-waiting.score",
+            "Music/snakes-waiting.score", "Music/last-word-waiting.score",
         ];
         List<float> levels = [];
         Assert.All(Scores, score =>
@@ -49,6 +49,15 @@ public sealed class ShippedSoundTests
     [InlineData("zither", "A5", 880)]
     [InlineData("ney", "A4", 440)]
     [InlineData("fiddle", "D4", 293.66)]
+    [InlineData("cello", "A3", 220)]
+    [InlineData("contrabass", "A2", 110)]
+    [InlineData("choir", "A3", 220)]
+    [InlineData("glass", "A5", 880)]
+    [InlineData("cavebell", "A5", 880)]
+    [InlineData("felt", "A4", 440)]
+    [InlineData("warmpiano", "A4", 440)]
+    [InlineData("nightstrings", "A4", 440)]
+    [InlineData("softbass", "A2", 110)]
     public void InstrumentsAreInTune(string instrument, string note, double hertz)
     {
         var bands = Assets.Folder.Paths(".band").Select(path => (path, Assets.Folder.ReadText(path)));
