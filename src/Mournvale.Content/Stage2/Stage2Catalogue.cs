@@ -6,14 +6,13 @@ public static class Stage2Catalogue
     private static readonly SpriteSheet Art = Assets.Sheet("Stage2/catalogue.svg");
     private static readonly Sprite Snapshot = Art["snapshot"];
 
-    public static readonly ObstacleEntry SpareHour = new("spare-hour", Art["spare-hour"]);
     public static readonly MementoEntry ChessKnight = new("chess-knight", Art["chess-knight"]);
 
     public static readonly StageEntry Stage = new(2, "The Long Sands", "Under a Sunday sun", "Visiting")
     {
         Levels =
         [
-            new("2a", new(9, 0), Snapshot) { Obstacles = [SpareHour], Mementos = [ChessKnight] },
+            new("2a", new(9, 0), Snapshot) { Obstacles = [SandsHazards.SpareHour.Entry], Mementos = [ChessKnight] },
             new("2b", new(10, 30), Snapshot),
             new("2c", new(12, 0), Snapshot),
             new("2d", new(13, 40), Snapshot),
