@@ -23,11 +23,11 @@ public static class SandsHazards
     /// <summary>Incense that a censer trails as it swings.</summary>
     private static readonly ParticleStyle Incense = Particles.Smoke with
     {
-        Rate = 5,
+        Rate = 4,
         Speed = (0.3f, 0.6f),
-        Scale = (0.4f, 0.8f),
+        Scale = (0.25f, 0.5f),
         Growth = 3,
-        Tint = Palette.Paper.WithAlpha(0.4f),
+        Tint = Palette.Paper.WithAlpha(0.22f),
     };
 
     /// <summary>A unit wide and nearly one high, standing on its pivot: a pit's bottom, in a row.</summary>

@@ -1,0 +1,148 @@
+using static Mournvale.Content.VisitorsApproachScene;
+
+namespace Mournvale.Content;
+
+/// <summary>The Sunday sky over the dunes, the pyramid ahead, what visitors left on the way, and the hall inside.</summary>
+internal static class VisitorsApproachScenery
+{
+    private const float PyramidDistance = 0.975f;
+    private const float TorchSpacing = 9; // units
+
+    public static readonly SpriteSheet Props = Assets.Sheet("Stage2/VisitorsApproach/props.svg");
+    public static readonly SpriteSheet Art = Assets.Sheet("Stage2/VisitorsApproach/desert.svg");
+
+    /// <summary>Sand that pours from the underside of a dune as it slides.</summary>
+    public static readonly ParticleStyle Sifting = new(Atmosphere.Art["mote"])
+    {
+        Rate = 9,
+        Seconds = (0.5f, 0.9f),
+        Speed = (0.2f, 0.6f),
+        Direction = (260, 280),
+        Acceleration = new(0, -6),
+        Scale = (0.4f, 0.9f),
+        Tint = Color.Hex("#eab277"),
+    };
+
+    private static readonly Color Sand = Color.Hex("#f3d9a4");
+    private static readonly Color HallDark = Color.Hex("#3b2229");
+
+    private static readonly SignStyle Signs = new(Props["board"], Palette.Paper)
+    {
+        SmallPrint = Palette.Paper.WithAlpha(0.85f),
+        HeadingSize = 0.5f,
+        Height = 1.4f,
+    };
+
+    public static void Dress(LevelBuilder level)
+    {
+        TheSky(level);
+        TheDistance(level);
+        TheRuins(level);
+        Landmarks(level);
+        TheGate(level);
+        TheHall(level);
+        level.Weather(Particles.Motes with { Rate = 10, Tint = Sand.WithAlpha(0.6f) });
+
+        var tufts = level.Backdrop(SortLayer.Foreground, -0.25f, verticalDistance: 0);
+        foreach (var (x, floor) in new[] { (-7f, 0f), (52, 0), (122, 0), (214, Terrace), (276, 0) })
+            tufts.Put(Art["tuft"], x, floor - 2.6f).Sways(2, 4.5f, x / 11);
+    }
+
+    private static void TheSky(LevelBuilder level)
+    {
+        var sky = level.Sky(Art["sky"]);
+        sky.AddGlow(-4.6f, 2.4f, 3.4f, Palette.Lamplight.WithAlpha(0.55f)).Pulses(0.04f, 6);
+        sky.AddSprite(Art["sun"], -4.6f, 2.4f);
+        sky.AddSprite(Art["cloud"], -7, 3.6f).Scaled(0.7f).Wanders(1.5f, 60);
+        sky.AddSprite(Art["cloud"], 1.5f, 4.3f).Wanders(2.5f, 75, 0.3f);
+        sky.AddSprite(Art["cloud"], 7, 2.9f).Scaled(-0.6f, 0.6f).Wanders(2, 50, 0.6f);
+    }
+
+    private static void TheDistance(LevelBuilder level)
+    {
+        level.Backdrop(SortLayer.Far, PyramidDistance, verticalDistance: 0.97f)
+            .Put(Art["great-pyramid"], Gate + 20, 0.6f).Scaled(0.62f);
+        level.Backdrop(SortLayer.Far, 0.93f, verticalDistance: 0.95f).Row(Art["far-pyramids"], 0.3f);
+        var caravans = level.Backdrop(SortLayer.Far, 0.86f, verticalDistance: 0.9f);
+        caravans.Put(Art["caravan"], 60, 0.9f).Scrolls(-8, 200);
+        caravans.Put(Art["caravan"], 250, 0.8f).Scaled(-0.8f, 0.8f).Scrolls(8, 240);
+        level.Backdrop(SortLayer.Far, 0.8f, verticalDistance: 0.86f).Row(Art["far-dunes"], -0.2f);
+        level.Backdrop(SortLayer.Middle, 0.6f, verticalDistance: 0.7f).Row(Art["near-dunes"], -0.7f);
+    }
+
+    /// <summary>What is left of earlier visitors' monuments, half under the sand.</summary>
+    private static void TheRuins(LevelBuilder level)
+    {
+        var near = level.Backdrop(SortLayer.Near, 0.35f, verticalDistance: 0.2f);
+        var scatter = new Chance(208);
+        string[] ruins = ["column", "obelisk", "column", "stone-head"];
+        for (float x = -8; x < Gate; x += scatter.Between(14, 24))
+            near.Put(Art[scatter.Pick(ruins)], x, -0.3f).Scaled(scatter.Sign() * scatter.Between(0.8f, 1), 1);
+    }
+
+    private static void Landmarks(LevelBuilder level)
+    {
+        level.Prop(Props["parasol"], -5.5f);
+        level.Prop(Props["deckchair"], -4.6f, order: 1);
+        Signpost(level, 4.5f, "Visitors' Approach", "Sundays, two till four");
+        level.Prop(Props["bench"], 50, order: -1);
+        Signpost(level, 103, "Mind the sand", "It has been waiting for company");
+        Signpost(level, 157.5f, "Dune crossing", "Dunes may shift without notice");
+
+        level.Prop(Props["well"], 238.5f, order: -1);
+        Signpost(level, 258, "Oasis", "Refreshments not provided");
+        level.Prop(Props["palm"], 231, order: -2).Sways(1.2f, 5);
+        level.Prop(Props["palm"], 271.5f, order: -2).Scaled(-0.9f, 0.9f).Sways(1.2f, 5.6f, 0.4f);
+        level.Prop(Props["lectern"], 327);
+        Signpost(level, 324, "Guest book", "Last signed: some time ago", ground: Causeway);
+    }
+
+    private static void Signpost(LevelBuilder level, float x, string heading, string smallPrint, float? ground = null)
+    {
+        float foot = ground ?? level.GroundAt(x);
+        level.Prop(Props["post"], x - 1.3f, foot, order: -1);
+        level.Prop(Props["post"], x + 1.3f, foot, order: -1);
+        level.Sign(Signs, (x, foot + 2.4f), heading, smallPrint).Wanders(0.02f, 5, x / 9);
+    }
+
+    /// <summary>A tower beside the door, a flag, a doormat, a bell to ring, and a way in.</summary>
+    private static void TheGate(LevelBuilder level)
+    {
+        level.Prop(Props["flagpole"], Gate - 5.2f, Causeway, order: -2);
+        level.Prop(Props["flag"], Gate - 5.2f, Causeway + 5.2f, order: -2).Sways(6, 1.6f);
+        level.Prop(Props["pylon"], Gate, Causeway, order: -1);
+        level.Prop(Props["doormat"], Gate + 2.4f, Causeway, order: 1);
+        level.Prop(Props["bell-pull"], Gate + 1.5f, HallCeiling, order: 1).Sways(4, 2.6f);
+        level.Sign(Signs, (Gate - 3.2f, Causeway + 5.6f), "Visiting hours", "Ring and wait. And wait.");
+
+        var front = level.Backdrop(SortLayer.Foreground, 0, verticalDistance: 0);
+        front.Put(Props["jamb"], Gate + 0.3f, Causeway - 0.1f);
+    }
+
+    private static void TheHall(LevelBuilder level)
+    {
+        var hall = level.Root.AddChild("Hall").OnLayer(SortLayer.Scenery);
+        hall.Add(new BoxView(new(Gate, Causeway - 0.2f, HallEnd + 4, HallCeiling + 0.2f)) { Color = HallDark, Order = -6 });
+        hall.AddTiled(Art["hall-wall"], new(Gate, Causeway, HallEnd - 2, HallCeiling), 0, order: -5);
+        hall.AddSprite(Art["hall-gloom"], HallEnd - 6, HallCeiling, order: 3).Scaled(1.2f, 1);
+        hall.AddSprite(Art["relief"], Gate + 10.5f, Causeway + 4.2f, order: -4);
+        hall.AddSprite(Art["relief"], Gate + 30, Causeway + 4.6f, order: -4).Scaled(-1, 1);
+
+        for (float x = Gate + 4; x < HallEnd - 8; x += TorchSpacing)
+        {
+            var torch = hall.AddSprite(Props["torch"], x, Causeway + 3.4f, order: -2);
+            torch.AddGlow(0, 1.1f, 1.6f, Palette.Firelight.WithAlpha(0.45f), order: -1).Glimmers(0.7f, 0.8f, x / 7);
+            torch.AddAt(0, 1, new ParticleEmitter(Particles.Embers with { Rate = 4 }));
+        }
+        Jar(level, CanopicJar.Aunt, Gate + 14.5f);
+        Jar(level, CanopicJar.Uncle, Gate + 23.5f);
+        Jar(level, CanopicJar.Cousin, Gate + 40.5f);
+        level.Root.AddMotes(new(Gate, Causeway, HallEnd, HallCeiling), Palette.Firelight.WithAlpha(0.4f));
+    }
+
+    private static void Jar(LevelBuilder level, Template jar, float x)
+    {
+        level.Prop(Props["niche"], x, Causeway + 4.8f, order: -3);
+        jar.Place(level.Root, x, Causeway + 5);
+    }
+}
