@@ -8,12 +8,12 @@ results=artifacts/test-results
 passed=0
 failed=0
 
-# The window tests need a virtual screen, a window manager, xdotool and software GL. The tests that text fits its paper
-# need the game's own typefaces, which npm fetches.
+# The window tests need a virtual screen, a window manager, xdotool and xwininfo, software GL, and gio to start the game
+# as a desktop does. The tests that text fits its paper need the game's own typefaces, which npm fetches.
 install_missing() {
   command -v dpkg-query >/dev/null || return 0
   local package missing=() as_root=()
-  for package in xvfb openbox xdotool libgl1 libegl1 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1; do
+  for package in xvfb openbox xdotool x11-utils libglib2.0-bin libgl1 libegl1 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1; do
     dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   command -v npm >/dev/null || [ -d fonts/node_modules ] || missing+=(npm)

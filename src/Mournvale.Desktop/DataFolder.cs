@@ -3,13 +3,13 @@ namespace Mournvale.Desktop;
 /// <summary>Where the save file, the settings and the log are kept.</summary>
 public static class DataFolder
 {
-    /// <summary>The game's folder among the user's application data.</summary>
-    public static string UsersOwn =>
+    /// <summary>The game's folder among the user's application data, unless the user has no home.</summary>
+    public static string? UsersOwn =>
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
             Environment.SpecialFolderOption.DoNotVerify)
             is { Length: > 0 } home
             ? Path.Combine(home, "Mournvale")
-            : throw new StartupException("this user has no home folder; name a data folder with --data-dir");
+            : null;
 
     /// <summary>Makes the folder if it is not there, and returns its full path.</summary>
     public static string Make(string path)

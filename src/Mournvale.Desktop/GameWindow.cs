@@ -27,7 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
         Screen = new(world.Display.Resolution);
         shape = new(Screen.Window, world.Display);
         var buttons = new HeldButtons(world.Input);
-        keyboard = new(Screen.Window, world.Input, buttons);
+        keyboard = new(Screen.Window, world.Input, buttons, world.Display);
         mouse = new(Screen.Window, world);
         gamepads = new(world, buttons);
         speaker = new(mixer, world.Log);

@@ -14,6 +14,7 @@ public sealed class StartupException(string message) : Exception(message)
         }
         catch (Exception fault) when (fault.GetBaseException() is StartupException or AssetException)
         {
+            ParentConsole.Attach();
             Console.Error.WriteLine($"{program}: {fault.GetBaseException().Message}");
             return ExitCode;
         }

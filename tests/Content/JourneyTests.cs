@@ -39,7 +39,7 @@ public class JourneyTests
     }
 
     [Fact]
-    public void ARealityRunsFirstDeathEndsInItsCertificateAndOpensNothing()
+    public void ARealityRunsFirstDeathEndsInItsCertificateAndIsNoSuccess()
     {
         using var rig = Rig.Game().Open("SceneLevel1a", RunMode.Reality);
         Play(rig, """
@@ -49,7 +49,7 @@ public class JourneyTests
             until scene=SceneMap tap OK
             """);
         Assert.False(KovDataManager.Instance.playerData.realityRun.isSuccessful);
-        Assert.Equal(0, KovDataManager.Instance.GetMaxStageUnlockedIndex());
+        Assert.False(KovDataManager.Instance.GetAchievement("realityrun")!.isUnlocked);
     }
 
     [Fact]

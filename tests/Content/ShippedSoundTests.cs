@@ -2,8 +2,6 @@ namespace Mournvale.Tests;
 
 public sealed class ShippedSoundTests
 {
-    private const string Band = "Music/orchestra.band";
-
     private static IEnumerable<SoundClip> Scores => Assets.Folder.Paths(".score").Select(Assets.Music);
 
     [Fact]
@@ -22,7 +20,11 @@ public sealed class ShippedSoundTests
     public void TheMusicIsHeardAboutEquallyLoudAndLoopsWithoutAClick()
     {
         const int Edge = 200; // samples
-        string[] atHalfVolume = ["Music/prologue.score", "Music/arrivals-hall.score", "Music/sorting-floor.score"];
+        string[] atHalfVolume =
+        [
+            "Music/prologue.score", "Music/arrivals-hall.score", "Music/sorting-floor.score",
+            "Music/snakes-waiting.score",
+        ];
         List<float> levels = [];
         Assert.All(Scores, score =>
         {
@@ -43,10 +45,14 @@ public sealed class ShippedSoundTests
     [InlineData("piano", "A4", 440)]
     [InlineData("clarinet", "A4", 440)]
     [InlineData("brass", "A4", 440)]
+    [InlineData("lute", "D4", 293.66)]
+    [InlineData("zither", "A5", 880)]
+    [InlineData("ney", "A4", 440)]
+    [InlineData("fiddle", "D4", 293.66)]
     public void InstrumentsAreInTune(string instrument, string note, double hertz)
     {
-        var library = Recording.Library(
-            (Band, Assets.Folder.ReadText(Band)), ("x.sfx", $"effect x room 0\n notes {instrument} {note} hold 0.5"));
+        var bands = Assets.Folder.Paths(".band").Select(path => (path, Assets.Folder.ReadText(path)));
+        var library = Recording.Library([.. bands, ("x.sfx", $"effect x room 0\n notes {instrument} {note} hold 0.5")]);
         var heard = new Recording(library.FindEffect("x")!.Render()).Between(0, 0.5f);
         int cents = Enumerable.Range(-20, 41).Select(step => 3 * step)
             .MaxBy(off => heard.Amplitude(hertz * Math.Pow(2, off / 1200.0)));

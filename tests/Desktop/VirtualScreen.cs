@@ -28,12 +28,17 @@ public sealed class VirtualScreen : IDisposable
         new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
 
     /// <summary>Has xdotool work the screen's own keyboard, mouse and windows, and returns what it printed.</summary>
-    public static string Xdo(string command)
+    public static string Xdo(string command) => Run("xdotool", command.Split(' '));
+
+    /// <summary>The game's window with the frame that the window manager has put around it.</summary>
+    public static (int Left, int Top, int Right, int Bottom) FrameOfGame()
     {
-        using var xdotool = Start("xdotool", command.Split(' '));
-        string output = xdotool.StandardOutput.ReadToEnd();
-        xdotool.WaitForExit();
-        return output.Trim();
+        string parent = Run("xwininfo", "-children", "-id", Xdo("getactivewindow")).Split('\n')
+            .Single(line => line.Contains("Parent window id:")).Split(' ', StringSplitOptions.RemoveEmptyEntries)[3];
+        var facts = Run("xwininfo", "-id", parent).Split('\n').Select(line => line.Split(':', 2))
+            .Where(pair => pair.Length == 2).ToDictionary(pair => pair[0].Trim(), pair => pair[1].Trim());
+        int left = int.Parse(facts["Absolute upper-left X"]), top = int.Parse(facts["Absolute upper-left Y"]);
+        return (left, top, left + int.Parse(facts["Width"]), top + int.Parse(facts["Height"]));
     }
 
     public static void Await(string what, Func<bool> condition, Action? meanwhile = null)
@@ -44,8 +49,14 @@ public sealed class VirtualScreen : IDisposable
 
     public static bool IsGameInFront() => Xdo("getactivewindow getwindowname") == "Mournvale";
 
-    public static bool GameHasSize(int width, int height) =>
-        Xdo("getactivewindow getwindowgeometry").EndsWith($" {width}x{height}");
+    public static bool GameHasSize(int width, int height) => SizeOfGame() == (width, height);
+
+    public static (int Width, int Height) SizeOfGame()
+    {
+        var shell = Xdo("getactivewindow getwindowgeometry --shell").Split('\n').Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
+        return (int.Parse(shell.GetValueOrDefault("WIDTH", "0")), int.Parse(shell.GetValueOrDefault("HEIGHT", "0")));
+    }
 
     public void Dispose()
     {
@@ -56,6 +67,14 @@ public sealed class VirtualScreen : IDisposable
             process.WaitForExit();
             process.Dispose();
         }
+    }
+
+    private static string Run(string program, params string[] arguments)
+    {
+        using var process = Start(program, arguments);
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output.Trim();
     }
 
     private static Process Start(string program, params string[] arguments) => Process.Start(Piped(program, arguments))!;

@@ -104,6 +104,42 @@ public class WindowTests
     }
 
     [Fact]
+    public void AWindowAsLargeAsTheScreenShrinksToKeepItsTitleBarOnIt()
+    {
+        using var rig = new WindowRig(_ => { });
+        var display = rig.Rig.World.Display;
+
+        display.Resolution = new(Width, Height);
+        rig.Until("a window that fits in its frame", () => SizeOfGame().Width > 800
+            && FrameOfGame() is { Left: >= 0, Top: >= 0, Right: <= Width, Bottom: <= Height });
+        rig.Frame();
+
+        var (width, height) = SizeOfGame();
+        Assert.Equal((float)Width / Height, (float)width / height, 0.01f);
+        Assert.Equal(new(Width, Height), display.Resolution);
+    }
+
+    [Fact]
+    public void F11AndAltEnterSwitchFullScreenAndConfirmNothing()
+    {
+        using var rig = new WindowRig(_ => { });
+        var display = rig.Rig.World.Display;
+        bool isConfirmed = false;
+
+        Xdo("key F11");
+        Await("full screen", () => display.IsFullScreen && GameHasSize(Width, Height), Frame);
+        Xdo("key alt+Return");
+        Await("a window again", () => !display.IsFullScreen && GameHasSize(800, 600), Frame);
+        Assert.False(isConfirmed);
+
+        void Frame()
+        {
+            rig.Frame();
+            isConfirmed |= rig.Input.WasPressed(Button.OK);
+        }
+    }
+
+    [Fact]
     public void DrawingChangesNothingInTheReport()
     {
         var (plain, drawn) = (Play(), Play("--draw", "--size", "320x180"));

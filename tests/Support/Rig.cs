@@ -33,12 +33,12 @@ public class Rig : IDisposable
     /// <summary>The game with its long-lived services and no scene yet.</summary>
     public static Rig Game(Action<string>? prepareDataFolder = null) => new(Launch.CreateWorld, prepareDataFolder);
 
-    /// <summary>Loads a scene made for the test, and plays its first frame.</summary>
-    public Rig Open(Action<SceneObject> build)
+    /// <summary>Loads a scene made for the test, and plays its first frame with these buttons held.</summary>
+    public Rig Open(Action<SceneObject> build, params ReadOnlySpan<Button> held)
     {
         World.Scenes.Add(SceneDefinition.From("Fixture", build));
         World.Scenes.Load("Fixture");
-        return Frames(1);
+        return Frames(1, held);
     }
 
     /// <summary>Opens one of the game's scenes as the command line would, and plays its first frame.</summary>

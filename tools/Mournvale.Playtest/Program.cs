@@ -8,6 +8,7 @@ public static class Program
     private const string Usage = """
         playtest scenes
         playtest sheet SHEET.svg PICTURE.png
+        playtest listen MUSIC.score|EFFECT SOUND.wav
         playtest run SCENE [--route FILE | --monkey SEED] [--mode story|goldfish|speedrun|reality] [--seed N]
                            [--frames N] [--data-dir DIR] [--draw] [--shots DIR [--every SECONDS]] [--size WxH]
                            [--wav FILE] [--window [--hands keyboard|gamepad]] [--trace]
@@ -19,6 +20,7 @@ public static class Program
             Print(string.Join('\n', Assets.Folder.Scenes.Select(scene => scene.Name).Order(StringComparer.Ordinal))),
         ["sheet", var sheet, var picture] =>
             InWorld(null, 0, world => ContactSheet.Save(world, Assets.Sheet(sheet), picture)),
+        ["listen", var sound, var wav] => Listen(sound, wav),
         ["run", [not '-', ..] scene, .. var options] => Run(new(scene, options)),
         [] or [.., "--help"] => Print(Usage),
         _ => throw new StartupException($"cannot make sense of '{string.Join(' ', args)}' (see --help)"),
@@ -28,6 +30,14 @@ public static class Program
     {
         Console.WriteLine(text);
         return 0;
+    }
+
+    /// <summary>Makes a score or an effect, as the game would, and writes it out for the ear and for sox.</summary>
+    private static int Listen(string sound, string wav)
+    {
+        var clip = sound.EndsWith(".score", StringComparison.Ordinal) ? Assets.Music(sound) : Assets.Effect(sound);
+        WaveFile.Save(clip, wav);
+        return Print(FormattableString.Invariant($"{clip.Name}: {clip.Length:0.00} s"));
     }
 
     private static int Run(RunOptions options)

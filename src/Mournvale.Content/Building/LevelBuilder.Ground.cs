@@ -15,7 +15,7 @@ public sealed partial class LevelBuilder
     /// <summary>How far down floors and slopes reach.</summary>
     public float Bedrock { get; set; } = -9;
 
-    /// <summary>Ground from one x to another, solid all the way down.</summary>
+    /// <summary>Ground from one x to another, solid all the way down, apart from the course: a pillar, a hump.</summary>
     public SceneObject Floor(float from, float to, float top = 0) => Block(from, Bedrock, to, top);
 
     /// <summary>A solid box that can be stood on: a step, a counter, an upper storey.</summary>

@@ -3,6 +3,9 @@ namespace Mournvale.Content;
 // What kills, what carries and what is worth the risk.
 public sealed partial class LevelBuilder
 {
+    /// <summary>Units from the rim of a pit down to the hazards at its bottom, unless it is given a depth.</summary>
+    public const float PitDepth = 1.8f;
+
     private const float PitLight = 0.14f; // share of the way from the stone's colour to that of its lit edge
     private const float PitOverlap = 0.2f; // units
 
@@ -25,9 +28,9 @@ public sealed partial class LevelBuilder
         return new PlacedHazard(this, hazard, from + run / 2, run.Length()).Turned(run.Angle());
     }
 
-    /// <summary>A gap in the ground with a row of hazards at its bottom.</summary>
+    /// <summary>A gap in the ground with a row of hazards at its bottom, apart from the course.</summary>
     /// <param name="rim">The height of its edge, if not that of the floor that ends where it begins.</param>
-    public PlacedHazard Pit(float from, float to, Hazard hazard, float depth = 1.8f, float? rim = null)
+    public PlacedHazard Pit(float from, float to, Hazard hazard, float depth = PitDepth, float? rim = null)
     {
         float top = rim ?? GroundAt(from), bottom = top - depth;
 

@@ -80,7 +80,8 @@ public static class PellPoses
 
     public static Template Raise { get; } = new("Raise", root => root.AddPell(0, 0,
         new AnimationGraph().State("Lie", Lie).State("GetUp", GetUp).State("Stand", Idle)
-            .Go("Lie", "GetUp", a => a.Is("isGetup")).GoAtEnd("GetUp", "Stand")));
+            .Go("Lie", "GetUp", a => a.Is("isGetup")).GoAtEnd("GetUp", "Stand")
+            .GoFromAny("Lie", a => !a.Is("isGetup"), blend: 0)));
 
     public static Template TurnBack { get; } = new("TurnBack", root => root.AddPell(0, 0, FaceAway));
 
@@ -104,7 +105,8 @@ public static class PellPoses
             (0.82f, (Prone with { FrontLeg = (-20, 60), BackLeg = (-10, 40) }).Toppled(-92)),
             (0.94f, (Prone with { FrontLeg = (-10, 90), BackLeg = (0, 70) }).Toppled(-82)),
             (1.2f, (Prone with { FrontLeg = (14, 0), BackLeg = (8, 20) }).Toppled(-88))))
-        .Go("Trudge", "Drop", a => a.Is("isDrop"), blend: 0.2f)));
+        .Go("Trudge", "Drop", a => a.Is("isDrop"), blend: 0.2f)
+        .Go("Drop", "Trudge", a => !a.Is("isDrop"), blend: 0)));
 
     public static Template Warp { get; } = new("Warp", root =>
     {

@@ -9,6 +9,7 @@ public sealed class WetStreetScene() : LevelScene(WetStreetCatalogue.Level, Cobb
 
     private const float WalkingSpeed = 3.5f; // units a second
     private const float ClockHeight = 6.15f; // units
+    private const float OutOfSight = 1; // units of street beyond each end
 
     private static Theme Cobbles => new()
     {
@@ -29,7 +30,7 @@ public sealed class WetStreetScene() : LevelScene(WetStreetCatalogue.Level, Cobb
         level.HasJumpButton = false;
         level.Camera.CameraOffset = new(2.8f, 2);
         level.Bounds(WestEnd, -1.9f, EastEnd, 12);
-        level.Floor(WestEnd - 1, EastEnd + 1);
+        level.Floor(WestEnd - OutOfSight, EastEnd + OutOfSight);
         level.Start(-0.6f);
         level.Ambience("amb_rain", 0.9f, "sfx_far_thunder");
         level.Root.AddHints(1.5f, -1.05f, (Control.LeftRight, "Walk home")).OnPlate().OnLayer(SortLayer.Speech);

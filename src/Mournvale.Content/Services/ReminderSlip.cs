@@ -11,7 +11,7 @@ public static class ReminderSlip
         var title = memo.AddTitle("", -2.35f, 0.8f, 0.48f).FromLeft().Within(4.3f);
         var text = memo.AddTyped("", -2.35f, 0.05f, 0.32f).FromLeft().Wrapped(4.5f, 0.9f);
         var seal = memo.AddSprite(Stationery.Art["seal"], 2.55f, 0.05f).Scaled(0.75f);
-        memo.AddHints(0, -0.8f, (Control.NextTab, "Open"), (Control.PreviousTab, "Dismiss")).OnPaper();
+        var hints = memo.AddHints(0, -0.8f, (Control.NextTab, "Open"), (Control.PreviousTab, "Dismiss")).OnPaper();
 
         var tray = root.Add(new ReminderTray
         {
@@ -19,6 +19,7 @@ public static class ReminderSlip
             title = title,
             text = text,
             seal = seal,
+            hints = hints,
             chime = Assets.Effect("sfx_desk_bell"),
         });
         memo.Add(new PointerButton(new Rect(-3.1f, -0.4f, 3.1f, 1.25f)) { Priority = 1, Clicked = tray.Open });

@@ -1,7 +1,11 @@
 namespace Mournvale.Desktop;
 
-/// <summary>Turns keys into buttons and letters or, while a text field has the keyboard, into text.</summary>
-internal sealed unsafe class Keyboard(SDL_Window* window, VirtualInput input, HeldButtons buttons)
+/// <summary>
+/// Turns keys into buttons and letters or, while a text field has the keyboard, into text. F11 and Alt+Enter switch
+/// full screen, as players of other games expect.
+/// </summary>
+internal sealed unsafe class Keyboard(
+    SDL_Window* window, VirtualInput input, HeldButtons buttons, DisplaySettings display)
 {
     private const uint Device = 0;
 
@@ -32,9 +36,21 @@ internal sealed unsafe class Keyboard(SDL_Window* window, VirtualInput input, He
             SDL_StopTextInput(window);
     }
 
+    private static bool SwitchesFullScreen(in SDL_KeyboardEvent key) =>
+        key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+        || key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER
+        && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
+
     private void Press(in SDL_KeyboardEvent key)
     {
         input.LastDevice = InputDevice.Keyboard;
+        if (SwitchesFullScreen(key))
+        {
+            // Not Enter as well, which would confirm whatever the menu has chosen.
+            if (!key.repeat)
+                display.IsFullScreen = !display.IsFullScreen;
+            return;
+        }
         if (input.IsTyping && key.scancode == SDL_Scancode.SDL_SCANCODE_BACKSPACE)
             input.ReportTyped("\b");
         bool writes = key.scancode is <= SDL_Scancode.SDL_SCANCODE_Z or SDL_Scancode.SDL_SCANCODE_SPACE;

@@ -8,8 +8,11 @@ internal sealed unsafe class WindowShape
     private readonly SDL_Window* window;
     private readonly DisplaySettings settings;
     private (Resolution Size, bool IsFullScreen, bool IsVerticalSync)? applied;
-    private bool isStale = true;
+    private bool isStale = true, isFramed;
     private Resolution? dragged;
+
+    /// <summary>The size that the window was last given here, which may be smaller than the one asked for.</summary>
+    private Resolution given;
 
     public WindowShape(SDL_Window* window, DisplaySettings settings)
     {
@@ -29,7 +32,14 @@ internal sealed unsafe class WindowShape
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED when !FillsScreen && !settings.IsFullScreen:
-                dragged = new(e.window.data1, e.window.data2);
+                var size = new Resolution(e.window.data1, e.window.data2);
+                dragged = size != given ? size : null;
+                break;
+            // Only once the window is shown is the frame known that the window manager puts around it.
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN when !isFramed:
+                isFramed = true;
+                if (applied is { IsFullScreen: false } shape)
+                    Fit(shape.Size);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 MeasureDisplay();
@@ -40,8 +50,8 @@ internal sealed unsafe class WindowShape
     /// <summary>Applies whatever has changed since the last frame.</summary>
     public void Apply()
     {
-        if (dragged is { } size && !isStale && applied is { } shape && size != shape.Size)
-            (applied, settings.Resolution) = (shape with { Size = size }, size);
+        if (dragged is { } size && !isStale && applied is { } shape)
+            (applied, given, settings.Resolution) = (shape with { Size = size }, size, size);
         dragged = null;
         if (!isStale)
             return;
@@ -63,10 +73,26 @@ internal sealed unsafe class WindowShape
         SDL_SyncWindow(window);
         if (FillsScreen)
             SDL_RestoreWindow(window);
-        var desktop = Desktop() ?? size;
-        SDL_SetWindowSize(window, Math.Min(size.Width, desktop.Width), Math.Min(size.Height, desktop.Height));
-        int middle = (int)SDL_WINDOWPOS_CENTERED_DISPLAY(SDL_GetDisplayForWindow(window));
-        SDL_SetWindowPosition(window, middle, middle);
+        Fit(size);
+    }
+
+    /// <summary>
+    /// Centres the window between the display's panels, shrunk to fit there in its frame, so that the title bar by
+    /// which it is dragged stays on the screen. The picture keeps its shape.
+    /// </summary>
+    private void Fit(Resolution size)
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &room))
+            room = new() { w = size.Width, h = size.Height };
+        int top = 0, left = 0, bottom = 0, right = 0;
+        SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right);
+        (room.x, room.y, room.w, room.h) = (room.x + left, room.y + top, room.w - left - right, room.h - top - bottom);
+
+        float shrink = Math.Min(1, Math.Min((float)room.w / size.Width, (float)room.h / size.Height));
+        given = new((int)(size.Width * shrink), (int)(size.Height * shrink));
+        SDL_SetWindowSize(window, given.Width, given.Height);
+        SDL_SetWindowPosition(window, room.x + (room.w - given.Width) / 2, room.y + (room.h - given.Height) / 2);
     }
 
     private Resolution? Desktop()

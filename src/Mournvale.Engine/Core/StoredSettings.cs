@@ -49,21 +49,16 @@ public sealed class StoredSettings
         if (!isChanged)
             return;
         isChanged = false;
-        string side = path + ".new";
         try
         {
-            using (var stream = File.Create(side))
+            SideFile.Replace(path, stream =>
             {
-                using (var json = new Utf8JsonWriter(stream, new() { Indented = true }))
-                {
-                    json.WriteStartObject();
-                    foreach (var (key, value) in values)
-                        json.WriteString(key, value);
-                    json.WriteEndObject();
-                }
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(side, path, overwrite: true);
+                using var json = new Utf8JsonWriter(stream, new() { Indented = true });
+                json.WriteStartObject();
+                foreach (var (key, value) in values)
+                    json.WriteString(key, value);
+                json.WriteEndObject();
+            });
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -122,7 +122,15 @@ public sealed partial class World : IDisposable
         Settings.Flush();
     }
 
-    public void Quit() => IsQuitting = true;
+    /// <summary>Ends the run after this frame. A second request, as a window may send, changes nothing.</summary>
+    public void Quit()
+    {
+        if (IsQuitting)
+            return;
+        IsQuitting = true;
+        MakeCurrent();
+        Hooks.Run(Hook.ApplicationQuit);
+    }
 
     public void Dispose()
     {

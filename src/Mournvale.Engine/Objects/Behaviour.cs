@@ -131,6 +131,7 @@ public abstract class Behaviour
                 case Hook.TouchEnd: OnTouchEnd(other!); break;
                 case Hook.ApplicationPause: OnApplicationPause(); break;
                 case Hook.ApplicationResume: OnApplicationResume(); break;
+                case Hook.ApplicationQuit: OnApplicationQuit(); break;
                 case Hook.Destroy: OnDestroy(); break;
             }
         }
@@ -169,6 +170,9 @@ public abstract class Behaviour
     protected virtual void OnApplicationPause() { }
 
     protected virtual void OnApplicationResume() { }
+
+    /// <summary>Once, when the run is asked to end, while every scene is still whole.</summary>
+    protected virtual void OnApplicationQuit() { }
 
     protected virtual void OnDestroy() { }
 }

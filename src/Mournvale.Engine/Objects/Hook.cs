@@ -8,6 +8,7 @@ internal enum Hook
     LateFrame,
     ApplicationPause,
     ApplicationResume,
+    ApplicationQuit,
     Create,
     SwitchedOn,
     SwitchedOff,

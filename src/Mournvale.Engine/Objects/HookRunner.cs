@@ -6,7 +6,7 @@ namespace Mournvale.Engine;
 /// <summary>Calls the recurring hooks, only on behaviours that are switched on and override them.</summary>
 internal sealed class HookRunner
 {
-    private const int RecurringHooks = (int)Hook.ApplicationResume + 1;
+    private const int RecurringHooks = (int)Hook.ApplicationQuit + 1;
     private const int Orders = (int)HookOrder.Manager + 1;
 
     private static readonly ConcurrentDictionary<Type, int> Overrides = new();

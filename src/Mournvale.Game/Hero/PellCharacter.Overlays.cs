@@ -90,9 +90,14 @@ public sealed partial class PellCharacter
     {
         gameManager.FreezeCharacter();
         GiveWayTo(pellRaiseAnimation!);
+        var animator = pellRaiseAnimation!.Find<Animator>()!;
         if (delay > 0)
+        {
+            // The figure may still be standing from an earlier raise, and lies down again only when told to.
+            animator.Set("isGetup", false);
             yield return Wait.Seconds(delay);
-        pellRaiseAnimation!.Find<Animator>()!.Set("isGetup", true);
+        }
+        animator.Set("isGetup", true);
         yield return Wait.Seconds(animationDuration);
         TakeOverFrom(pellRaiseAnimation);
         gameManager.UnFreezeCharacter();
@@ -107,7 +112,9 @@ public sealed partial class PellCharacter
     private IEnumerator<Wait> DoExhaustedAnimationCo()
     {
         gameManager.FreezeCharacter();
-        GiveWayTo(pellExhaustedAnimation!);
+        var animator = pellExhaustedAnimation!.Find<Animator>()!;
+        animator.Set("isDrop", false);
+        GiveWayTo(pellExhaustedAnimation);
         var place = Position;
         for (int step = 0; step < TrudgeSteps; step++)
         {
@@ -115,7 +122,7 @@ public sealed partial class PellCharacter
             Position = place;
             yield return Wait.PhysicsStep;
         }
-        pellExhaustedAnimation!.Find<Animator>()!.Set("isDrop", true);
+        animator.Set("isDrop", true);
     }
 
     private void DropLastPose()

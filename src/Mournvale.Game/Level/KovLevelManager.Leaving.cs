@@ -5,6 +5,8 @@ public sealed partial class KovLevelManager
 {
     private const float LeaveToMapFade = 1; // seconds
 
+    private bool areTotalsBooked;
+
     /// <summary>Whether the scene has begun to leave; no pause opens from then on.</summary>
     public bool isLevelTransition { get; private set; }
 
@@ -74,8 +76,18 @@ public sealed partial class KovLevelManager
         level.ambienceRotator?.Stop(seconds);
     }
 
+    // Closing the window keeps what leaving keeps, and counts nothing twice if the level was being left already.
+    protected override void OnApplicationQuit()
+    {
+        AddToLevelTotals();
+        KovDataManager.Instance.SaveData();
+    }
+
     private void AddToLevelTotals()
     {
+        if (areTotalsBooked)
+            return;
+        areTotalsBooked = true;
         level.levelData?.totalPlayTime += Globals.levelTimer;
         level.levelData?.totalDeaths += Globals.levelNumDeaths;
     }

@@ -46,11 +46,11 @@ public sealed partial class KovLevelManager : Behaviour
 
     public void CollectMemo(string id, bool withGrowl)
     {
-        if (KovDataManager.Instance.GetMemo(id) is not { isUnlocked: false })
+        if (KovDataManager.Instance.GetMemo(id) is not { isUnlocked: false } memo)
             return;
         KovDataManager.Instance.UnlockMemo(id);
         if (withGrowl)
-            KovGUIManager.Instance?.screenGrowl.GrowlMemo(0);
+            KovGUIManager.Instance?.screenGrowl.GrowlMemo(memo, 0);
     }
 
     /// <summary>Replaces the hero with one of another template, in the same place.</summary>

@@ -1,6 +1,13 @@
 namespace Mournvale.Game;
 
 /// <summary>A level script with the stage directions that levels share, so that each holds only what is its own.</summary>
+/// <remarks>
+/// What a death must put back is declared once, in the script's constructor: <see cref="Scripted"/> for a thing
+/// that the script moves, flips or shows, <see cref="Latch"/> for an event that happens once in a life, and
+/// <see cref="RunThisLife"/> for a routine that a death ends. <see cref="Reset"/> then puts them all back, so none
+/// can be forgotten. What lasts the whole visit, such as <see cref="isFirstTimeCutscene"/>, is a plain field that no
+/// reset touches.
+/// </remarks>
 public abstract class StagedLevel : Level
 {
     private const float MusicFadeSeconds = 2;
@@ -9,14 +16,49 @@ public abstract class StagedLevel : Level
     private const float GrimDistance = 5; // units from the hero
     private const float PortalOffset = -0.8f; // units from the hero
 
+    private readonly List<ScriptedThing> scriptedThings = [];
+    private readonly List<ObstacleProperties> latches = [];
+    private readonly HashSet<string> routinesOfALife = [];
+
+    /// <summary>The Grim Reaper, in a level that he drops into. Each life begins without him.</summary>
+    public CharacterGrim? grimReaper;
+
     /// <summary>Whether the start animation is still to play in this visit.</summary>
     protected bool isFirstTimeCutscene = true;
 
+    /// <summary>Set by a level whose camera stays pinned through a death, until a sensor of its own frees it.</summary>
+    protected bool isLookAheadKeptAfterDeath;
+
+    /// <summary>Set by a level whose boss shows his bar. Each life begins with it hidden.</summary>
+    protected bool hasBossBar;
+
     protected static KovCutSceneManager CutScenes => KovCutSceneManager.Instance;
     protected static KovGUIManager Screens => KovGUIManager.Instance!;
+    protected static HealthBarBoss BossBar => Screens.GUI.healthBar;
+
+    protected CharacterGrim Grim => grimReaper ?? throw new InvalidOperationException($"{this} has no Grim Reaper.");
 
     /// <summary>Whether the hero's life began at the level's start rather than at a later checkpoint.</summary>
     protected bool IsAtLevelStart => levelManager.currentCheckPointIndex <= 0;
+
+    /// <summary>
+    /// Puts back, in this order, the camera's look-ahead, every scripted thing and latch, the routines of the life, the
+    /// boss bar and the Grim Reaper. A script's own Reset comes after it: it opens the life, and resumes a phase that a
+    /// later checkpoint begins.
+    /// </summary>
+    public override void Reset()
+    {
+        base.Reset();
+        if (!isLookAheadKeptAfterDeath)
+            LookAhead(0);
+        scriptedThings.ForEach(thing => thing.PutBack());
+        latches.ForEach(latch => latch.isTriggered = false);
+        foreach (string name in routinesOfALife)
+            StopRoutine(name);
+        if (hasBossBar)
+            BossBar.Hide(false);
+        grimReaper?.Hide(true);
+    }
 
     /// <summary>Gives the hero a line, or one of the balloon's marks.</summary>
     protected static void Say(string lineOrMark, float seconds) => CharacterDialogue.Instance?.Play(lineOrMark, seconds);
@@ -43,8 +85,7 @@ public abstract class StagedLevel : Level
     }
 
     /// <summary>Lets the Grim Reaper pop in some units to the right of the hero, at the height he was placed at.</summary>
-    protected void Summon(CharacterGrim grimReaper, float distance) =>
-        grimReaper.Show(new(player.Position.X + distance, grimReaper.Position.Y));
+    protected void Summon(float distance) => Grim.Show(new(player.Position.X + distance, Grim.Position.Y));
 
     /// <summary>Ends a cut-scene: the camera and the hero are the player's again.</summary>
     protected void HandBack()
@@ -56,23 +97,23 @@ public abstract class StagedLevel : Level
     }
 
     /// <summary>The usual visit from the Grim Reaper, up to its payoff.</summary>
-    protected IEnumerator<Wait> CutSceneGrimCo(CharacterGrim grimReaper, CutScene cutScene, float distance = GrimDistance)
+    protected IEnumerator<Wait> CutSceneGrimCo(CutScene cutScene, float distance = GrimDistance)
     {
         yield return FreezeAndLand();
         camera.StartCinematicMode();
-        yield return GrimArrives(grimReaper, distance);
+        yield return GrimArrives(distance);
         yield return Converse(cutScene);
-        grimReaper.Hide(false);
+        Grim.Hide(false);
         HandBack();
     }
 
     /// <summary>
     /// The Grim Reaper pops in, the camera frames the two of them, and he takes a moment before he speaks.
     /// </summary>
-    protected Wait GrimArrives(CharacterGrim grimReaper, float distance = GrimDistance)
+    protected Wait GrimArrives(float distance = GrimDistance)
     {
         LookAhead(2.5f);
-        Summon(grimReaper, distance);
+        Summon(distance);
         return Wait.Seconds(1.5f);
     }
 
@@ -134,6 +175,36 @@ public abstract class StagedLevel : Level
         camera.StopCinematicMode(true);
         levelEnd!.GoToNextLevel();
     }
+
+    /// <summary>
+    /// Declares a thing that the script moves, flips or shows: every life finds it where it stood in the scene, at its
+    /// scale and switched on or off, with its latch cleared. Call it from the script's constructor.
+    /// </summary>
+    /// <param name="thing">Reads the field that holds it, which the scene fills after the script has been made.</param>
+    /// <returns>The thing's latch, for a handler to guard its event with.</returns>
+    protected ObstacleProperties Scripted(Func<SceneObject?> thing, bool isActive = false, Vector2? scale = null)
+    {
+        var props = new ObstacleProperties();
+        scriptedThings.Add(new(props, thing, isActive, scale ?? Vector2.One));
+        return props;
+    }
+
+    /// <summary>Declares an event that happens once in a life. Call it from the script's constructor.</summary>
+    protected ObstacleProperties Latch()
+    {
+        var props = new ObstacleProperties();
+        latches.Add(props);
+        return props;
+    }
+
+    /// <summary>Starts a routine by its name, which the next <see cref="Reset"/> stops.</summary>
+    protected Routine RunThisLife(string name, IEnumerator<Wait> steps)
+    {
+        routinesOfALife.Add(name);
+        return Run(name, steps);
+    }
+
+    protected override void OnCreate() => scriptedThings.ForEach(thing => thing.Remember());
 
     private IEnumerator<Wait> StartAnimationCo(string line, float seconds, Action? whenUp)
     {

@@ -15,6 +15,9 @@ public class KovGUITabs : KovGUI
     {
         base.Show();
         SoundUI.Play(soundUI, SoundUI.Audio.JournalOpen);
+
+        // While it is open, the tab buttons are its own, even where a reminder would take them.
+        World.Publish(this);
     }
 
     public void ChangePanel(int index)

@@ -34,7 +34,7 @@ public sealed class VisitorsApproachTests
     public void TheReaperShowsHimTheViewInEveryLifeThatComesByExceptInASpeedRun(RunMode mode, int visits)
     {
         using var rig = Rig.Game().Open(Scene, mode);
-        var reaper = rig.Find<Level2a>().grimReaper;
+        var reaper = rig.Find<Level2a>().grimReaper!;
         for (int life = 0; life < 2; life++)
         {
             rig.Follow(Route, until: () => rig.Hero.Position.X > PastTheGate);

@@ -117,7 +117,22 @@ public class CinematicTests
         Assert.True(controller.isEnded);
     }
 
-    private Rig Open(Action<Cinematic> arrange) => Rig.Game().Open(root =>
+    [Fact]
+    public void ASpeedRunGoesStraightOnWithTheMemoAndOffersNoSkipOnTheWay()
+    {
+        using var rig = Rig.Game();
+        Globals.InitGame(Globals.GameType.SpeedRunMode, 0, 0);
+        rig.World.Scenes.Add(SceneDefinition.From("Next", _ => { }));
+        Open(rig, _ => controller.memoId = Catalogue.OpeningMemo, Button.OK);
+
+        Assert.Equal((true, false), (controller.isEnded, controller.controlNote!.Active));
+        Assert.True(KovDataManager.Instance.GetMemo(Catalogue.OpeningMemo)!.isUnlocked);
+        rig.Reach("Next");
+    }
+
+    private Rig Open(Action<Cinematic> arrange) => Open(Rig.Game(), arrange);
+
+    private Rig Open(Rig rig, Action<Cinematic> arrange, params ReadOnlySpan<Button> held) => rig.Open(root =>
     {
         controller = root.Add(new SceneCinematic
         {
@@ -133,5 +148,5 @@ public class CinematicTests
 
         Cinematic.CinematicScene Picture(float seconds, bool crossFades) =>
             new() { scene = root.AddChild("Picture"), duration = seconds, isCrossFadeToNext = crossFades };
-    });
+    }, held);
 }

@@ -18,6 +18,25 @@ public class HeroOverlayTests
         Assert.Equal((false, true, true), (overlay.Active, rig.Hero.IsShown, CanMove));
     }
 
+    [Theory]
+    [InlineData("raise", "Lie", "GetUp")]
+    [InlineData("exhaustion", "Trudge", "Drop")]
+    public void ASecondPoseInTheSceneStartsFromItsBeginning(string pose, string beginning, string end)
+    {
+        using var rig = Rig.Game().OpenLevel();
+        var animator = (pose == "raise" ? rig.Hero.pellRaiseAnimation : rig.Hero.pellExhaustedAnimation)!
+            .Find<Animator>()!;
+        Action start = pose == "raise" ? () => rig.Hero.DoRaiseAnimation(1, 2) : rig.Hero.DoExhaustedAnimation;
+
+        start();
+        rig.Until(() => animator.State == end);
+        start();
+        rig.Play(0.5f);
+
+        Assert.Equal(beginning, animator.State);
+        rig.Until(() => animator.State == end);
+    }
+
     [Fact]
     public void APowerUpWaitsForTheGroundCallsBackOnceAndLeavesHimFrozen()
     {

@@ -53,6 +53,28 @@ public class LevelManagerTests
         Assert.Equal("1a", KovDataManager.Instance.playerData.realityRun.lastLevel);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTheWindowKeepsTheLevelsDeathsAndTimeOnceAsLeavingDoes(bool hasLeft)
+    {
+        using var rig = Rig.Game();
+        KovDataManager.Instance.StartFreshSlot();
+        rig.OpenLevel(level => level.Place(OfficeHazards.PaperSpikes, (SpikesX, 0))).WalkTo(SpikesX).Respawn().Play(1);
+        var record = rig.Manager.level.levelData!;
+        if (hasLeft)
+            rig.Tap(Button.Start).Tap(Button.Down).Tap(Button.Down).Tap(Button.OK).Tap(Button.Left).Tap(Button.OK);
+        Assert.Equal(hasLeft, rig.Manager.isLevelTransition);
+        float seconds = hasLeft ? record.totalPlayTime : Globals.levelTimer;
+
+        // As the window does, which may be asked twice.
+        rig.World.Quit();
+        rig.World.Quit();
+
+        var saved = rig.Reopen().GetLevel("1a")!;
+        Assert.Equal((1u, seconds), (saved.totalDeaths, saved.totalPlayTime));
+    }
+
     [Fact]
     public void AHeroWhoDiedFrozenComesBackFree()
     {

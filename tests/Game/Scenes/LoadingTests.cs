@@ -45,6 +45,20 @@ public sealed class LoadingTests : IDisposable
             rig.ExpectError("Missing scene SceneToCome");
     }
 
+    [Fact]
+    public void AStageWithoutLevelsShowsItsBareChartAndGoesOn()
+    {
+        Data.StartFreshSlot();
+        Data.stages[^1].levels.Clear();
+        (Globals.currentStageIndex, Globals.currentLevelIndex) = (Data.stages.Count - 1, 0);
+        SceneChange.Through(SceneNames.LoadingLevel, Target);
+
+        var chart = rig.Frames(1).Find<SceneLoadingLevel>().map;
+        Assert.Equal((Data.stages.Count - 1, true, false), (chart.stageIndex, chart.map.Owner.IsRunning, chart.icon.Active));
+        Assert.Contains(Data.stages[^1].name, chart.Owner.Words);
+        rig.Reach(Target);
+    }
+
     [Theory]
     [InlineData(-1, null)]
     [InlineData(2, "The Overgrowth")]

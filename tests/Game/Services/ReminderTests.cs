@@ -27,6 +27,23 @@ public sealed class ReminderTests : IDisposable
             Assert.Single(File.ReadAllLines(Path.Combine(rig.DataFolder, AnalyticsFile.FileName))));
     }
 
+    [Fact]
+    public void AReminderLeavesTheTabButtonsToTheJournalAndTakesThemBackWhenItCloses()
+    {
+        var journal = rig.OpenLevel().Screens.screenData.Owner;
+        MyNotification.SendPush("Dentist", "Thursday, at nine", 0, isSpecial: false, "dentist");
+        rig.Frames(1).Tap(Button.Journal).Tap(Button.ChangeTabNext);
+        Assert.Contains("Personal Effects", journal.Words);
+        rig.Tap(Button.ChangeTabPrev);
+        Assert.Contains("Commendations", journal.Words);
+        Assert.Equal(("Dentist", false), (Tray.title.Text, Tray.slip.Words.Contains("Open")));
+
+        rig.Tap(Button.Cancel).Frames(1);
+        Assert.Contains("Open", Tray.slip.Words);
+        rig.Tap(Button.ChangeTabNext);
+        Assert.Equal(("dentist", false), (MyNotification.GetNotificationCallback(), Tray.slip.Active));
+    }
+
     [Theory]
     [InlineData("{\"notificationID\":[1,")]
     [InlineData("{\"notificationID\":null}")]

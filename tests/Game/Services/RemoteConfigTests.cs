@@ -20,14 +20,20 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Theory]
-    [InlineData("hangs", "Fetch failed for unknown reason")]
-    [InlineData("[1, 2]", "Fetch failed for unknown reason")]
+    [InlineData("hangs", "Fetch failed for unknown reason: Request failed: no answer in time")]
+    [InlineData("refuses", "Fetch failed for unknown reason: Request failed: ConnectionError")]
+    [InlineData("fails", "Fetch failed for unknown reason: Request failed: status 500")]
+    [InlineData("[1, 2]", "Fetch failed for unknown reason: the reply is not a JSON object: ")]
+    [InlineData("<html>", "Fetch failed for unknown reason: the reply is not a JSON object: '<'")]
     [InlineData("throttles", "Fetch throttled until ")]
-    public void AFailedFetchStoresNothing(string conduct, string logged)
+    public void AFailedFetchStoresNothingAndLogsWhyWithoutTheQueryOfItsAddress(string conduct, string logged)
     {
         using var server = rig.Serve(ServiceSettings.RemoteConfigAddress, conduct);
+        string address = rig.World.Settings.GetText(ServiceSettings.RemoteConfigAddress);
+        rig.World.Settings.Set(ServiceSettings.RemoteConfigAddress, address + "?key=SECRET");
         rig.StartAsPlayer().AwaitLog(logged);
 
         Assert.False(rig.World.Settings.Has("remote_force_ads"));
+        Assert.DoesNotContain(rig.LogLines, line => line.Contains("SECRET"));
     }
 }

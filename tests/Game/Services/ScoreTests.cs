@@ -30,6 +30,28 @@ public sealed class ScoreTests : IDisposable
     }
 
     [Fact]
+    public void OneLoginFetchesTheProfilePictureOnceAndThePanelShowsIt()
+    {
+        const int SettleMilliseconds = 300;
+        string png = Path.Combine(rig.DataFolder, "picture.png");
+        rig.Photographer.Save(png, 64, 36);
+        int fetches = 0;
+        using var pictures = new LoopbackServer(_ =>
+        {
+            Interlocked.Increment(ref fetches);
+            return new(File.ReadAllBytes(png));
+        });
+        rig.World.Settings.Set(ServiceSettings.ProfilePicture, pictures.Address);
+
+        // Past the moment at which a start logs in by itself, and long enough for any other request to arrive.
+        rig.Press("Log in").Await(() => Panel.avatar.Photo is not null).Play(1.5f);
+        Thread.Sleep(SettleMilliseconds);
+
+        Assert.Equal(1, Volatile.Read(ref fetches));
+        Assert.Same(SocialManager.instance!.player!.avatar, rig.Frames(1).Find<TestPush>().avatar.Photo);
+    }
+
+    [Fact]
     public void TypedScoresTravelAsFormsAndOnlyNumbersAreSent()
     {
         ConcurrentQueue<string> forms = [];

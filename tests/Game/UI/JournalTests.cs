@@ -76,6 +76,20 @@ public sealed class JournalTests : IDisposable
     }
 
     [Fact]
+    public void TheNoticeOfANewMemoOpensTheJournalOnItUntilTheNoticeHasGone()
+    {
+        var memo = Data.memos[3];
+        rig.Tap(Button.Cancel).Manager.CollectMemo(memo.id, withGrowl: true);
+        rig.Play(2.1f).Tap(Button.Journal);
+        Assert.Contains("Case Notes", Shown);
+        Assert.Equal((memo, false), (Menu.data[Menu.currentItemIndex], Menu.menuItems[3].iconRead.Active));
+        Assert.Contains(memo.ShownDescription, Shown.Select(text => text.Replace('\n', ' ')));
+
+        rig.Tap(Button.Cancel).Play(5).Tap(Button.Journal);
+        Assert.Contains("Commendations", Shown);
+    }
+
+    [Fact]
     public void TheGridWrapsScrollsByRowsAndReopensWhereItWasLeft()
     {
         Data.obstacles.Clear();

@@ -79,7 +79,7 @@ public sealed class SlideInNoticeTests : IDisposable
     [Fact]
     public void HidingAllLeavesNoMemoTagStranded()
     {
-        Tags.GrowlMemo(0);
+        Tags.GrowlMemo(KovDataManager.Instance.memos[0], 0);
         rig.Play(2.1f);
         Assert.Contains("New memo", Tags.Owner.Words);
 

@@ -21,6 +21,14 @@ public sealed class ShaftScene() : LevelScene(ShaftCatalogue.Level, Stage1Theme.
     private const float DraughtSpeed = 2; // units a second
     private const float PotWarning = 1.2f, LiftWarning = 1.5f; // seconds
 
+    // Where pots and cars come from and go to: out of sight above and below the height that his feet set them off at.
+    private const float PotsAbove = 6.3f, PotsBelow = 11; // units
+    private const float CarsAbove = 6.4f, CarsBelow = 9.4f; // units
+    private const float DownCarRunOut = 2; // units further down that a car goes than one comes up from
+
+    private const float DraughtReach = 0.8f; // units above and below a fan
+    private const float LampInWall = 1.1f; // units beyond the side of the shaft
+
     private enum Going { Down = -1, Up = 1 }
 
     protected override Level Compose(LevelBuilder level)
@@ -113,7 +121,7 @@ public sealed class ShaftScene() : LevelScene(ShaftCatalogue.Level, Stage1Theme.
         var checkpoint = isGoldfishOnly
             ? level.GoldfishCheckpoint(0, y, zone: zone).Owner
             : level.Checkpoint(0, y, zone: zone).Owner;
-        checkpoint.FindChild("Lamp")!.OnLayer(SortLayer.Ground).X = Side + 1.1f;
+        checkpoint.FindChild("Lamp")!.OnLayer(SortLayer.Ground).X = Side + LampInWall;
         checkpoint.AddSprite(ShaftScenery.Art["bunting"], 0, -LevelBuilder.HeroLift).OnLayer(SortLayer.Scenery)
             .Bobs(0.03f, 2.2f);
     }
@@ -133,8 +141,9 @@ public sealed class ShaftScene() : LevelScene(ShaftCatalogue.Level, Stage1Theme.
         PlacedHazard? previous = null;
         foreach (float x in columns)
         {
-            var pot = level.Place(ChimneyPot, (x, at + 6.3f)).MovesTo((x, at - 11), speed: 9).Unseen().Vanishes()
-                .Warns(PotWarning).SignalsWith(ShaftScenery.AddTrickle(level, x, at)).HiddenInGoldfishRuns();
+            var pot = level.Place(ChimneyPot, (x, at + PotsAbove)).MovesTo((x, at - PotsBelow), speed: 9)
+                .Unseen().Vanishes().Warns(PotWarning).SignalsWith(ShaftScenery.AddTrickle(level, x, at))
+                .HiddenInGoldfishRuns();
             previous = previous is null ? pot.WhenHeroSinksTo(at) : pot.Follows(previous, interval);
         }
     }
@@ -144,7 +153,7 @@ public sealed class ShaftScene() : LevelScene(ShaftCatalogue.Level, Stage1Theme.
     {
         int way = -Math.Sign(at.X);
         var fan = level.Place(ExtractorFan, at);
-        level.Zone(new(-Side, at.Y - 0.8f, Side, at.Y + 0.8f), under: fan.Owner)
+        level.Zone(new(-Side, at.Y - DraughtReach, Side, at.Y + DraughtReach), under: fan.Owner)
             .Add(new Draught { speed = way * DraughtSpeed });
         ShaftScenery.AddWind(fan.Owner, way);
         return fan;
@@ -155,8 +164,8 @@ public sealed class ShaftScene() : LevelScene(ShaftCatalogue.Level, Stage1Theme.
     /// </summary>
     private static PlacedHazard Lift(LevelBuilder level, float at, float lane, Going going)
     {
-        float above = at + 6.4f, below = at - 9.4f;
-        var (from, to) = going == Going.Up ? (below, above) : (above, below - 2);
+        float above = at + CarsAbove, below = at - CarsBelow;
+        var (from, to) = going == Going.Up ? (below, above) : (above, below - DownCarRunOut);
         var car = level.Place(ExpressLift, (lane, from));
         car.Body.GroupOrder = 3;
         return car.MovesTo((lane, to), speed: 10).Unseen().Vanishes().Warns(LiftWarning)

@@ -11,6 +11,12 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
     /// <summary>Units of headroom under a resting press that he has to jump beneath.</summary>
     private const float OverAJump = 4.6f;
 
+    private const float Cliff = 160; // the foot of the pigeonholes
+    private const float ParcelHeight = 5.8f; // units above the floor at which a parcel hangs until it drops
+    private const float HornInPit = -0.5f; // the height at which a tube's horn opens, below the rim of a pit
+    private const float UpperStep = 3.4f, LowerStep = 1.8f; // units above the corridor
+    private const float Shelf = 2.2f; // units above the corridor
+
     protected override Level Compose(LevelBuilder level)
     {
         level.Bounds(-10, -2.7f, 411, 30);
@@ -42,7 +48,8 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
     /// <summary>The air mail's propeller follows him down, hops over anyone who stays put, and digs in.</summary>
     private static SceneObject UnderTheShaft(LevelBuilder level)
     {
-        level.Floor(-12, 60);
+        level.Course(from: -12);
+        level.Floor(to: 60);
         level.Start(0);
         level.Stack(22.5f, sizeOfEach: new(2, 1.2f), SortingFloorLandmarks.Art["hamper"]);
 
@@ -57,8 +64,9 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
     /// <summary>A press safely overhead; then one, then two in turn, then a wave to run with.</summary>
     private static void FirstClass(LevelBuilder level)
     {
-        level.Ledge(27.5f, 34.5f, top: 2.5f, hangsFrom: Rafters);
-        level.Press(31, beat: 0, lift: 2.4f, on: 2.5f);
+        const float Counter = 2.5f;
+        level.Ledge(27.5f, 34.5f, top: Counter, hangsFrom: Rafters);
+        level.Press(31, beat: 0, lift: 2.4f, on: Counter);
         level.Memento(Postcard, (31, 3.6f));
         level.Sensor(35, nameof(Level1c.SensorSWTTriggered));
 
@@ -66,8 +74,8 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
         level.GoldfishCheckpoint(45.5f);
         level.Press(50, beat: 0);
         level.Press(55, beat: 0.5f);
-        level.Pit(60, 64, PaperSpikes);
-        level.Floor(64, 116);
+        level.Pit(to: 64, PaperSpikes);
+        level.Floor(to: 116);
         for (int i = 0; i < 4; i++)
             level.Press(70 + 2.4f * i, beat: i / 6f);
         level.Checkpoint(84);
@@ -77,28 +85,23 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
     private static void TheTubes(LevelBuilder level)
     {
         level.FloorTube(mouth: 107, horn: 90, beat: 0);
-        level.Pit(116, 120.5f, PaperSpikes);
-        level.DropTube(118.25f, mouth: 5.4f, horn: -0.5f, beat: 0);
-        level.Floor(120.5f, 125);
-        level.Pit(125, 129.5f, PaperSpikes);
-        level.DropTube(127.25f, mouth: 5.4f, horn: -0.5f, beat: 0.5f);
-        level.Floor(129.5f, 133, 1);
-        level.Pit(133, 138, PaperSpikes, rim: 0);
-        level.DropTube(135.5f, mouth: 6.2f, horn: -0.5f, beat: 0);
-        level.Floor(138, 160);
+        TubeIntoPit(level, to: 120.5f, mouth: 5.4f, beat: 0);
+        level.Floor(to: 125);
+        TubeIntoPit(level, to: 129.5f, mouth: 5.4f, beat: 0.5f);
+        level.Floor(to: 133, top: 1);
+        TubeIntoPit(level, to: 138, mouth: 6.2f, beat: 0, rim: 0);
+        level.Floor(to: Cliff);
         level.GoldfishCheckpoint(141.5f);
     }
 
     /// <summary>The presses lie on their sides here, and clear the shelves next to the cliff.</summary>
     private static void UpThePigeonholes(LevelBuilder level)
     {
-        level.Floor(160, 187, Gallery);
+        level.Floor(to: 187, top: Gallery);
         level.Ledge(148.5f, 152.5f, top: 2.3f, hangsFrom: Rafters);
-        level.Ledge(155.2f, 160, top: 4.6f);
-        level.WallPress(wall: 160, ledge: 4.6f, reach: 4.9f, beat: 0);
+        SweptShelf(level, top: 4.6f, beat: 0);
         level.Ledge(148.5f, 152.5f, top: 7.2f);
-        level.Ledge(155.2f, 160, top: 9.6f);
-        level.WallPress(wall: 160, ledge: 9.6f, reach: 4.9f, beat: 0.5f);
+        SweptShelf(level, top: 9.6f, beat: 0.5f);
 
         level.Platform(143.5f, 146, top: 10, hangsFrom: Rafters).Crumbles();
         level.Ledge(135.9f, 141, top: 12.4f, hangsFrom: Rafters);
@@ -109,32 +112,34 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
     /// <summary>The only footing over the pit is what the presses strike.</summary>
     private static void TheAnvils(LevelBuilder level)
     {
-        level.Place(HeavyParcel, (174, Gallery + 5.8f)).HangsFrom(Rafters).FallsWhenHeroReaches(167);
+        // Each bank is a gap and then an anvil, with a press over the anvil's middle.
+        const float Gap = 3.2f, Bank = 7.4f, Anvil = 5.3f; // units from where the bank begins
+        level.Place(HeavyParcel, (174, Gallery + ParcelHeight)).HangsFrom(Rafters).FallsWhenHeroReaches(167);
         Openers(level, 179.5f, count: 3, beat: 0);
 
-        float bank = 187;
-        for (int i = 0; i < 3; i++, bank += 7.4f)
+        float bank = level.CourseEnd;
+        for (int i = 0; i < 3; i++, bank += Bank)
         {
-            level.Pit(bank, bank + 3.2f, PaperSpikes);
-            level.Floor(bank + 3.2f, bank + 7.4f, Gallery);
-            level.Press(bank + 5.3f, beat: i / 2f, lift: OverAJump);
+            level.Pit(to: bank + Gap, PaperSpikes);
+            level.Floor(to: bank + Bank);
+            level.Press(bank + Anvil, beat: i / 2f, lift: OverAJump);
         }
-        level.Pit(bank, 212.4f, PaperSpikes);
-        level.Floor(212.4f, 219.5f, Gallery);
+        level.Pit(to: 212.4f, PaperSpikes);
+        level.Floor(to: 219.5f);
         level.GoldfishCheckpoint(216.5f);
     }
 
     /// <summary>Flat, and with a step behind that hides the team. The shelves are for the timid.</summary>
     private static SceneObject TheCorridor(LevelBuilder level)
     {
-        level.Floor(219.5f, 223, Corridor + 3.4f);
-        level.Floor(223, 226.5f, Corridor + 1.8f);
-        level.Floor(226.5f, 292, Corridor);
+        level.Floor(to: 223, top: Corridor + UpperStep);
+        level.Floor(to: 226.5f, top: Corridor + LowerStep);
+        level.Floor(to: 292, top: Corridor);
         level.Sensor(229, nameof(Level1c.SensorChatTriggered));
         level.Sensor(240, nameof(Level1c.SensorBongoTeamTriggered));
-        level.Ledge(250, 253, top: Corridor + 2.2f, hangsFrom: Rafters);
-        level.Ledge(280, 283, top: Corridor + 2.2f, hangsFrom: Rafters);
-        level.Floor(292, 302, Dispatch);
+        level.Ledge(250, 253, top: Corridor + Shelf, hangsFrom: Rafters);
+        level.Ledge(280, 283, top: Corridor + Shelf, hangsFrom: Rafters);
+        level.Floor(to: 302, top: Dispatch);
         level.Checkpoint(297);
         return level.AddBongoTeam(223, Corridor);
     }
@@ -144,15 +149,16 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
     {
         // A beat and a half from one hazard to the next, so that each is met at the same point of its stroke.
         const float Speed = 8 / (1.5f * StampingPress.Period);
-        level.Pit(302, 340, PaperSpikes);
+        float near = level.CourseEnd;
+        level.Pit(to: 340, PaperSpikes);
         var tray = level.Platform(302.2f, 308.8f, top: Dispatch).Ferries(Speed, (336.5f, Dispatch));
         tray.Body.AddSprite(SortingFloorLandmarks.Art["tray"], order: -1);
-        SortingFloorLandmarks.TrayRail(level, from: 302, to: 340);
+        SortingFloorLandmarks.TrayRail(level, from: near, to: level.CourseEnd);
         level.Press(313, beat: 0, on: Dispatch);
         level.DropTube(321, mouth: Dispatch + 5, horn: Dispatch - 0.7f, beat: 0.5f)
             .ForEach(canister => canister.HiddenInGoldfishRuns());
         level.Press(329, beat: 0, on: Dispatch);
-        level.Floor(340, 413, Dispatch);
+        level.Floor(to: 413);
         level.GoldfishCheckpoint(342.5f);
     }
 
@@ -163,9 +169,24 @@ public sealed class SortingFloorScene() : LevelScene(SortingFloorCatalogue.Level
         level.Press(351.5f, beat: 0.25f, lift: OverAJump);
         level.Press(367.3f, beat: 0, on: Dispatch + PneumaticTube.Height);
         Openers(level, 374, count: 2, beat: 0.5f);
-        level.Place(HeavyParcel, (381.5f, Dispatch + 5.8f)).HangsFrom(Rafters).FallsWhenHeroReaches(376.5f)
+        level.Place(HeavyParcel, (381.5f, Dispatch + ParcelHeight)).HangsFrom(Rafters).FallsWhenHeroReaches(376.5f)
             .HiddenInGoldfishRuns();
         level.Sensor(385.5f, nameof(Level1c.SensorDorureTriggered));
+    }
+
+    /// <summary>A pit in the course on to an x, and a tube that drops canisters from the rafters into its middle.</summary>
+    private static void TubeIntoPit(LevelBuilder level, float to, float mouth, float beat, float? rim = null)
+    {
+        float middle = (level.CourseEnd + to) / 2;
+        level.Pit(to: to, PaperSpikes, rim: rim);
+        level.DropTube(middle, mouth, HornInPit, beat);
+    }
+
+    /// <summary>A shelf at the foot of the cliff, which a press in the cliff sweeps.</summary>
+    private static void SweptShelf(LevelBuilder level, float top, float beat)
+    {
+        level.Ledge(155.2f, Cliff, top: top);
+        level.WallPress(wall: Cliff, ledge: top, reach: 4.9f, beat);
     }
 
     /// <summary>The points of a bounce, but for the one where it lands.</summary>

@@ -55,6 +55,8 @@ public sealed class SceneCinematic : Behaviour
     /// <summary>Leaves the scene at once.</summary>
     public void EndEnd()
     {
+        // However the scene is left, a skip pressed while the next one loads must not start a second ending.
+        isEnded = true;
         var data = KovDataManager.Instance;
         if (memoId != "" && data.GetMemo(memoId) is { isUnlocked: false })
             data.UnlockMemo(memoId);

@@ -13,17 +13,7 @@ public abstract class FilePersistance(string folder, string suffix) : IPersistan
 
     public bool SaveToFile(string inString, string fileName)
     {
-        string path = PathOf(fileName);
-        string side = path + ".new";
-        using (var file = File.Create(side))
-        {
-            Write(file, inString);
-            file.Flush(flushToDisk: true);
-        }
-        if (File.Exists(path))
-            File.Replace(side, path, PathOf(PreviousOf(fileName)));
-        else
-            File.Move(side, path);
+        SideFile.Replace(PathOf(fileName), file => Write(file, inString), PathOf(PreviousOf(fileName)));
         return true;
     }
 

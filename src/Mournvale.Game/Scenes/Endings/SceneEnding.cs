@@ -50,9 +50,6 @@ public abstract class SceneEnding : FrontEndScene
     /// <summary>The stage that follows the finished one; after the last, the last again.</summary>
     protected int NextStageIndex => Math.Min(stageIndex + 1, stages.Count - 1);
 
-    /// <summary>Whether the player got to the end of the stage, and so may go on.</summary>
-    protected virtual bool IsStageFinished => true;
-
     private SceneEndingStamp stamp => desk.stamp;
 
     public virtual void CheckAchievements()
@@ -84,11 +81,8 @@ public abstract class SceneEnding : FrontEndScene
     protected override void OnFirstFrame()
     {
         desk.animation.Active = resultTitle.Active = desk.stampApprove.Active = desk.controlNote.Active = false;
-        if (IsStageFinished)
-        {
-            UpdateDataBase();
-            CheckAchievements();
-        }
+        UpdateDataBase();
+        CheckAchievements();
         KovDataManager.Instance.SaveData();
         if (isHalted)
             return;
@@ -171,8 +165,7 @@ public abstract class SceneEnding : FrontEndScene
         stamp.IsRaised = false;
         stamp.Owner.GlideTo(WithdrawnPlace, new(WithdrawGlideSeconds, Ease.InOutQuad));
         yield return Wait.Seconds(WithdrawSeconds);
-        if (IsStageFinished)
-            Globals.currentStageIndex = NextStageIndex;
+        Globals.currentStageIndex = NextStageIndex;
         yield return Wait.For(GotoSceneCo(nextSceneName, nextSceneFaderColor));
     }
 }

@@ -1,12 +1,10 @@
 namespace Mournvale.Game;
 
-/// <summary>The one certificate of a reality run: for its first death, which unlocks nothing, or for having none.</summary>
+/// <summary>The one certificate of a reality run: for its first death, or for having none.</summary>
 public sealed class SceneEndingRealityRunMode : SceneEndingCertificate
 {
     public required SoundClip sfxFanfareSuccess;
     public required SceneObject resultTitleSuccess;
-
-    protected override bool IsStageFinished => isSuccessful;
 
     public override void CheckAchievements()
     {
@@ -19,13 +17,12 @@ public sealed class SceneEndingRealityRunMode : SceneEndingCertificate
     {
         base.OnCreate();
         resultTitleSuccess.Active = false;
-        if (Globals.realityRun_obstacle is { } cause)
-        {
-            form.FillIn(cause, Globals.realityRun_level);
-            return;
-        }
-        form.FillIn(KovDataManager.Instance.obstacleCompleted, KovDataManager.Instance.levelCompleted);
-        nextSceneName = SceneNames.AllGameEnding;
+        var data = KovDataManager.Instance;
+        form.FillIn(
+            Globals.realityRun_obstacle ?? data.obstacleCompleted,
+            Globals.realityRun_level ?? data.levelCompleted);
+        if (isSuccessful)
+            nextSceneName = SceneNames.AllGameEnding;
     }
 
     protected override IEnumerator<Wait> StartCo()

@@ -68,8 +68,14 @@ public sealed class TestPush : Behaviour
         SocialManager.onGetPlayerData -= ShowProfile;
         if (SocialManager.instance?.player is not { } player)
             return;
-        (textName.ReadsTags, textName.Text, avatar.Photo) = (false, player.ShownName, player.avatar);
-        if (player.avatar is null)
-            Run(SocialUser.LoadImgEnumerator(player.avatarURL, photo => avatar.Photo = player.avatar = photo));
+        (textName.ReadsTags, textName.Text) = (false, player.ShownName);
+        Run(ShowAvatarCo(player));
+    }
+
+    /// <summary>The login has sent for the picture already.</summary>
+    private IEnumerator<Wait> ShowAvatarCo(SocialUser player)
+    {
+        yield return Wait.Until(() => player.avatar is not null);
+        avatar.Photo = player.avatar;
     }
 }

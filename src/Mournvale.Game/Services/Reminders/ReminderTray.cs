@@ -12,6 +12,10 @@ public sealed class ReminderTray : Behaviour
     public required SceneObject seal;
     public required Label title;
     public required Label text;
+
+    /// <summary>The buttons that open and dismiss, which are hidden while a screen of pages has them.</summary>
+    public SceneObject? hints;
+
     public SoundClip? chime;
 
     private Reminder? shown;
@@ -34,9 +38,11 @@ public sealed class ReminderTray : Behaviour
 
     protected override void OnFrame()
     {
-        if (shown is not null && Input.Take(OpenButton))
+        bool hasButtons = World.Published<KovGUITabs>() is not { isShown: true };
+        hints?.Active = hasButtons;
+        if (shown is not null && hasButtons && Input.Take(OpenButton))
             Open();
-        else if (shown is not null && Input.Take(DismissButton))
+        else if (shown is not null && hasButtons && Input.Take(DismissButton))
             Dismiss();
         if (!ReferenceEquals(Diary.Due, shown))
             Show(Diary.Due);

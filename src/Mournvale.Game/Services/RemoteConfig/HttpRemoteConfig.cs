@@ -44,7 +44,8 @@ public sealed class HttpRemoteConfig(World world) : IRemoteConfig
     public double GetNumber(string key) =>
         active.TryGetValue(key, out double value) ? value : defaults.GetValueOrDefault(key);
 
-    private static Dictionary<string, double>? ReadNumbers(byte[] body)
+    /// <summary>The numbers of a JSON object, or why the body is not one.</summary>
+    private static (Dictionary<string, double>? Numbers, string? Problem) ReadNumbers(byte[] body)
     {
         try
         {
@@ -56,11 +57,11 @@ public sealed class HttpRemoteConfig(World world) : IRemoteConfig
                     && double.IsFinite(value))
                     numbers[member.Name] = value;
             }
-            return numbers;
+            return (numbers, null);
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
-            return null;
+            return (null, $"the reply is not a JSON object: {e.Message}");
         }
     }
 
@@ -68,8 +69,9 @@ public sealed class HttpRemoteConfig(World world) : IRemoteConfig
     {
         if (reply.RetryAfter is { } wait)
             return new(FetchStatus.Failure, now, FetchFailure.Throttled, now + wait);
-        if (reply.Error is not null || ReadNumbers(reply.Body) is not { } numbers)
-            return new(FetchStatus.Failure, now, FetchFailure.Error);
+        var (numbers, problem) = reply.Error is null ? ReadNumbers(reply.Body) : (null, reply.Error);
+        if (numbers is null)
+            return new(FetchStatus.Failure, now, FetchFailure.Error, Cause: problem);
         fetched = numbers;
         return new(FetchStatus.Success, now);
     }

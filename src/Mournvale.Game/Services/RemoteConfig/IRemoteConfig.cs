@@ -29,6 +29,10 @@ public enum FetchStatus { Pending, Success, Failure }
 /// <summary>Why a fetch brought none.</summary>
 public enum FetchFailure { Other, Throttled, Error }
 
-/// <summary>The state of a fetch, with its times in UTC.</summary>
+/// <summary>The state of a fetch, with its times in UTC, and what went wrong in words fit for the log.</summary>
 public readonly record struct FetchInfo(
-    FetchStatus Status, DateTime Time, FetchFailure Failure = FetchFailure.Other, DateTime ThrottledUntil = default);
+    FetchStatus Status,
+    DateTime Time,
+    FetchFailure Failure = FetchFailure.Other,
+    DateTime ThrottledUntil = default,
+    string? Cause = null);

@@ -67,7 +67,7 @@ public sealed class RemoteConfigControl : Behaviour
                 Log.Info($"Fetch throttled until {fetch.ThrottledUntil:u}");
                 break;
             case { Failure: FetchFailure.Error }:
-                Log.Info("Fetch failed for unknown reason");
+                Log.Info($"Fetch failed for unknown reason: {fetch.Cause}");
                 break;
         }
     }

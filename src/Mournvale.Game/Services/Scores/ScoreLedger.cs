@@ -37,6 +37,7 @@ public sealed class ScoreLedger(string dataFolder, Log log)
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
+                log.Info($"The scores could not be kept: {e.Message}");
                 return new("", HttpStatusCode.InternalServerError);
             }
         }
@@ -49,8 +50,7 @@ public sealed class ScoreLedger(string dataFolder, Log log)
             .DistinctBy(row => row.userID)
             .Take(MostPlayers)
             .Select((row, index) => row with { position = index + 1 });
-        File.WriteAllText(path + ".new", JsonSerializer.Serialize(new TopList([.. best])));
-        File.Move(path + ".new", path, overwrite: true);
+        SideFile.Replace(path, file => JsonSerializer.Serialize(file, new TopList([.. best])));
         return new("{}");
     }
 

@@ -68,7 +68,9 @@ public sealed partial class SocialManager : Behaviour
         while (!Network.IsInitialised);
 
         Network.ReportActivation();
-        if (canLogin)
+
+        // A player who has logged in by hand meanwhile needs no second login, which would fetch the profile again.
+        if (canLogin && !IsLoggedIn)
             InitCallback();
     }
 

@@ -15,6 +15,8 @@ public abstract class ScreenDataListPanel<TItem> : ScreenDataDetailPanel<TItem> 
         base.Show();
     }
 
+    public void SelectEntry(TItem entry) => listMenu.SelectItem(listMenu.data.IndexOf(entry));
+
     public override void Hide()
     {
         base.Hide();

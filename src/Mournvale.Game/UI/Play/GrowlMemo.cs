@@ -9,9 +9,24 @@ public sealed class GrowlMemo : Growl
     public required SceneObject content;
     public required Label textNew, textPress;
 
+    /// <summary>The memo that the notice on show is about, for the journal to open on.</summary>
+    public MemoData? memo { get; private set; }
+
+    public void Show(MemoData memo)
+    {
+        this.memo = memo;
+        Show();
+    }
+
     public override void Show()
     {
         content.LocalX = MakeRoom(Room, textNew, textPress);
         base.Show();
+    }
+
+    public override void Hide()
+    {
+        memo = null;
+        base.Hide();
     }
 }

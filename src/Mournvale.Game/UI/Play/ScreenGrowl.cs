@@ -21,8 +21,9 @@ public sealed class ScreenGrowl : KovGUI
     public void GrowlMemento(MementoData memento, float delay) =>
         Run(nameof(GrowlMemento), ToastCo(growlMemento, () => growlMemento.Show(memento), delay));
 
-    /// <summary>The notice is the same for every memo.</summary>
-    public void GrowlMemo(float delay) => Run(nameof(GrowlMemo), ToastCo(growlMemo, growlMemo.Show, delay));
+    /// <summary>The notice is the same for every memo, but the journal opens on the one that it is about.</summary>
+    public void GrowlMemo(MemoData memo, float delay) =>
+        Run(nameof(GrowlMemo), ToastCo(growlMemo, () => growlMemo.Show(memo), delay));
 
     public void HideGrowlMemento()
     {

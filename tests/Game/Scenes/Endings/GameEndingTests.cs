@@ -11,24 +11,31 @@ public sealed class GameEndingTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AFailedRealityRunIsCertifiedAndUnlocksNothing(bool isCauseKnown)
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AFailedRealityRunIsCertifiedAndBookedAsAStageIs(bool isCauseKnown, bool isPlaceKnown)
     {
         rig.Finish(0, Globals.GameType.RealityRunMode);
         Globals.realityRun_obstacle = isCauseKnown ? Data.obstacles[0] : new();
-        Globals.realityRun_level = Data.levels[0];
+        Globals.realityRun_level = isPlaceKnown ? Data.levels[0] : null;
 
         string[] words = rig.Open(SceneNames.EndingRealityRun).AwaitStamp().Root.Words;
 
         Assert.Contains(isCauseKnown ? Data.obstacles[0].ShownName : "N/A", words);
-        Assert.Contains("Arrivals Hall", words);
+        Assert.Equal(isCauseKnown ? 0 : 1, words.Count(word => word == "N/A"));
+        Assert.Contains(isPlaceKnown ? "Arrivals Hall" : "Departures", words);
+        var place = isPlaceKnown ? Data.levels[0] : Data.levelCompleted;
+        Assert.Same(place.snapshot, rig.Find<SceneEndingForm>().snap.Sprite);
         Assert.Contains("With Sympathy", words);
         Assert.DoesNotContain(rig.Sounds, sound => sound.StartsWith("sfx_confetti"));
         Assert.Equal(SceneNames.Map, rig.Approve());
-        Assert.Equal((0, 0), (Globals.currentStageIndex, Data.GetMaxStageUnlockedIndex()));
-        Assert.False(Data.stages[1].isUnlocked);
-        Assert.DoesNotContain(Data.achievements, achievement => achievement.isUnlocked);
+        Assert.Equal((1, 1), (Globals.currentStageIndex, Data.GetMaxStageUnlockedIndex()));
+
+        var saved = rig.Reopen();
+        Assert.True(saved.stages[1].isUnlocked);
+        Assert.True(saved.GetAchievement("beatstage1")!.isUnlocked);
+        Assert.False(saved.GetAchievement("realityrun")!.isUnlocked);
     }
 
     [Fact]

@@ -45,6 +45,9 @@ public sealed class MapLevels : Behaviour
     /// <summary>Walks the icon along the drawn route at some units a second, and returns the seconds that takes.</summary>
     public float AnimateLevel(int levelIndexFrom, int levelIndexTo, float speed)
     {
+        // A stage without levels has no route to walk, and its chart shows without the icon.
+        if (map.levels.Count == 0)
+            return 0;
         int to = Math.Clamp(levelIndexTo, 0, map.levels.Count - 1), from = Math.Clamp(levelIndexFrom, 0, to);
         var points = map.levels[from..to].SelectMany(level => level.path).Append(map.levels[to].path[0]);
         Vector2[] route = [.. points.Select(point => point.Position)];

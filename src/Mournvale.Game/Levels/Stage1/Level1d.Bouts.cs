@@ -72,7 +72,7 @@ public sealed partial class Level1d
             yield return Wait.Seconds(1);
         }
         bossBoundRight.Active = false;
-        Run(nameof(Boss_EndGame), Boss_EndGame());
+        RunThisLife(nameof(Boss_EndGame), Boss_EndGame());
         Celebrate();
     }
 

@@ -14,15 +14,19 @@ public sealed class Level1c : StagedLevel
     public required CutScene cutSceneDorure;
     public required SoundClip bgm, sfxLift;
 
-    private readonly ObstacleProperties bongoLeadProps = new(), swtProps = new(), chatProps = new();
+    private readonly ObstacleProperties bongoLeadProps, swtProps, chatProps;
+
+    public Level1c()
+    {
+        bongoLeadProps = Scripted(() => bongoLead);
+        swtProps = Latch();
+        chatProps = Latch();
+        isGrowlLevelInTheBeginning = false;
+    }
 
     public override void Reset()
     {
         base.Reset();
-        LookAhead(0);
-        bongoLeadProps.PutAway(bongoLead);
-        StopRoutine(nameof(BongoTeam_Moving));
-        swtProps.isTriggered = chatProps.isTriggered = false;
 
         // He lies inside this sensor, and nothing may be dropped on him until he can move.
         propellerSensor.Active = false;
@@ -46,7 +50,7 @@ public sealed class Level1c : StagedLevel
         if (!bongoLeadProps.TryLatch())
             return;
         bongoLead.Active = true;
-        Run(nameof(BongoTeam_Moving), BongoTeam_Moving());
+        RunThisLife(nameof(BongoTeam_Moving), BongoTeam_Moving());
     }
 
     public void SensorDorureTriggered()
@@ -55,12 +59,6 @@ public sealed class Level1c : StagedLevel
             PlayLevelSFX(sfxLift);
         else
             Run(CutSceneDorureCo(liftDorure, cutSceneDorure, sfxLift, CharacterDialogue.MARK_SPEECHLESS));
-    }
-
-    protected override void OnCreate()
-    {
-        bongoLeadProps.initialPosition = bongoLead.Position;
-        isGrowlLevelInTheBeginning = false;
     }
 
     protected override void OnFirstFrame()

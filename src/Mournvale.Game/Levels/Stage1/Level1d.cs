@@ -10,7 +10,6 @@ public sealed partial class Level1d : StagedLevel
     public required FallingObstacle lastFallingPipes;
     public ParticleEmitter? fallingPipesDust;
     public required SceneObject bossGateLeft, warpPortal;
-    public required CharacterGrim grimReaper;
     public required CutScene cutSceneGrim;
 
     /// <summary>The music before the battle, during it and after it.</summary>
@@ -18,18 +17,35 @@ public sealed partial class Level1d : StagedLevel
 
     public required SoundClip sfxEarthquake, sfxGate;
 
-    private readonly ObstacleProperties fallingPipesProps = new(), bossGateProps = new(), endProps = new();
+    private readonly ObstacleProperties fallingPipesProps, bossGateProps, endProps;
+
+    public Level1d()
+    {
+        fallingPipesProps = Latch();
+        endProps = Latch();
+        bossGateProps = Scripted(() => bossGateLeft);
+        Scripted(() => warpPortal);
+
+        // The battle's set: Vuzerer at his desk, and the bull, his walls and his fire put away.
+        bossProps = Scripted(() => boss?.Owner);
+        Scripted(() => bossHuman, isActive: true);
+        Scripted(() => bossEvolving);
+        Scripted(() => bossEvolvingEffect);
+        Scripted(() => bossTitle);
+        Scripted(() => bossBound);
+        Scripted(() => bossBoundLeft);
+        Scripted(() => bossBoundRight);
+        Scripted(() => bossFireBackground);
+        Scripted(() => bossFireForeground, scale: Flat);
+        hasBossBar = true;
+    }
 
     public override void Reset()
     {
         base.Reset();
-        StopRoutines();
-        fallingPipesProps.isTriggered = bossGateProps.isTriggered = endProps.isTriggered = false;
         fallingPipesDust?.Stop();
-        bossGateLeft.Active = warpPortal.Active = false;
-        grimReaper.Hide(true);
-        LookAhead(0);
-        ResetBattle();
+        isBossMirrorMoving = false;
+        ResumeBattle();
     }
 
     public override void KillPlayer()
@@ -47,7 +63,7 @@ public sealed partial class Level1d : StagedLevel
             return;
         Say(CharacterDialogue.MARK_EXCLAMATION, 2);
         PlayLevelSFX(sfxEarthquake);
-        Run(FallingPipes_Falling());
+        RunThisLife(nameof(FallingPipes_Falling), FallingPipes_Falling());
     }
 
     public void SensorBossGateTriggered()
@@ -70,7 +86,7 @@ public sealed partial class Level1d : StagedLevel
     public void SensorCutSceneGrimTriggered()
     {
         PlayMusic(bgmAudio);
-        Run(CutSceneGrimCo());
+        RunThisLife(nameof(CutSceneGrimCo), CutSceneGrimCo());
     }
 
     public void SensorEndTriggered()
@@ -78,8 +94,6 @@ public sealed partial class Level1d : StagedLevel
         if (endProps.TryLatch())
             gameManager.FreezeCharacter();
     }
-
-    protected override void OnCreate() => bossProps.initialPosition = boss.Position;
 
     protected override void OnFirstFrame()
     {
@@ -113,7 +127,7 @@ public sealed partial class Level1d : StagedLevel
         camera.StartCinematicMode();
         LookAhead(-2.5f);
         yield return Wait.Seconds(0.5f);
-        Summon(grimReaper, -5);
+        Summon(-5);
         yield return Wait.Seconds(0.2f);
         Say(CharacterDialogue.MARK_EXCLAMATION, 1.1f);
         yield return Wait.Seconds(0.2f);

@@ -10,15 +10,15 @@ public sealed class Level2a : StagedLevel
     private const float MysticFadeIn = 1; // seconds
     private const float HandMarkSeconds = 2.5f;
 
-    public required CharacterGrim grimReaper;
     public required CutScene cutSceneGrim;
     public required SoundClip bgm, ambienceMystic;
+
+    public Level2a() => isGrowlLevelInTheBeginning = false;
 
     /// <summary>Every life begins to the level's music, even one that begins past the gate.</summary>
     public override void Reset()
     {
         base.Reset();
-        grimReaper.Hide(true);
         OpenWithStartAnimation("level2a", 1.5f);
         PlayMusic(bgm, fadeIn: MusicFadeIn);
     }
@@ -36,11 +36,9 @@ public sealed class Level2a : StagedLevel
             Run(CutSceneGrimCo());
     }
 
-    protected override void OnCreate() => isGrowlLevelInTheBeginning = false;
-
     private IEnumerator<Wait> CutSceneGrimCo()
     {
-        yield return Wait.For(CutSceneGrimCo(grimReaper, cutSceneGrim));
+        yield return Wait.For(CutSceneGrimCo(cutSceneGrim));
         levelManager.CollectMemo("level2a", true);
         Say(CharacterDialogue.MARK_SWT, 1.2f);
     }

@@ -20,10 +20,10 @@ public sealed partial class Level1d
     public required CutScene cutSceneBoss;
     public required SoundClip voBossIntro, SFXBossEvolve;
 
-    private readonly ObstacleProperties bossProps = new();
-    private bool isBossFirstTime = true;
+    private readonly ObstacleProperties bossProps;
 
-    private static HealthBarBoss BossBar => Screens.GUI.healthBar;
+    /// <summary>Whether the interview and the title are still to come in this visit.</summary>
+    private bool isBossFirstTime = true;
 
     public void SensorBossTriggered()
     {
@@ -35,22 +35,14 @@ public sealed partial class Level1d
         gameManager.FreezeCharacter();
         camera.StartCinematicMode();
         if (isBossFirstTime)
-            Run(nameof(Boss_PreGameCo), Boss_PreGameCo());
+            RunThisLife(nameof(Boss_PreGameCo), Boss_PreGameCo());
         else
-            Run(nameof(Boss_PreGame_EndCo), Boss_PreGame_EndCo());
+            RunThisLife(nameof(Boss_PreGame_EndCo), Boss_PreGame_EndCo());
     }
 
-    private void ResetBattle()
+    /// <summary>Frames the new life, and goes straight back into the battle if it begins at the arena's lamp.</summary>
+    private void ResumeBattle()
     {
-        BossBar.Hide(false);
-        isBossMirrorMoving = false;
-        bossProps.PutAway(boss.Owner);
-        RemoveBounds();
-        bossHuman.Active = true;
-        bossEvolving.Active = bossEvolvingEffect.Active = bossTitle.Active = false;
-        bossFireForeground.Active = bossFireBackground.Active = false;
-        bossFireForeground.StopTweens();
-        bossFireForeground.Scale = Flat;
         OfferCheckpoint(true);
 
         bool isInArena = levelManager.currentCheckPoint == checkPointBoss;
@@ -89,7 +81,7 @@ public sealed partial class Level1d
         bossEvolving.Active = bossEvolvingEffect.Active = true;
         PlayLevelSFX(SFXBossEvolve);
         yield return Wait.Seconds(EvolveSeconds);
-        Run(nameof(Boss_PreGame_EndCo), Boss_PreGame_EndCo());
+        RunThisLife(nameof(Boss_PreGame_EndCo), Boss_PreGame_EndCo());
     }
 
     private IEnumerator<Wait> Boss_PreGame_EndCo()
@@ -128,7 +120,7 @@ public sealed partial class Level1d
             player.Owner.Teleport(player.Position + new Vector2(ResumeStride, 0));
             BossBar.SetValue(StrengthAfter(bossCheckPointIndex), false);
         }
-        Run(nameof(Boss_Game), Boss_Game());
+        RunThisLife(nameof(Boss_Game), Boss_Game());
     }
 
     private IEnumerator<Wait> BossTitleCo()

@@ -9,19 +9,23 @@ public sealed class Level1a : StagedLevel
 
     public required SceneObject helicopter;
     public required LiftZombie liftDorure;
-    public required CharacterGrim grimReaper;
     public required CutScene cutSceneDoubleJump, cutSceneDoubleJump2, cutSceneDorure;
     public required SoundClip bgm, sfxHelicopterCrash, sfxLift;
 
-    private readonly ObstacleProperties helicopterProps = new(), liftProps = new();
+    private readonly ObstacleProperties helicopterProps, liftProps;
+
+    public Level1a()
+    {
+        helicopterProps = Scripted(() => helicopter);
+        liftProps = Latch();
+
+        // Whoever dies between the lift and its way out finds the camera still pinned, until the way out frees it.
+        isLookAheadKeptAfterDeath = true;
+    }
 
     public override void Reset()
     {
         base.Reset();
-        helicopterProps.PutAway(helicopter);
-        StopRoutine(nameof(Helicopter_Action));
-        liftProps.isTriggered = false;
-        grimReaper.Hide(true);
         if (IsAtLevelStart)
             Say("level1a1", 2);
     }
@@ -55,10 +59,8 @@ public sealed class Level1a : StagedLevel
             return;
         PlayLevelSFX(sfxHelicopterCrash);
         LookAhead(0.1f);
-        Run(nameof(Helicopter_Action), Helicopter_Action());
+        RunThisLife(nameof(Helicopter_Action), Helicopter_Action());
     }
-
-    protected override void OnCreate() => helicopterProps.initialPosition = helicopter.Position;
 
     protected override void OnFirstFrame()
     {
@@ -72,7 +74,7 @@ public sealed class Level1a : StagedLevel
     {
         camera.StartCinematicMode();
         yield return FreezeAndLand();
-        yield return GrimArrives(grimReaper);
+        yield return GrimArrives();
         yield return Converse(cutSceneDoubleJump);
         player.DoPowerup(null);
         yield return Wait.Seconds(0.2f);
@@ -91,7 +93,7 @@ public sealed class Level1a : StagedLevel
 
     private void CutSceneDoubleJumpComplete()
     {
-        grimReaper.Hide(false);
+        Grim.Hide(false);
         player.JumpsLeft = player.Parameters.NumberOfJumps = 2;
         KovDataManager.Instance.UnlockTalent("doublejump");
         HandBack();
