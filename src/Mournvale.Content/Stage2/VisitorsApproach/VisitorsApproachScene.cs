@@ -11,20 +11,40 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
 {
     internal const float Ridge = 2.2f, Hollow = -1.6f, Drift = 1, Terrace = 1.5f, Causeway = 3;
     internal const float Gate = 330, HallEnd = 388;
-    internal const float HallCeiling = Causeway + 7.4f;
+    internal const float HallCeiling = Causeway + HallHeight;
 
+    private const float HallHeight = 7.4f; // units from the hall's floor to its roof
+    internal const float HallBeyond = 4; // units of floor and roof past the hall's end, so that no edge of them shows
+    private const float ExitInset = 6; // units before the hall's end, where the dark has swallowed him
     private const float GrimSensor = 313;
+    private const float GrimAhead = 5; // units ahead of the hero, where the script summons the Reaper
+    private const float Step = 1; // units of each of the causeway's steps
 
     /// <summary>Units between a hand and the line that launches it: he arrives just as it grabs.</summary>
     private const float Aimed = 4;
 
+    /// <summary>Units above the ground that a hero's feet reach into as he lands.</summary>
+    private const float Underfoot = 0.4f;
+
     /// <summary>Units above the ground of an hourglass that hangs from a palm, and of the palm's crown.</summary>
     private const float Frond = 4.5f, Crown = 5.9f;
 
+    private const float PalmOffset = 0.3f; // units from an hourglass to the palm it hangs from
+
+    /// <summary>Units up to the middle of a censer that reaches a walker only at the foot of its swing.</summary>
+    private const float LowCenser = 1.9f;
+
+    private const float CenserChain = 5; // units from a censer's hook down to its middle
+    private const float SpearSpacing = 1.2f; // units
+    private const float SpearStagger = 0.15f; // seconds by which each thrusts after the one before it
+    private const float DuneOutline = 0.04f; // units of a dune's picture beyond its board
+    private const float SiftDepth = 0.7f; // units under a dune's top, where sand pours from it
+    private const float SiftInset = 0.5f; // units in from each end of a dune
+
     protected override Level Compose(LevelBuilder level)
     {
-        level.Bounds(-10, -2.7f, HallEnd + 2, 30);
-        level.Ambience("amb_dunes", 0.5f);
+        level.Bounds(-10, -2.7f, HallEnd, 30);
+        level.Ambience("amb_dunes", 0.5f, "sfx_dunes_camel_bell", "sfx_dunes_gust");
 
         TheWaking(level);
         TheFirstDunes(level);
@@ -35,10 +55,10 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
         TheEntranceHall(level);
         VisitorsApproachScenery.Dress(level);
 
-        level.Exit(HallEnd - 6, "SceneLevel2b");
+        level.Exit(HallEnd - ExitInset, "SceneLevel2b");
         return new Level2a
         {
-            grimReaper = level.Root.AddGrim(GrimSensor + 5, Causeway),
+            grimReaper = level.Root.AddGrim(GrimSensor + GrimAhead, Causeway),
             cutSceneGrim = level.Root.AddCutScene("2a_grim"),
             bgm = Assets.Music("Music/visitors-approach.score"),
             ambienceMystic = Assets.Music("Music/mystic.score"),
@@ -48,27 +68,28 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
     /// <summary>He gets up at the foot of a ridge, with a pit beyond it that one hop clears.</summary>
     private static void TheWaking(LevelBuilder level)
     {
-        level.Floor(-12, 16);
+        level.Course(from: -12);
+        level.Floor(to: 16);
         level.Start(0);
         DesertMouse.Template.Place(level.Root, 9, 0);
-        level.Slope((16, 0), (23, Ridge));
-        level.Floor(23, 31, Ridge);
-        level.Slope((31, Ridge), (37, 0));
-        level.Floor(37, 42);
-        level.Pit(42, 46, SundayCactus);
+        level.Slope(to: (23, Ridge));
+        level.Floor(to: 31);
+        level.Slope(to: (37, 0));
+        level.Floor(to: 42);
+        level.Pit(to: 46, SundayCactus);
     }
 
     /// <summary>The first dune slides over a harmless hollow; the second over cacti.</summary>
     private static void TheFirstDunes(LevelBuilder level)
     {
-        level.Floor(46, 58);
-        level.Floor(58, 71, Hollow);
+        level.Floor(to: 58);
+        level.Floor(to: 71, top: Hollow);
         SandMole.Template.Place(level.Root, 64.5f, Hollow);
         Dune(level, 59.5f, 62.5f, top: 0).Patrols(to: (67, 0), period: 4.2f);
-        level.Floor(71, 86);
+        level.Floor(to: 86, top: 0);
         level.GoldfishCheckpoint(76);
 
-        level.Pit(86, 97, SundayCactus);
+        level.Pit(to: 97, SundayCactus);
         Dune(level, 87.5f, 90.5f, top: 0.4f).Patrols(to: (94, 0.4f), period: 3.6f);
         level.Memento(SundayTimetable, (95.5f, 6.3f));
     }
@@ -76,7 +97,7 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
     /// <summary>A hand grabs well ahead of him, then one where he is going, then two together.</summary>
     private static void TheHands(LevelBuilder level)
     {
-        level.Floor(97, 156);
+        level.Floor(to: 156);
         level.Sensor(101, nameof(Level2a.SensorDialogueHandTriggered));
         level.HandOfSand(112).WhenHeroReaches(101);
         level.Sensor(122, nameof(Level2a.SensorDialogueHand2Triggered));
@@ -89,31 +110,32 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
     /// <summary>Over a valley of cacti by a dune that slides and one that rises and sinks, under a ledge.</summary>
     private static void TheDrift(LevelBuilder level)
     {
-        level.Slope((156, 0), (161, Drift));
-        level.Floor(161, 172, Drift);
+        const float Landing = 190;
+        level.Slope(to: (161, Drift));
+        level.Floor(to: 172);
         level.GoldfishCheckpoint(166, Drift);
-        level.Pit(172, 190, SundayCactus, depth: 1.4f, rim: 0);
+        level.Pit(to: Landing, SundayCactus, depth: 1.4f, rim: 0);
         Dune(level, 173.5f, 176.5f, top: Drift).Patrols(to: (180, Drift), period: 3.4f);
         Dune(level, 183.5f, 186.5f, top: 0.4f).Patrols(to: (185, 3.6f), period: 3);
         level.Ledge(183, 187, top: 7);
         level.Memento(ChessKnight, (185, 8));
 
         // It lies where he lands, and grabs whoever stops there to get his breath back.
-        level.Floor(190, 226, Terrace);
-        level.HandOfSand(192.6f).WhenHeroEnters(new(190, Terrace, 195, Terrace + 0.4f));
+        level.Floor(to: 226, top: Terrace);
+        level.HandOfSand(192.6f).WhenHeroEnters(new(Landing, Terrace, 195, Terrace + Underfoot));
         level.Place(RestlessRelative, 216).Paces(to: (201, Terrace), speed: 4);
     }
 
     /// <summary>Hourglasses hang in the palms: the first drops in front of him, the second onto him.</summary>
     private static void TheOasis(LevelBuilder level)
     {
-        level.Slope((226, Terrace), (232, 0));
-        level.Floor(232, 262);
+        level.Slope(to: (232, 0));
+        level.Floor(to: 262);
         level.Checkpoint(234);
         SpareHourInPalm(level, 242, trigger: 229);
         SpareHourInPalm(level, 253, trigger: 246);
-        level.Pit(262, 267, SundayCactus);
-        level.Floor(267, 300);
+        level.Pit(to: 267, SundayCactus);
+        level.Floor(to: 300);
         level.Place(RestlessRelative, 285).Paces(to: (271, 0), speed: 4.5f);
         level.HandOfSand(293).WhenHeroReaches(293 - Aimed).HiddenInGoldfishRuns();
     }
@@ -121,21 +143,22 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
     /// <summary>Steps up to the gate, where the Reaper is waiting to point out the view.</summary>
     private static void TheCauseway(LevelBuilder level)
     {
-        level.Floor(300, 304, 1);
-        level.Floor(304, 308, 2);
-        level.Floor(308, HallEnd + 4, Causeway);
+        level.Floor(to: 304, top: Step);
+        level.Floor(to: 308, top: 2 * Step);
+        level.Floor(to: HallEnd + HallBeyond, top: Causeway);
         level.GoldfishCheckpoint(310, Causeway);
         level.Sensor(GrimSensor, nameof(Level2a.SensorCutSceneGrimTriggered));
-        level.Sensor(Gate + 1, nameof(Level2a.SensorGateTriggered));
+        level.Sensor(Gate, nameof(Level2a.SensorGateTriggered));
     }
 
     /// <summary>Spears in the floor on a beat, censers swinging from the roof, and spears again.</summary>
     private static void TheEntranceHall(LevelBuilder level)
     {
-        level.Wall(Gate, HallCeiling, HallEnd + 4, 30);
+        level.Wall(Gate, HallCeiling, HallEnd + HallBeyond, 30);
         Spears(level, 338, count: 3);
-        level.Place(AirFreshener, (349, Causeway + 1.9f)).Swings(degrees: 30, period: 3.2f, length: 5);
-        level.Place(AirFreshener, (356, Causeway + 1.9f)).Swings(degrees: 30, period: 3.2f, length: 5, phase: 0.5f);
+        level.Place(AirFreshener, (349, Causeway + LowCenser)).Swings(degrees: 30, period: 3.2f, length: CenserChain);
+        level.Place(AirFreshener, (356, Causeway + LowCenser))
+            .Swings(degrees: 30, period: 3.2f, length: CenserChain, phase: 0.5f);
         Spears(level, 364, count: 4);
     }
 
@@ -143,28 +166,27 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
     private static void Spears(LevelBuilder level, float from, int count)
     {
         for (int i = 0; i < count; i++)
-            level.Place(PointedRemark, from + 1.2f * i).Beats(shown: 1.1f, hidden: 1.5f, after: 0.15f * i);
+        {
+            level.Place(PointedRemark, from + SpearSpacing * i)
+                .Beats(shown: 1.1f, hidden: 1.5f, after: SpearStagger * i);
+        }
     }
 
     private static PlacedPlatform Dune(LevelBuilder level, float from, float to, float top)
     {
         var dune = level.Platform(from, to, top);
+        float half = (to - from) / 2;
         var look = dune.Body.Find<SpriteView>()!;
-        (look.Sprite, look.Area) = (DunesTheme.Dune, DunesTheme.Dune.Bounds with
-        {
-            Left = (from - to) / 2 - 0.04f,
-            Right = (to - from) / 2 + 0.04f,
-        });
-        dune.Body.AddAt(0, -0.7f, new ParticleEmitter(VisitorsApproachScenery.Sifting with
-        {
-            Area = new(to - from - 1, 0.1f),
-        }));
+        (look.Sprite, look.Area) =
+            (DunesTheme.Dune, DunesTheme.Dune.Bounds with { Left = -half - DuneOutline, Right = half + DuneOutline });
+        var sifting = VisitorsApproachScenery.Sifting with { Area = new(2 * (half - SiftInset), 0.1f) };
+        dune.Body.AddAt(0, -SiftDepth, new ParticleEmitter(sifting));
         return dune;
     }
 
     private static void SpareHourInPalm(LevelBuilder level, float x, float trigger)
     {
-        level.Prop(VisitorsApproachScenery.Props["palm"], x + 0.3f, order: -1);
+        level.Prop(VisitorsApproachScenery.Props["palm"], x + PalmOffset, order: -1);
         float ground = level.GroundAt(x);
         level.Place(SpareHour, (x, ground + Frond)).HangsFrom(ground + Crown).FallsWhenHeroReaches(trigger);
     }

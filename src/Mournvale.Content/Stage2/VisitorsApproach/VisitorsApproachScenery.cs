@@ -6,6 +6,18 @@ namespace Mournvale.Content;
 internal static class VisitorsApproachScenery
 {
     private const float PyramidDistance = 0.975f;
+    private const float PyramidBeyondGate = 20; // units, so that it stands ahead of him all the way
+    private const float Sunk = 0.3f; // units that a ruin stands below the ground, as if in sand
+    private const float TuftDepth = 2.6f; // units below the floor, so that only their tips reach into the view
+    private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
+    private const float BoardHeight = 2.4f; // units from the ground to the middle of a signboard
+    private const float FlagpoleBeforeGate = 5.2f, FlagpoleHeight = 5.2f; // units
+    private const float PlaqueBeforeGate = 3.2f, PlaqueHeight = 5.6f; // units
+    private const float DoormatInside = 2.4f, BellPullInside = 1.5f, JambInside = 0.3f; // units past the gate
+    private const float HallMargin = 0.2f; // units by which the hall's dark reaches under its floor and roof
+    private const float GloomLength = 6; // units at the hall's end into which the light does not reach
+    private const float TorchHeight = 3.4f, ReliefHeight = 4.4f, NicheHeight = 4.8f; // units above the hall's floor
+    private const float NicheSill = 0.2f; // units from the foot of a niche to where a jar stands in it
     private const float TorchSpacing = 9; // units
 
     public static readonly SpriteSheet Props = Assets.Sheet("Stage2/VisitorsApproach/props.svg");
@@ -45,7 +57,7 @@ internal static class VisitorsApproachScenery
 
         var tufts = level.Backdrop(SortLayer.Foreground, -0.25f, verticalDistance: 0);
         foreach (var (x, floor) in new[] { (-7f, 0f), (52, 0), (122, 0), (214, Terrace), (276, 0) })
-            tufts.Put(Art["tuft"], x, floor - 2.6f).Sways(2, 4.5f, x / 11);
+            tufts.Put(Art["tuft"], x, floor - TuftDepth).Sways(2, 4.5f, x / 11);
     }
 
     private static void TheSky(LevelBuilder level)
@@ -61,7 +73,7 @@ internal static class VisitorsApproachScenery
     private static void TheDistance(LevelBuilder level)
     {
         level.Backdrop(SortLayer.Far, PyramidDistance, verticalDistance: 0.97f)
-            .Put(Art["great-pyramid"], Gate + 20, 0.6f).Scaled(0.62f);
+            .Put(Art["great-pyramid"], Gate + PyramidBeyondGate, 0.6f).Scaled(0.62f);
         level.Backdrop(SortLayer.Far, 0.93f, verticalDistance: 0.95f).Row(Art["far-pyramids"], 0.3f);
         var caravans = level.Backdrop(SortLayer.Far, 0.86f, verticalDistance: 0.9f);
         caravans.Put(Art["caravan"], 60, 0.9f).Scrolls(-8, 200);
@@ -77,7 +89,7 @@ internal static class VisitorsApproachScenery
         var scatter = new Chance(208);
         string[] ruins = ["column", "obelisk", "column", "stone-head"];
         for (float x = -8; x < Gate; x += scatter.Between(14, 24))
-            near.Put(Art[scatter.Pick(ruins)], x, -0.3f).Scaled(scatter.Sign() * scatter.Between(0.8f, 1), 1);
+            near.Put(Art[scatter.Pick(ruins)], x, -Sunk).Scaled(scatter.Sign() * scatter.Between(0.8f, 1), 1);
     }
 
     private static void Landmarks(LevelBuilder level)
@@ -100,49 +112,53 @@ internal static class VisitorsApproachScenery
     private static void Signpost(LevelBuilder level, float x, string heading, string smallPrint, float? ground = null)
     {
         float foot = ground ?? level.GroundAt(x);
-        level.Prop(Props["post"], x - 1.3f, foot, order: -1);
-        level.Prop(Props["post"], x + 1.3f, foot, order: -1);
-        level.Sign(Signs, (x, foot + 2.4f), heading, smallPrint).Wanders(0.02f, 5, x / 9);
+        level.Prop(Props["post"], x - PostSpread, foot, order: -1);
+        level.Prop(Props["post"], x + PostSpread, foot, order: -1);
+        level.Sign(Signs, (x, foot + BoardHeight), heading, smallPrint).Wanders(0.02f, 5, x / 9);
     }
 
     /// <summary>A tower beside the door, a flag, a doormat, a bell to ring, and a way in.</summary>
     private static void TheGate(LevelBuilder level)
     {
-        level.Prop(Props["flagpole"], Gate - 5.2f, Causeway, order: -2);
-        level.Prop(Props["flag"], Gate - 5.2f, Causeway + 5.2f, order: -2).Sways(6, 1.6f);
+        const float Flagpole = Gate - FlagpoleBeforeGate;
+        level.Prop(Props["flagpole"], Flagpole, Causeway, order: -2);
+        level.Prop(Props["flag"], Flagpole, Causeway + FlagpoleHeight, order: -2).Sways(6, 1.6f);
         level.Prop(Props["pylon"], Gate, Causeway, order: -1);
-        level.Prop(Props["doormat"], Gate + 2.4f, Causeway, order: 1);
-        level.Prop(Props["bell-pull"], Gate + 1.5f, HallCeiling, order: 1).Sways(4, 2.6f);
-        level.Sign(Signs, (Gate - 3.2f, Causeway + 5.6f), "Visiting hours", "Ring and wait. And wait.");
+        level.Prop(Props["doormat"], Gate + DoormatInside, Causeway, order: 1);
+        level.Prop(Props["bell-pull"], Gate + BellPullInside, HallCeiling, order: 1).Sways(4, 2.6f);
+        level.Sign(Signs, (Gate - PlaqueBeforeGate, Causeway + PlaqueHeight), "Visiting hours", "Ring and wait. And wait.");
 
         var front = level.Backdrop(SortLayer.Foreground, 0, verticalDistance: 0);
-        front.Put(Props["jamb"], Gate + 0.3f, Causeway - 0.1f);
+        front.Put(Props["jamb"], Gate + JambInside, Causeway - HallMargin);
     }
 
     private static void TheHall(LevelBuilder level)
     {
         var hall = level.Root.AddChild("Hall").OnLayer(SortLayer.Scenery);
-        hall.Add(new BoxView(new(Gate, Causeway - 0.2f, HallEnd + 4, HallCeiling + 0.2f)) { Color = HallDark, Order = -6 });
-        hall.AddTiled(Art["hall-wall"], new(Gate, Causeway, HallEnd - 2, HallCeiling), 0, order: -5);
-        hall.AddSprite(Art["hall-gloom"], HallEnd - 6, HallCeiling, order: 3).Scaled(1.2f, 1);
-        hall.AddSprite(Art["relief"], Gate + 10.5f, Causeway + 4.2f, order: -4);
-        hall.AddSprite(Art["relief"], Gate + 30, Causeway + 4.6f, order: -4).Scaled(-1, 1);
+        var dark = new Rect(Gate, Causeway, HallEnd + HallBeyond, HallCeiling).Grown(HallMargin);
+        hall.Add(new BoxView(dark) { Color = HallDark, Order = -6 });
+        hall.AddTiled(Art["hall-wall"], new(Gate, Causeway, HallEnd, HallCeiling), 0, order: -5);
+        var gloom = Art["hall-gloom"];
+        hall.AddSprite(gloom, HallEnd - GloomLength, HallCeiling, order: 3)
+            .Scaled((GloomLength + HallBeyond) / gloom.Size.X, 1);
+        hall.AddSprite(Art["relief"], 340.5f, Causeway + ReliefHeight, order: -4);
+        hall.AddSprite(Art["relief"], 360, Causeway + ReliefHeight, order: -4).Scaled(-1, 1);
 
-        for (float x = Gate + 4; x < HallEnd - 8; x += TorchSpacing)
+        for (float x = 334; x < HallEnd - GloomLength; x += TorchSpacing)
         {
-            var torch = hall.AddSprite(Props["torch"], x, Causeway + 3.4f, order: -2);
+            var torch = hall.AddSprite(Props["torch"], x, Causeway + TorchHeight, order: -2);
             torch.AddGlow(0, 1.1f, 1.6f, Palette.Firelight.WithAlpha(0.45f), order: -1).Glimmers(0.7f, 0.8f, x / 7);
             torch.AddAt(0, 1, new ParticleEmitter(Particles.Embers with { Rate = 4 }));
         }
-        Jar(level, CanopicJar.Aunt, Gate + 14.5f);
-        Jar(level, CanopicJar.Uncle, Gate + 23.5f);
-        Jar(level, CanopicJar.Cousin, Gate + 40.5f);
+        Jar(level, CanopicJar.Aunt, 344.5f);
+        Jar(level, CanopicJar.Uncle, 353.5f);
+        Jar(level, CanopicJar.Cousin, 370.5f);
         level.Root.AddMotes(new(Gate, Causeway, HallEnd, HallCeiling), Palette.Firelight.WithAlpha(0.4f));
     }
 
     private static void Jar(LevelBuilder level, Template jar, float x)
     {
-        level.Prop(Props["niche"], x, Causeway + 4.8f, order: -3);
-        jar.Place(level.Root, x, Causeway + 5);
+        level.Prop(Props["niche"], x, Causeway + NicheHeight, order: -3);
+        jar.Place(level.Root, x, Causeway + NicheHeight + NicheSill);
     }
 }
