@@ -11,7 +11,6 @@ public static class CanopicJar
     private const float Earshot = 9; // units
 
     private static readonly SpriteSheet Art = Assets.Sheet("Stage2/canopic-jar.svg");
-    private static readonly string[] Mutterings = ["sfx_jar_mutters", "sfx_jar_tuts", "sfx_jar_hums"];
 
     /// <summary>With her hair up, and her mouth pursed.</summary>
     public static readonly Template<FaceboxFloat> Aunt = Jar("aunt");
@@ -36,7 +35,7 @@ public static class CanopicJar
         }
         jar.Add(new FaceboxFloat
         {
-            audios = [.. Mutterings.Select(Assets.Effect)],
+            audios = [Assets.Effect("sfx_face_box_mutters")],
             delayMin = 2,
             delayMax = 7,
             audioSource = new(jar) { Range = Earshot, Volume = 0.7f },

@@ -34,7 +34,7 @@ public static class SandsHazards
     public static readonly Hazard SundayCactus = new(new ObstacleEntry("sunday_cactus", Art["cactus"]))
     {
         HitShape = Collider.Box(new Rect(-0.36f, 0, 0.36f, 0.68f)),
-        StartSound = "sfx_cactus_spring",
+        StartSound = "sfx_sunday_cactus_bristles",
     };
 
     /// <summary>
@@ -45,8 +45,8 @@ public static class SandsHazards
     {
         HitShape = Collider.Box(new Rect(-0.38f, 0.1f, 0.4f, 1.6f)),
         Cover = Art["sand-mound"],
-        WarningSound = "sfx_sand_trickle",
-        StartSound = "sfx_sand_grabs",
+        WarningSound = "sfx_warm_welcome_trickle",
+        StartSound = "sfx_warm_welcome_grabs",
     };
 
     /// <summary>An hourglass 0.9 wide and 1.5 high around its pivot.</summary>
@@ -54,8 +54,8 @@ public static class SandsHazards
     {
         HitShape = Collider.Box(0.72f, 1.24f),
         Wreck = Art["hourglass-broken"],
-        StartSound = "sfx_hourglass_drops",
-        EndSound = "sfx_hourglass_smashes",
+        StartSound = "sfx_spare_hour_drops",
+        EndSound = "sfx_spare_hour_shatters",
         Weight = 0.04f,
     };
 
@@ -64,7 +64,8 @@ public static class SandsHazards
     {
         Details = censer => censer.AddAt(0, 0.3f, new ParticleEmitter(Incense)),
         HitShape = Collider.Circle(0.58f),
-        StartSound = "sfx_censer_swings",
+        StartSound = "sfx_air_freshener_swings",
+        LoopSound = "sfx_air_freshener_smoulders",
     };
 
     /// <summary>Stands on its pivot, 1.5 high, and rocks as it goes.</summary>
@@ -72,14 +73,14 @@ public static class SandsHazards
     {
         HitShape = Collider.Box(new Rect(-0.5f, 0.1f, 0.5f, 1.2f)),
         Details = urn => urn.Sways(5, 0.5f),
-        LoopSound = "sfx_urn_rolls",
+        LoopSound = "sfx_restless_relative_rolls",
     };
 
     /// <summary>Two blades of 1.85 around its pivot, for a spin.</summary>
     public static readonly Hazard LuckyScarab = new(new ObstacleEntry("lucky_scarab", Art["scarab"]))
     {
         HitShape = Collider.Box(0.28f, 3.3f),
-        LoopSound = "sfx_scarab_whirs",
+        LoopSound = "sfx_lucky_scarab_whirs",
     };
 
     /// <summary>Three spears that stand on their pivot, 2 high, for a beat.</summary>
@@ -87,7 +88,7 @@ public static class SandsHazards
     {
         HitShape = Collider.Box(new Rect(-0.32f, 0.2f, 0.32f, 1.9f)),
         Cover = Art["spear-slot"],
-        StartSound = "sfx_spears_thrust",
+        StartSound = "sfx_pointed_remark_thrusts",
     };
 
     /// <summary>

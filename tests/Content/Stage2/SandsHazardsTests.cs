@@ -49,7 +49,7 @@ public sealed class SandsHazardsTests
         Assert.False(hand.obstacleObject.Owner.IsRunning);
         rig.Until(() => hand.obstacleObject.Owner.IsRunning);
         Assert.False(trickle.IsRunning);
-        Assert.Equal(["sfx_sand_trickle", "sfx_sand_grabs"], rig.Sounds.Intersect(["sfx_sand_trickle", "sfx_sand_grabs"]));
+        Assert.Equal(["sfx_warm_welcome_trickle", "sfx_warm_welcome_grabs"], rig.Sounds.Intersect(["sfx_warm_welcome_trickle", "sfx_warm_welcome_grabs"]));
 
         rig.WalkTo(Target).Until(() => rig.Hero.isKilled);
         rig.Respawn();

@@ -15,15 +15,16 @@ public sealed class DwellerTests : IDisposable
         var mouse = rig.Find<Mouse>();
         List<(float Away, int Way)> starts = [];
         float farthest = 0;
+        bool wasRunning = false;
 
         for (int frame = 0; frame < 120 * 60; frame++)
         {
-            bool wasRunning = mouse.isRunning;
             rig.Frames(1);
             float away = mouse.Owner.X - Home;
             farthest = Math.Max(farthest, Math.Abs(away));
             if (mouse.isRunning && !wasRunning)
                 starts.Add((away, mouse.direction));
+            wasRunning = mouse.isRunning;
             Assert.Equal(mouse.isRunning, mouse.animator.Is("running"));
         }
 
@@ -31,6 +32,7 @@ public sealed class DwellerTests : IDisposable
         Assert.Equal([-1, 1], starts.Select(start => start.Way).Distinct().Order());
         Assert.All(starts.Where(start => Math.Abs(start.Away) > 4), start => Assert.Equal(-Math.Sign(start.Away), start.Way));
         Assert.Contains(starts, start => Math.Abs(start.Away) > 4);
+        Assert.Equal(starts.Count, rig.Sounds.Count(sound => sound == "sfx_mouse_squeak"));
     }
 
     [Fact]
@@ -52,6 +54,7 @@ public sealed class DwellerTests : IDisposable
         rig.Until(() => far.isIn, Button.Right);
         Assert.InRange(Apart(), 7, 8);
         Assert.True(far.animator.Is("isIn"));
+        Assert.Contains("sfx_mole_digs", rig.Frames(1).Sounds);
         rig.Until(() => !far.isIn, Button.Right);
         Assert.InRange(Apart(), 5.8f, 6);
 
@@ -84,7 +87,7 @@ public sealed class DwellerTests : IDisposable
     [Fact]
     public void FaceBoxesRockToEitherSideAndDriftNearTheirSpotsAndOnlyThoseWithWordsMutter()
     {
-        var chatty = Assets.Effect("sfx_jar_mutters");
+        var chatty = Assets.Effect("sfx_face_box_mutters");
         List<FaceboxFloat> boxes = [];
         rig.OpenLevel(level =>
         {
