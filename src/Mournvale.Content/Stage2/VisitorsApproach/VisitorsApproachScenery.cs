@@ -139,7 +139,7 @@ internal static class VisitorsApproachScenery
         hall.Add(new BoxView(dark) { Color = HallDark, Order = -6 });
         hall.AddTiled(Art["hall-wall"], new(Gate, Causeway, HallEnd, HallCeiling), 0, order: -5);
         var gloom = Art["hall-gloom"];
-        hall.AddSprite(gloom, HallEnd - GloomLength, HallCeiling, order: 3)
+        hall.AddSprite(gloom, HallEnd - GloomLength, Causeway, order: 3)
             .Scaled((GloomLength + HallBeyond) / gloom.Size.X, 1);
         hall.AddSprite(Art["relief"], 340.5f, Causeway + ReliefHeight, order: -4);
         hall.AddSprite(Art["relief"], 360, Causeway + ReliefHeight, order: -4).Scaled(-1, 1);
@@ -152,7 +152,7 @@ internal static class VisitorsApproachScenery
         }
         Jar(level, CanopicJar.Aunt, 344.5f);
         Jar(level, CanopicJar.Uncle, 353.5f);
-        Jar(level, CanopicJar.Cousin, 370.5f);
+        Jar(level, CanopicJar.Cousin, 374.5f);
         level.Root.AddMotes(new(Gate, Causeway, HallEnd, HallCeiling), Palette.Firelight.WithAlpha(0.4f));
     }
 
