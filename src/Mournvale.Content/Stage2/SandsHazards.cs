@@ -8,16 +8,18 @@ public static class SandsHazards
     private static readonly SpriteSheet Art = Assets.Sheet("Stage2/sands-hazards.svg");
 
     /// <summary>Sand that is thrown up by whatever is about to come out of it.</summary>
-    private static readonly ParticleStyle Trickle = new(Atmosphere.Art["mote"])
+    private static readonly ParticleStyle Trickle = new(Atmosphere.Art["puff"], Atmosphere.Art["mote"])
     {
-        Rate = 36,
+        Rate = 40,
         Area = new(HandWidth, 0.1f),
         Seconds = (0.35f, 0.6f),
-        Speed = (1.6f, 3.2f),
-        Direction = (75, 105),
-        Acceleration = new(0, -7),
-        Scale = (0.5f, 1.1f),
-        Tint = Color.Hex("#f3cf94"),
+        Speed = (2.5f, 4.2f),
+        Direction = (78, 102),
+        Acceleration = new(0, -8),
+        Scale = (0.45f, 0.95f),
+        Spin = (-90, 90),
+        Fade = (0, 0.5f),
+        Tint = Color.Hex("#f7dcaa"),
     };
 
     /// <summary>Incense that a censer trails as it swings.</summary>

@@ -132,7 +132,7 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
         level.Slope(to: (232, 0));
         level.Floor(to: 262);
         level.Checkpoint(234);
-        SpareHourInPalm(level, 242, trigger: 229);
+        SpareHourInPalm(level, 242, trigger: 232);
         SpareHourInPalm(level, 253, trigger: 246);
         level.Pit(to: 267, SundayCactus);
         level.Floor(to: 300);

@@ -15,7 +15,7 @@ internal static class VisitorsApproachScenery
     private const float PlaqueBeforeGate = 3.2f, PlaqueHeight = 5.6f; // units
     private const float DoormatInside = 2.4f, BellPullInside = 1.5f, JambInside = 0.3f; // units past the gate
     private const float HallMargin = 0.2f; // units by which the hall's dark reaches under its floor and roof
-    private const float GloomLength = 6; // units at the hall's end into which the light does not reach
+    private const float GloomLength = 9; // units at the hall's end into which the light does not reach
     private const float TorchHeight = 3.4f, ReliefHeight = 4.4f, NicheHeight = 4.8f; // units above the hall's floor
     private const float NicheSill = 0.2f; // units from the foot of a niche to where a jar stands in it
     private const float TorchSpacing = 9; // units
@@ -139,8 +139,8 @@ internal static class VisitorsApproachScenery
         hall.Add(new BoxView(dark) { Color = HallDark, Order = -6 });
         hall.AddTiled(Art["hall-wall"], new(Gate, Causeway, HallEnd, HallCeiling), 0, order: -5);
         var gloom = Art["hall-gloom"];
-        hall.AddSprite(gloom, HallEnd - GloomLength, Causeway, order: 3)
-            .Scaled((GloomLength + HallBeyond) / gloom.Size.X, 1);
+        hall.AddSprite(gloom, HallEnd - GloomLength, Causeway, order: 3).Scaled(GloomLength / gloom.Size.X, 1);
+        hall.Add(new BoxView(dark with { Left = HallEnd }) { Color = Palette.Ink, Order = 3 });
         hall.AddSprite(Art["relief"], 340.5f, Causeway + ReliefHeight, order: -4);
         hall.AddSprite(Art["relief"], 360, Causeway + ReliefHeight, order: -4).Scaled(-1, 1);
 
