@@ -113,7 +113,6 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
         const float Landing = 190;
         level.Slope(to: (161, Drift));
         level.Floor(to: 172);
-        level.GoldfishCheckpoint(166, Drift);
         level.Pit(to: Landing, SundayCactus, depth: 1.4f, rim: 0);
         Dune(level, 173.5f, 176.5f, top: Drift).Patrols(to: (180, Drift), period: 3.4f);
         Dune(level, 183.5f, 186.5f, top: 0.4f).Patrols(to: (185, 3.6f), period: 3);
@@ -124,6 +123,7 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
         level.Floor(to: 226, top: Terrace);
         level.HandOfSand(192.6f).WhenHeroEnters(new(Landing, Terrace, 195, Terrace + Underfoot));
         level.Place(RestlessRelative, 216).Paces(to: (201, Terrace), speed: 4);
+        level.GoldfishCheckpoint(222, Terrace);
     }
 
     /// <summary>Hourglasses hang in the palms: the first drops in front of him, the second onto him.</summary>
@@ -131,9 +131,9 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
     {
         level.Slope(to: (232, 0));
         level.Floor(to: 262);
-        level.Checkpoint(234);
         SpareHourInPalm(level, 242, trigger: 232);
         SpareHourInPalm(level, 253, trigger: 246);
+        level.Checkpoint(258.5f);
         level.Pit(to: 267, SundayCactus);
         level.Floor(to: 300);
         level.Place(RestlessRelative, 285).Paces(to: (271, 0), speed: 4.5f);

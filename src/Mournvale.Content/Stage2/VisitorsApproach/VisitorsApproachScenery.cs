@@ -102,7 +102,7 @@ internal static class VisitorsApproachScenery
         Signpost(level, 157.5f, "Dune crossing", "Dunes may shift without notice");
 
         level.Prop(Props["well"], 238.5f, order: -1);
-        Signpost(level, 258, "Oasis", "Refreshments not provided");
+        Signpost(level, 234.5f, "Oasis", "Refreshments not provided");
         level.Prop(Props["palm"], 231, order: -2).Sways(1.2f, 5);
         level.Prop(Props["palm"], 271.5f, order: -2).Scaled(-0.9f, 0.9f).Sways(1.2f, 5.6f, 0.4f);
         level.Prop(Props["lectern"], 327);
