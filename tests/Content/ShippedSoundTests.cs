@@ -23,14 +23,17 @@ public sealed class ShippedSoundTests
         string[] atHalfVolume =
         [
             "Music/prologue.score", "Music/arrivals-hall.score", "Music/sorting-floor.score",
-            "Music/snakes-waiting.score",
+            "Music/snakes-waiting.score", "Music/boulder-waiting.score",
         ];
+        Dictionary<string, float> volumes = new() { ["Music/above-canopy.score"] = 0.7f };
+        foreach (string path in atHalfVolume)
+            volumes[path] = 0.5f;
         List<float> levels = [];
         Assert.All(Scores, score =>
         {
             float[] samples = score.Render();
             var whole = new Recording(samples);
-            levels.Add(whole.RmsDecibels - (atHalfVolume.Contains(score.Name) ? 6 : 0));
+            levels.Add(whole.RmsDecibels + Recording.Decibels(volumes.GetValueOrDefault(score.Name, 1)));
             Assert.InRange(whole.PeakDecibels, -12, -1);
             Assert.Equal(0, whole.Offset, 0.0005f);
             float nearby = new[] { samples[^Edge..], samples[..Edge] }.Max(edge => new Recording(edge).SteepestStep);
@@ -49,6 +52,12 @@ public sealed class ShippedSoundTests
     [InlineData("zither", "A5", 880)]
     [InlineData("ney", "A4", 440)]
     [InlineData("fiddle", "D4", 293.66)]
+    [InlineData("rosewood", "A4", 440)]
+    [InlineData("kalimba", "A5", 880)]
+    [InlineData("woodflute", "A5", 880)]
+    [InlineData("lowflute", "A4", 440)]
+    [InlineData("cloudchoir", "A3", 220)]
+    [InlineData("roundbass", "A2", 110)]
     public void InstrumentsAreInTune(string instrument, string note, double hertz)
     {
         var bands = Assets.Folder.Paths(".band").Select(path => (path, Assets.Folder.ReadText(path)));

@@ -10,8 +10,8 @@ public static class Program
         playtest sheet SHEET.svg PICTURE.png
         playtest listen MUSIC.score|EFFECT SOUND.wav
         playtest run SCENE [--route FILE | --monkey SEED] [--mode story|goldfish|speedrun|reality] [--seed N]
-                           [--frames N] [--data-dir DIR] [--draw] [--shots DIR [--every SECONDS]] [--size WxH]
-                           [--wav FILE] [--window [--hands keyboard|gamepad]] [--trace]
+                           [--checkpoint N] [--frames N] [--data-dir DIR] [--draw] [--shots DIR [--every SECONDS]]
+                           [--size WxH] [--wav FILE] [--window [--hands keyboard|gamepad]] [--trace]
         """;
 
     public static int Main(string[] args) => StartupException.Guard("playtest", () => args switch

@@ -11,7 +11,7 @@ public sealed class RunOptions
     {
         var line = new CommandLine(words,
             ["--route", "--monkey", "--seed", "--frames", "--data-dir", "--shots", "--every", "--size", "--mode",
-                "--wav", "--hands"],
+                "--wav", "--hands", "--checkpoint"],
             ["--trace", "--draw", "--window"]);
         if (line.Has("--hands") && !line.Has("--window"))
             throw new StartupException("--hands needs --window");
@@ -22,9 +22,13 @@ public sealed class RunOptions
         Scene = scene;
         Frames = line.Number("--frames", 1)
             ?? (route is not null ? int.MaxValue : monkey is null ? IdleFrames : MonkeyFrames);
-        Lines = route is not null ? Route.Load(route).Lines
+        IEnumerable<RouteLine> lines = route is not null ? Route.Load(route).Lines
             : monkey is { } seed ? Monkey.Lines(seed)
             : [new RouteLine.Press(Frames, [], [], null)];
+        Lines = line.Number("--checkpoint", 0) is { } checkpoint
+            ? lines.Where(read => read is not RouteLine.Start)
+                .Prepend(new RouteLine.Start(checkpoint) { Source = $"--checkpoint {checkpoint}" })
+            : lines;
         Seed = line.Number("--seed", int.MinValue) ?? 0;
         DataFolder = line.Text("--data-dir");
         ShotFolder = line.Text("--shots");

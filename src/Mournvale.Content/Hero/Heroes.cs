@@ -3,16 +3,15 @@ namespace Mournvale.Content;
 /// <summary>The hero templates that a level or the map can start with.</summary>
 public static class Heroes
 {
-    private const float Width = 0.8f, Height = 2 * PellPuppet.SoleDepth; // units
     private const float UmbrellaSpeed = 4.5f; // units a second
     private const float UmbrellaAccelerationTime = 0.2f; // seconds
 
-    public static Template<PellCharacter> Normal { get; } = OnFoot(new());
+    public static Template<PellCharacter> Normal { get; } = OnFoot(HeroFeel.Moves);
 
     /// <summary>Pell under an open umbrella: he has no weight and no jump, and only steers sideways.</summary>
     public static Template<PellCharacter> Umbrella { get; } = new("Pell", root =>
     {
-        var moves = new CharacterParameters
+        var moves = HeroFeel.Moves with
         {
             WalkSpeed = UmbrellaSpeed,
             RunSpeed = UmbrellaSpeed,
@@ -43,13 +42,18 @@ public static class Heroes
     private static PellCharacter AddCharacter(SceneObject root, CharacterParameters moves, SceneObject figure)
     {
         root.Layer = SortLayer.Hero;
-        root.Add(new PlatformController(Width, Height));
+        float soles = -HeroFeel.Height / 2;
+        root.Add(new PlatformController(HeroFeel.Width, HeroFeel.Height)
+        {
+            Gravity = HeroFeel.Gravity,
+            FastestFall = HeroFeel.FastestFall,
+        });
         var pell = root.Add(new PellCharacter
         {
             Parameters = moves,
             figure = figure,
             HeadPosition = root.AddChild("HeadPosition", 0, 0.4f),
-            footStepPosition = [root.AddChild("Foot", 0.15f, -Height / 2), root.AddChild("Foot", 0, -Height / 2)],
+            footStepPosition = [root.AddChild("Foot", 0.15f, soles), root.AddChild("Foot", 0, soles)],
             JumpSound = Assets.Effect("sfx_pell_jump"),
             HitSound = Assets.Effect("sfx_pell_hit"),
         });

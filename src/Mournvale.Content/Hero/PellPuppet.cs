@@ -6,7 +6,8 @@ namespace Mournvale.Content;
 /// <remarks>Props are hung on the parts "FrontHand" and "BackHand"; <see cref="PellPose"/> moves the rest.</remarks>
 public static class PellPuppet
 {
-    public const float SoleDepth = 0.75f; // units below the origin
+    /// <summary>Units below the origin: the bottom of his box.</summary>
+    public const float SoleDepth = HeroFeel.Height / 2;
 
     private const int ScarfLinks = 5;
 

@@ -26,7 +26,7 @@ public sealed class WetStreetScene() : LevelScene(WetStreetCatalogue.Level, Cobb
 
     protected override Level Compose(LevelBuilder level)
     {
-        level.Manager.PlayerPrefab = Heroes.OnFoot(new() { WalkSpeed = WalkingSpeed, RunSpeed = WalkingSpeed });
+        level.Manager.PlayerPrefab = Heroes.OnFoot(HeroFeel.Moves with { WalkSpeed = WalkingSpeed, RunSpeed = WalkingSpeed });
         level.HasJumpButton = false;
         level.Camera.CameraOffset = new(2.8f, 2);
         level.Bounds(WestEnd, -1.9f, EastEnd, 12);

@@ -36,6 +36,9 @@ public sealed class Clock(Func<DateTime>? calendar)
 
     internal long StepNumber { get; private set; }
 
+    /// <summary>Holds up the thread for some real seconds, as a machine that cannot keep up would.</summary>
+    public void Stall(float seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
+
     /// <summary>How much of the latest step's movement is not drawn yet, from 0 to 1.</summary>
     internal float StepLag => 1 - (float)Math.Clamp(unstepped / StepLength, 0, 1);
 

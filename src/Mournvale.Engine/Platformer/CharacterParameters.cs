@@ -11,6 +11,13 @@ public sealed record CharacterParameters
 
     public float JumpHeight { get; set; } = 3;
     public int NumberOfJumps { get; set; } = 2;
+
+    /// <summary>Seconds after leaving the ground in which a jump still counts as one from the ground.</summary>
+    public float LedgeGrace { get; set; } = 0.1f;
+
+    /// <summary>Seconds before landing in which a press of jump is kept for the landing.</summary>
+    public float EarlyJumpGrace { get; set; } = 0.1f;
+
     public bool CanJump { get; set; } = true;
     public int MaxHealth { get; set; } = 100;
 }

@@ -5,8 +5,6 @@ namespace Mournvale.Engine;
 /// </summary>
 public class PlatformCharacter : Behaviour
 {
-    private const float LedgeGrace = 0.1f; // seconds after leaving the ground in which a jump still counts
-    private const float EarlyJumpGrace = 0.1f; // seconds before landing in which a press is kept
     private const float ShortestJump = 0.06f; // seconds of rise that even a tap gives
     private const float ReleasedJumpShare = 0.45f; // of the rising speed, kept when the button is let go
 
@@ -124,7 +122,7 @@ public class PlatformCharacter : Behaviour
         if (HorizontalMove != 0 && HorizontalMove > 0 != IsFacingRight)
             Flip();
         NoticeFooting();
-        if (Clock.Time - jumpWantedAt <= EarlyJumpGrace + Clock.Delta)
+        if (Clock.Time - jumpWantedAt <= Parameters.EarlyJumpGrace + Clock.Delta)
             TryJump();
         if (!isJumpCut && !isJumpHeld && Clock.Time - jumpedAt >= ShortestJump)
         {
@@ -148,7 +146,7 @@ public class PlatformCharacter : Behaviour
     {
         // A press can come between the landing and the next step, and must not count as the jump in the air.
         NoticeFooting();
-        bool hasFooting = !IsJumping && Clock.Time - groundedAt <= LedgeGrace + Clock.StepLength;
+        bool hasFooting = !IsJumping && Clock.Time - groundedAt <= Parameters.LedgeGrace + Clock.StepLength;
 
         // Walking off a ledge uses up the jump from the ground.
         JumpsLeft = hasFooting ? Parameters.NumberOfJumps : Math.Min(JumpsLeft, Parameters.NumberOfJumps - 1);

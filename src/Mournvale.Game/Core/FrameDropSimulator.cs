@@ -9,6 +9,6 @@ public sealed class FrameDropSimulator : Behaviour
     protected override void OnFrame()
     {
         if (Input.WasKeyPressed(InputKey))
-            Thread.Sleep(TimeSpan.FromSeconds(Seconds));
+            Clock.Stall(Seconds);
     }
 }

@@ -19,6 +19,9 @@ public sealed class Cycle : Behaviour, IRespawnListener
 
     private float lap;
 
+    /// <summary>The share of the lap that it has come to.</summary>
+    public float Lap => lap;
+
     public void Reset()
     {
         pose(lap = phase - MathF.Floor(phase));

@@ -33,6 +33,9 @@ public class Obstacle : Behaviour, IRespawnListener
         set;
     }
 
+    /// <summary>Whether a touch would kill now: its deadly part is out, and is dangerous at this moment.</summary>
+    public bool IsHarmful => IsDeadly && DeadlyPart.IsRunning;
+
     protected SceneObject DeadlyPart => obstacleObject.Owner;
 
     /// <summary>Whether a sensor's call counts now. One that does not is forgotten.</summary>

@@ -7,10 +7,11 @@ public sealed class Route
 {
     private const int DefaultPatience = 3600; // frames
 
-    private readonly List<RouteLine> lines = [];
     private readonly HashSet<string> openFiles = [];
 
-    public IReadOnlyList<RouteLine> Lines => lines;
+    private Route() { }
+
+    public IReadOnlyList<RouteLine> Lines { get; private set; } = [];
 
     /// <summary>Reads a route file. A malformed one is an <see cref="AssetException"/> with its file and line.</summary>
     public static Route Load(string path) =>
@@ -20,7 +21,7 @@ public sealed class Route
     public static Route Parse(string text, string path = "route")
     {
         var route = new Route();
-        route.Read(text, path);
+        route.Lines = route.Read(text, path, isIncluded: false);
         return route;
     }
 
@@ -46,40 +47,79 @@ public sealed class Route
             new RouteLine.Reflex(cue, Conditions.Parse(cue), [.. buttons.Select(ButtonNamed)]),
         ["click", var x, var y] => new RouteLine.Click(new(Conditions.Number(x), Conditions.Number(y))),
         ["type", _, ..] => new RouteLine.Typing(string.Join(' ', words[1..]).Replace("\\b", "\b")),
+        ["mark", var name] => new RouteLine.Mark(name),
+        ["from", "checkpoint", var index] => new RouteLine.Start(Frames(index)),
         [[>= '0' and <= '9', ..] frames, .. var buttons] => Press(Frames(frames), buttons),
         _ => throw new FormatException(
-            "expected 'FRAMES BUTTONS', 'until CONDITION', 'whenever CONDITION BUTTONS', "
-            + "'click X Y', 'type TEXT' or 'include FILE'"),
+            "expected 'FRAMES BUTTONS', 'until CONDITION', 'whenever CONDITION BUTTONS', 'click X Y', 'type TEXT', "
+            + "'mark NAME', 'from checkpoint N', 'include FILE' or 'at MARK'"),
     };
 
-    private void Read(string text, string path)
+    private static bool IsHands(RouteLine line) => line is RouteLine.Press or RouteLine.Click or RouteLine.Typing;
+
+    /// <param name="isIncluded">Whether the file is part of another route, which has brought the hero there.</param>
+    private List<RouteLine> Read(string text, string path, bool isIncluded)
     {
         string file = Path.GetFileName(path);
         openFiles.Add(Path.GetFullPath(path));
+        List<RouteLine> lines = [];
+        Detours? last = null; // the file included last, to which detours may still be added
         foreach (var (index, line) in text.Split('\n').Index())
         {
             string[] words = line.Split('#')[0].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
             try
             {
                 if (words is ["include", var name])
-                    Include(Path.Combine(Path.GetDirectoryName(path)!, name));
+                {
+                    EndInclude();
+                    last = new(Include(Path.Combine(Path.GetDirectoryName(path)!, name)), name);
+                }
+                else if (words is ["at", var mark])
+                {
+                    (last ?? throw new FormatException("'at' follows an include, or a detour of one")).Begin(mark);
+                }
                 else if (words is not [])
-                    lines.Add(ReadLine(words) with { Source = $"{file}, line {index + 1}: {line.Trim()}" });
+                {
+                    Add(ReadLine(words) with { Source = $"{file}, line {index + 1}: {line.Trim()}" });
+                }
             }
             catch (FormatException fault)
             {
                 throw new AssetException(path, index + 1, fault.Message);
             }
         }
+        EndInclude();
         openFiles.Remove(Path.GetFullPath(path));
+        return lines;
+
+        void Add(RouteLine read)
+        {
+            if (read is RouteLine.Start && (lines.Exists(IsHands) || last is not null))
+                throw new FormatException("'from checkpoint' comes before the hands and any include");
+            if (read is RouteLine.Start && isIncluded)
+                return;
+            if (last is { IsOpen: true })
+            {
+                last.Add(read);
+                return;
+            }
+            EndInclude();
+            lines.Add(read);
+        }
+
+        void EndInclude()
+        {
+            lines.AddRange(last?.Lines ?? []);
+            last = null;
+        }
     }
 
-    private void Include(string path)
+    private List<RouteLine> Include(string path)
     {
         if (!File.Exists(path))
             throw new FormatException($"there is no file {path}");
         if (openFiles.Contains(Path.GetFullPath(path)))
             throw new FormatException($"{path} includes itself");
-        Read(File.ReadAllText(path), path);
+        return Read(File.ReadAllText(path), path, isIncluded: true);
     }
 }

@@ -15,4 +15,13 @@ public abstract record RouteLine
     public sealed record Click(Vector2 StagePosition) : RouteLine;
 
     public sealed record Typing(string Characters) : RouteLine;
+
+    /// <summary>A named point of a route, after which a route that includes it may add a detour.</summary>
+    public sealed record Mark(string Name) : RouteLine;
+
+    /// <summary>
+    /// Not the hands but the setting up before them: once the hero is first free, he is registered at one of the
+    /// level's checkpoints and respawns there.
+    /// </summary>
+    public sealed record Start(int Checkpoint) : RouteLine;
 }

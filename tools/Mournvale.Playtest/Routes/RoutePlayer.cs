@@ -6,10 +6,12 @@ public sealed class RoutePlayer
     private const int TapPeriod = 8; // frames
     private const int TapLength = 2; // frames
     private const int LongestReflex = 3600; // frames
+    private const int LongestStart = 3600; // frames before the hero is first free
 
     private readonly List<RouteLine.Reflex> reflexes = [];
     private readonly Hands hands;
     private readonly IEnumerator<RouteLine> frames;
+    private string? fault;
 
     public RoutePlayer(IEnumerable<RouteLine> lines, World world, Hands? hands = null)
     {
@@ -55,9 +57,10 @@ public sealed class RoutePlayer
             }
             LineEnded?.Invoke(line);
             if (line is RouteLine.Press { Until: { } holds } && !holds(Watcher))
+                fault = "Timed out";
+            if (fault is not null)
             {
-                Watcher.World.Log.Error(
-                    $"Timed out in {Watcher.World.Scenes.CurrentName} "
+                Watcher.World.Log.Error($"{fault} in {Watcher.World.Scenes.CurrentName} "
                     + $"with the hero at {Watcher.LastPlace:0.00}: {line.Source}");
                 yield break;
             }
@@ -93,6 +96,12 @@ public sealed class RoutePlayer
                 hands.Hold([]);
                 hands.Type(typing.Characters[frame]);
                 return true;
+            case RouteLine.Start when frame < LongestStart && !Watcher.IsHeroFree:
+                hands.Hold([]);
+                return true;
+            case RouteLine.Start start:
+                fault = Watcher.IsHeroFree ? CheckpointStart.Respawn(Watcher.World, start.Checkpoint) : "Timed out";
+                return false;
             default:
                 return false;
         }

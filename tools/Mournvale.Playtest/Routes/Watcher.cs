@@ -5,6 +5,7 @@ public sealed class Watcher(World world)
 {
     private const float FaintestReadable = 0.5f; // opacity
 
+    private readonly Stack<SceneObject> unvisited = [];
     private bool wasDead;
 
     public World World => world;
@@ -43,10 +44,33 @@ public sealed class Watcher(World world)
         label.IsOn && label.Bounds.Width > 0 && label.Alpha * Opacity(label.Owner) >= FaintestReadable
         && Markup.Strip(label.Text).Contains(words, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Of the running objects of that name, the one nearest to the hero.</summary>
-    public SceneObject? Nearest(string name) => world.Scenes.Root.Descendants()
-        .Where(o => o.IsRunning && o.Name == name)
-        .MinBy(o => Vector2.Distance(o.Position, LastPlace ?? default));
+    /// <summary>
+    /// Of the running objects of that name, the one nearest to a place, or else to the hero. A hazard's picture often
+    /// has its name, and is passed over for the hazard.
+    /// </summary>
+    public SceneObject? Nearest(string name, Vector2? place = null)
+    {
+        // Routes ask in every frame, so the tree is walked by hand, and only the running part of it.
+        var (nearest, distance) = ((SceneObject?)null, float.MaxValue);
+        var near = place ?? LastPlace ?? default;
+        unvisited.Push(world.Scenes.Root);
+        while (unvisited.TryPop(out var o))
+        {
+            if (o.Name != name || o == world.Scenes.Root)
+            {
+                for (int i = o.Children.Count - 1; i >= 0; i--)
+                {
+                    if (o.Children[i] is { IsRunning: true, Exists: true } child)
+                        unvisited.Push(child);
+                }
+            }
+            else if (Vector2.Distance(o.Position, near) < distance)
+            {
+                (nearest, distance) = (o, Vector2.Distance(o.Position, near));
+            }
+        }
+        return nearest;
+    }
 
     private static float Opacity(SceneObject? o) => o is null ? 1 : o.Opacity * Opacity(o.Parent);
 }

@@ -78,7 +78,10 @@ public sealed class LoopbackServer : IDisposable
             var stream = connection.GetStream();
             if (answer(await ReadBody(stream, patience.Token)) is not { } reply)
             {
+                // A silent server holds the request until the caller gives up: the network's time, not the game's.
+#pragma warning disable RS0030
                 await Task.Delay(TimeLimit, patience.Token);
+#pragma warning restore RS0030
                 return;
             }
             string head = $"HTTP/1.1 {(int)reply.Status} {reply.Status}\r\n"
