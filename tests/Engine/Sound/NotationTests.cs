@@ -2,7 +2,7 @@ namespace Mournvale.Tests;
 
 public sealed class NotationTests
 {
-    private const string Band = "instrument tone\n sine x1 release 0.01\nphrase rise A4 | E5";
+    private const string Band = "instrument tone\n sine x1 release 0.01\nphrase rise A4 | E5\nphrase turn Am | D/F#";
     private const string Heading = "score tempo 120 beats 2 room 0\nvoice v tone from A3\nsection a\n";
 
     [Theory]
@@ -40,6 +40,7 @@ public sealed class NotationTests
     [InlineData("v A4 [C#5 .] | E5 - - Bb4\nplay a", new[] { 440, 440, 554, 0, 659, 659, 659, 466 })]
     [InlineData("chords Am | D/F#\nv 1 3 5 B\nplay a", new[] { 220, 262, 330, 220, 294, 370, 440, 370 })]
     [InlineData("v @rise shift -12\nplay a", new[] { 220, 220, 220, 220, 330, 330, 330, 330 })]
+    [InlineData("chords @turn shift 2\nv 1 3 5 B\nplay a", new[] { 247, 294, 370, 247, 330, 415, 494, 415 })]
     [InlineData("v A4 .\nsection b like a shift 7\nplay a b", new[] { 440, 440, 0, 0, 659, 659, 0, 0 })]
     [InlineData("v A4 .\nsection b like a\nv . E5\nplay b a", new[] { 0, 0, 659, 659, 440, 440, 0, 0 })]
     public void AScorePlaysItsNotesOnTime(string text, int[] pitches)

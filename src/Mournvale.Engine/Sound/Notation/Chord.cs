@@ -28,6 +28,13 @@ internal sealed record Chord(int Root, int Bass, int[] Intervals)
         return Keys.ReadLetter(halves[1], out string rest) is { } bass && rest == "" ? new(root, bass, intervals) : null;
     }
 
+    /// <summary>The same chord some semitones higher, as a quoted phrase of chords is moved.</summary>
+    public Chord Shifted(int semitones) => semitones == 0 ? this : this with
+    {
+        Root = Keys.Above(0, Root + semitones),
+        Bass = Keys.Above(0, Bass + semitones),
+    };
+
     /// <summary>The keys that "*" or a degree stands for in a voice that starts at <paramref name="floor"/>.</summary>
     public int[]? Spell(string word, int floor)
     {

@@ -34,7 +34,8 @@ internal sealed class Section
     public IEnumerable<Note> Perform(Dictionary<string, ScoreVoice> voices, double start, double barSeconds)
     {
         var changes = (staves.GetValueOrDefault(Chords)?.Fill(Bars) ?? [])
-            .Select(mark => (mark.Start, Chord: Chord.Parse(mark.Word) ?? throw mark.Line.Unknown("chord", mark.Word)))
+            .Select(mark => (mark.Start,
+                Chord: Chord.Parse(mark.Word)?.Shifted(mark.Shift) ?? throw mark.Line.Unknown("chord", mark.Word)))
             .ToList();
         return from staff in staves
                where staff.Key != Chords
