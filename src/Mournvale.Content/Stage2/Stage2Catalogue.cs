@@ -10,7 +10,7 @@ public static class Stage2Catalogue
         Levels =
         [
             VisitorsApproachCatalogue.Level,
-            new("2b", new(10, 30), Snapshot),
+            BurrowsCatalogue.Level,
             new("2c", new(12, 0), Snapshot),
             new("2d", new(13, 40), Snapshot),
             new("2e", new(15, 15), Snapshot),

@@ -1,0 +1,116 @@
+using static Mournvale.Content.BurrowsScene;
+
+namespace Mournvale.Content;
+
+/// <summary>
+/// The relations' tunnels of packed earth, hung with roots, portraits and teacups; the gallery beyond, with its columns,
+/// its falls of sand and its light; and the rope that the sled rides on.
+/// </summary>
+internal static class BurrowsScenery
+{
+    private const float RopeHeight = 2.62f; // units from the top of the sled to its pulleys
+    private const float RopeBeyond = 3; // units past each end of the ride to the rope's anchors
+    private const float PostHeight = 2.44f; // units from the foot of an anchor's post to the anchor
+    private const float TorchHeight = 3.2f; // units above a tunnel's floor
+    private const float PortraitHeight = 3.4f, ShelfHeight = 2.3f; // units above a tunnel's floor
+    private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
+    private const float BoardHeight = 2.3f; // units from the ground to the middle of a signboard
+    private const float SandfallLength = 7; // units of a fall's picture
+    private const float GalleryFloor = Walk;
+
+    public static readonly SpriteSheet Props = Assets.Sheet("Stage2/Burrows/props.svg");
+
+    private static readonly SignStyle Signs = new(Props["board"], Palette.Paper)
+    {
+        SmallPrint = Palette.Paper.WithAlpha(0.85f),
+        HeadingSize = 0.46f,
+        Height = 1.3f,
+    };
+
+    public static void Dress(LevelBuilder level)
+    {
+        PyramidBackdrop.Depths(level, floor: GalleryFloor);
+        PyramidBackdrop.Colonnade(level, floor: GalleryFloor);
+        TheTunnels(level);
+        TheGallery(level);
+        Landmarks(level);
+        PyramidBackdrop.HangingDust(level);
+    }
+
+    /// <summary>The sled's rope, from an anchor on one side of the chasm to one on the other, above its ride.</summary>
+    public static void Rope(LevelBuilder level, Spot from, Spot to)
+    {
+        var lift = new Vector2(0, RopeHeight);
+        var way = Vector2.Normalize((Vector2)to - from);
+        var start = (Vector2)from + lift - way * RopeBeyond;
+        var end = (Vector2)to + lift + way * RopeBeyond;
+        float length = Vector2.Distance(start, end);
+        var rope = level.Root.AddChild("Rope", start.X, start.Y).OnLayer(SortLayer.Scenery).Turned(way.Angle() - 90);
+        rope.AddTiled(level.Theme.Chain, level.Theme.Chain.Bounds with { Bottom = 0, Top = length }, order: 1);
+        foreach (var anchor in new[] { start, end })
+        {
+            level.Prop(Props["post"], anchor.X, anchor.Y - PostHeight, order: -1);
+            level.Prop(Props["anchor"], anchor.X, anchor.Y, order: 2);
+        }
+    }
+
+    /// <summary>Packed earth behind both tunnels, with torches in it, and roots through the roof.</summary>
+    private static void TheTunnels(LevelBuilder level)
+    {
+        var earth = level.Root.AddChild("Earth").OnLayer(SortLayer.Scenery);
+        earth.AddTiled(Props["earth-wall"], new(-12, 0, GalleryStart, TunnelRoof + 2), order: -6);
+        earth.AddTiled(Props["earth-wall"], new(FarTunnel, FarSide, End + 4, FarRoof), order: -6);
+
+        var lights = level.Root.AddChild("Lights").OnLayer(SortLayer.Scenery);
+        foreach (var (x, floor) in new[] { (-4f, 0f), (12, 0), (30, 0), (46, 0), (66, Step), (84, Step), (110, Step),
+                     (124, Step), (278, FarSide), (302, FarSide) })
+            lights.AddTorch(x, floor + TorchHeight, phase: x / 7);
+
+        var chance = new Chance(2026);
+        for (float x = -8; x < GalleryStart - 2; x += chance.Between(5, 9))
+        {
+            float roof = x < 50 ? Headroom : x is > 56 and < 63 ? TunnelRoof + 2 : TunnelRoof;
+            level.Prop(Props["roots"], x, roof, order: -2).Sways(3, chance.Between(4, 6), x / 13);
+        }
+        for (float x = FarTunnel + 2; x < End; x += chance.Between(5, 9))
+            level.Prop(Props["roots"], x, FarRoof, order: -2).Sways(3, chance.Between(4, 6), x / 13);
+    }
+
+    /// <summary>Columns and their torches, sand falling from cracks in the roof, sunlight from a vent, and dark pillars.</summary>
+    private static void TheGallery(LevelBuilder level)
+    {
+        PyramidBackdrop.Columns(level, GalleryFloor - 3, GalleryStart + 6, ChasmEnd, spacing: 14);
+        var falls = level.Backdrop(SortLayer.Near, 0.2f, verticalDistance: 0.1f);
+        foreach (var (x, phase) in new[] { (142f, 0f), (157, 0.4f), (180, 0.8f), (199, 0.2f), (231, 0.6f), (246, 0.1f),
+                     (259, 0.7f) })
+            falls.At(x, GalleryRoof).AddDustFall(0, 0, phase).Scaled(1, (GalleryRoof - GalleryFloor + 4) / SandfallLength);
+        level.Root.AddChild("Light").OnLayer(SortLayer.Scenery).AddShaft(240, GalleryRoof, phase: 0.3f);
+        PyramidBackdrop.PassingColumns(level, GalleryFloor, 150, 236);
+    }
+
+    private static void Landmarks(LevelBuilder level)
+    {
+        Signpost(level, 4, "The Burrows", "Relations only. All relations welcome.");
+        level.Prop(Props["portrait"], 16, PortraitHeight, order: -1);
+        level.Prop(Props["teacup-shelf"], 27, ShelfHeight, order: -1);
+        CanopicJar.Aunt.Place(level.Root, 36.5f, 0);
+        level.Prop(Props["portrait"], 68, Step + PortraitHeight, order: -1).Scaled(-1, 1);
+        CanopicJar.Uncle.Place(level.Root, 82, Step);
+        level.Prop(Props["teacup-shelf"], 100, Step + ShelfHeight, order: -1);
+        DesertMouse.Template.Place(level.Root, 113, Step);
+        level.Prop(Props["portrait"], 118, Step + PortraitHeight, order: -1);
+        Signpost(level, 217, "The chasm", "Please keep to the rope", ground: Cliff);
+        SandMole.Template.Place(level.Root, 201, Walk);
+        CanopicJar.Cousin.Place(level.Root, 270.5f, FarSide);
+        level.Prop(Props["portrait"], 288, FarSide + PortraitHeight, order: -1);
+        Signpost(level, 311, "Way out", "Do call again. Do.", ground: FarSide);
+    }
+
+    private static void Signpost(LevelBuilder level, float x, string heading, string smallPrint, float? ground = null)
+    {
+        float foot = ground ?? level.GroundAt(x);
+        level.Prop(Props["post"], x - PostSpread, foot, order: -1);
+        level.Prop(Props["post"], x + PostSpread, foot, order: -1);
+        level.Sign(Signs, (x, foot + BoardHeight), heading, smallPrint).Wanders(0.02f, 5, x / 9);
+    }
+}
