@@ -9,12 +9,16 @@ namespace Mournvale.Content;
 /// </summary>
 public sealed class BurrowsScene() : LevelScene(BurrowsCatalogue.Level, PyramidTheme.Sandstone)
 {
-    internal const float Step = 1.2f, Walk = 3.4f, Cliff = 4, FarSide = 2;
+    internal const float Step = 1.2f, Walk = 3.4f, FarSide = 2;
+    internal const float Landing = Walk + Rise, Terrace = Landing + Rise, Cliff = Terrace + CliffStep;
+    internal const float ChasmBottom = FarSide - ChasmDepth;
     internal const float Headroom = 5.4f; // units from a tunnel's floor to its roof
-    internal const float GalleryStart = 128, ChasmStart = 226, ChasmEnd = 266, FarTunnel = 270, End = 322;
+    internal const float GalleryStart = 128, ChasmStart = 228, ChasmEnd = 268, FarTunnel = 272, End = 322;
     internal const float GalleryRoof = 17;
     internal const float TunnelRoof = Step + Headroom, FarRoof = FarSide + Headroom;
 
+    private const float Rise = 2.2f; // units of each of the gallery's steps
+    private const float CliffStep = 1.6f; // units from the top of the steps up to the cliff
     private const float RoofThickness = 30; // units, so that no top of it shows
     private const float NookStart = 56, NookEnd = 63; // units along the tunnel where its roof rises over a shelf
     private const float NookHeadroom = 2; // units by which the nook's roof is higher than the tunnel's
@@ -36,9 +40,9 @@ public sealed class BurrowsScene() : LevelScene(BurrowsCatalogue.Level, PyramidT
     private const float SledSpeed = 6; // units a second
     private const float SledGap = 0.3f; // units between the cliff and the sled, which he steps over
     private const float SledLanding = 0.3f; // units from the end of the sled's ride to the far side
-    private const float ChasmWormFrom = 18, ChasmWormTo = 24; // units past the chasm's edge of its holes
-    private const float ChasmWormLeap = 8; // units, up to the height of the rope
-    private const float ChasmWormLine = 6; // units past the chasm's edge, which he passes on the sled
+    private const float ChasmWormFrom = 22, ChasmWormTo = 28; // units past the chasm's edge of its holes
+    private const float ChasmWormLeap = 14; // units, high over the rope, so that it is back down before the sled comes
+    private const float ChasmWormLine = 8; // units past the chasm's edge, which the sled passes at its own pace
     private const float ExitInset = 6; // units before the end, where the tunnel is dark
     private const float HourglassDrop = 4; // units between the line at which it falls and where it falls
     private const float HourglassHeight = 4.4f, HourglassHook = 5.4f; // units above the floor
@@ -104,8 +108,8 @@ public sealed class BurrowsScene() : LevelScene(BurrowsCatalogue.Level, PyramidT
     }
 
     /// <summary>
-    /// The roof goes up and out of sight: spears, a step, a pit under crumbling ledges, a scarab to pass under and two
-    /// censers swinging over the walk.
+    /// The roof goes up and out of sight: spears, a step, a pit under crumbling ledges, then steps up to the cliff, with
+    /// a scarab to pass under and two censers swinging over the way.
     /// </summary>
     private static void TheGallery(LevelBuilder level)
     {
@@ -117,20 +121,23 @@ public sealed class BurrowsScene() : LevelScene(BurrowsCatalogue.Level, PyramidT
         level.Pit(to: 179, SundayCactus);
         level.Platform(164, 167, top: Walk + CrumblingRise).Crumbles();
         level.Platform(171, 174, top: Walk + CrumblingRise).Crumbles();
-        level.Floor(to: 218, top: Walk);
+        level.Floor(to: 186, top: Walk);
         level.GoldfishCheckpoint(182, Walk);
-        level.Place(LuckyScarab, (190, Walk + ScarabHeight)).Spins(ScarabSpin);
-        level.Ledge(195, 198, top: Walk + HighShelf);
-        level.Memento(UnsentPostcard, (196.5f, Walk + HighShelf + Underfoot));
 
-        level.Place(AirFreshener, (206, Walk + LowCenser)).Swings(degrees: 30, period: 3.2f, length: CenserChain);
-        level.Place(AirFreshener, (213, Walk + LowCenser))
+        // Up the gallery's steps, with the chasm and the top of its rope ahead.
+        level.Floor(to: 204, top: Landing);
+        level.Place(LuckyScarab, (194, Landing + ScarabHeight)).Spins(ScarabSpin);
+        level.Ledge(199, 202, top: Landing + HighShelf);
+        level.Memento(UnsentPostcard, (200.5f, Landing + HighShelf + Underfoot));
+        level.Floor(to: 221, top: Terrace);
+        level.Place(AirFreshener, (210, Terrace + LowCenser)).Swings(degrees: 30, period: 3.2f, length: CenserChain);
+        level.Place(AirFreshener, (217, Terrace + LowCenser))
             .Swings(degrees: 30, period: 3.2f, length: CenserChain, phase: 0.5f);
         level.Floor(to: ChasmStart, top: Cliff);
-        level.Checkpoint(221, Cliff);
+        level.Checkpoint(222.5f, Cliff);
     }
 
-    /// <summary>Over the chasm on the sand-sled, while a cousin comes up out of its wall to see him off.</summary>
+    /// <summary>Down over the chasm on the sand-sled, while a cousin leaps up out of its depths, over the rope ahead.</summary>
     private static KovPathFollow TheChasm(LevelBuilder level)
     {
         level.Pit(to: ChasmEnd, SundayCactus, depth: ChasmDepth, rim: FarSide);
@@ -148,8 +155,7 @@ public sealed class BurrowsScene() : LevelScene(BurrowsCatalogue.Level, PyramidT
         boarding.Owner.Add(new Collider(Collider.Box(SledWidth, 0.4f)) { IsTrigger = true });
         BurrowsScenery.Rope(level, (From + SledWidth / 2, Cliff), (To - SledWidth / 2, FarSide));
 
-        const float Bottom = FarSide - ChasmDepth;
-        level.DistantCousin(from: (ChasmStart + ChasmWormFrom, Bottom), 90, to: (ChasmStart + ChasmWormTo, Bottom), 270,
+        level.DistantCousin(from: (ChasmStart + ChasmWormFrom, ChasmBottom), 90, to: (ChasmStart + ChasmWormTo, ChasmBottom), 270,
             ChasmWormLeap).WhenHeroReaches(ChasmStart + ChasmWormLine);
         return ride;
     }

@@ -15,10 +15,35 @@ internal static class BurrowsScenery
     private const float PortraitHeight = 3.4f, ShelfHeight = 2.3f; // units above a tunnel's floor
     private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
     private const float BoardHeight = 2.3f; // units from the ground to the middle of a signboard
-    private const float SandfallLength = 7; // units of a fall's picture
+    private const float EdgeOverlap = 0.3f; // units by which a tunnel's ragged edge reaches over the gallery
     private const float GalleryFloor = Walk;
 
     public static readonly SpriteSheet Props = Assets.Sheet("Stage2/Burrows/props.svg");
+
+    /// <summary>Grains that run down a fall of sand, so that it is seen to pour.</summary>
+    private static readonly ParticleStyle Pouring = new(Atmosphere.Art["mote"])
+    {
+        Rate = 10,
+        Area = new(0.3f, 0),
+        Seconds = (1, 1.6f),
+        Speed = (4, 6),
+        Direction = (268, 272),
+        Scale = (0.4f, 0.8f),
+        Tint = Color.Hex("#f6d7a2"),
+    };
+
+    /// <summary>Sand that jumps where a fall lands.</summary>
+    private static readonly ParticleStyle Splashing = new(Atmosphere.Art["puff"])
+    {
+        Rate = 6,
+        Area = new(0.8f, 0),
+        Seconds = (0.4f, 0.7f),
+        Speed = (0.6f, 1.4f),
+        Direction = (30, 150),
+        Acceleration = new(0, -3),
+        Scale = (0.4f, 0.8f),
+        Tint = Color.Hex("#eab277").WithAlpha(0.7f),
+    };
 
     private static readonly SignStyle Signs = new(Props["board"], Palette.Paper)
     {
@@ -60,6 +85,10 @@ internal static class BurrowsScenery
         var earth = level.Root.AddChild("Earth").OnLayer(SortLayer.Scenery);
         earth.AddTiled(Props["earth-wall"], new(-12, 0, GalleryStart, TunnelRoof + 2), order: -6);
         earth.AddTiled(Props["earth-wall"], new(FarTunnel, FarSide, End + 4, FarRoof), order: -6);
+        var edge = Props["earth-edge"];
+        earth.AddTiled(edge, edge.Bounds with { Bottom = 0, Top = TunnelRoof + 2 }, GalleryStart + EdgeOverlap, order: -5);
+        earth.AddTiled(edge, edge.Bounds with { Bottom = 0, Top = FarRoof - FarSide }, FarTunnel - EdgeOverlap, FarSide,
+            order: -5).Scaled(-1, 1);
 
         var lights = level.Root.AddChild("Lights").OnLayer(SortLayer.Scenery);
         foreach (var (x, floor) in new[] { (-4f, 0f), (12, 0), (30, 0), (46, 0), (66, Step), (84, Step), (110, Step),
@@ -80,12 +109,22 @@ internal static class BurrowsScenery
     private static void TheGallery(LevelBuilder level)
     {
         PyramidBackdrop.Columns(level, GalleryFloor - 3, GalleryStart + 6, ChasmEnd, spacing: 14);
-        var falls = level.Backdrop(SortLayer.Near, 0.2f, verticalDistance: 0.1f);
-        foreach (var (x, phase) in new[] { (142f, 0f), (157, 0.4f), (180, 0.8f), (199, 0.2f), (231, 0.6f), (246, 0.1f),
-                     (259, 0.7f) })
-            falls.At(x, GalleryRoof).AddDustFall(0, 0, phase).Scaled(1, (GalleryRoof - GalleryFloor + 4) / SandfallLength);
+        foreach (var (x, floor) in new[] { (141f, Step), (152, Walk), (176, Walk - LevelBuilder.PitDepth), (190, Landing),
+                     (206, Landing), (237, ChasmBottom), (255, ChasmBottom) })
+            SandFall(level, x, floor);
         level.Root.AddChild("Light").OnLayer(SortLayer.Scenery).AddShaft(240, GalleryRoof, phase: 0.3f);
-        PyramidBackdrop.PassingColumns(level, GalleryFloor, 150, 236);
+        PyramidBackdrop.PassingColumns(level, GalleryFloor, 150);
+    }
+
+    /// <summary>Sand that pours from a crack in the gallery's roof onto a heap on the floor.</summary>
+    private static void SandFall(LevelBuilder level, float x, float floor)
+    {
+        var fall = level.Root.AddChild("Sand fall", x, floor).OnLayer(SortLayer.Scenery);
+        fall.AddTiled(Props["sandfall"], Props["sandfall"].Bounds with { Bottom = 0, Top = GalleryRoof - floor }, order: -4)
+            .Glimmers(0.8f, 1.6f, x / 11);
+        fall.AddAt(0, GalleryRoof - floor, new ParticleEmitter(Pouring));
+        fall.AddSprite(Props["sand-heap"], order: -3);
+        fall.AddAt(0, 0.1f, new ParticleEmitter(Splashing));
     }
 
     private static void Landmarks(LevelBuilder level)
@@ -99,8 +138,8 @@ internal static class BurrowsScenery
         level.Prop(Props["teacup-shelf"], 100, Step + ShelfHeight, order: -1);
         DesertMouse.Template.Place(level.Root, 113, Step);
         level.Prop(Props["portrait"], 118, Step + PortraitHeight, order: -1);
-        Signpost(level, 217, "The chasm", "Please keep to the rope", ground: Cliff);
-        SandMole.Template.Place(level.Root, 201, Walk);
+        Signpost(level, 225.5f, "The chasm", "Please keep to the rope", ground: Cliff);
+        SandMole.Template.Place(level.Root, 189, Landing);
         CanopicJar.Cousin.Place(level.Root, 270.5f, FarSide);
         level.Prop(Props["portrait"], 288, FarSide + PortraitHeight, order: -1);
         Signpost(level, 311, "Way out", "Do call again. Do.", ground: FarSide);
