@@ -11,19 +11,21 @@ public static class OldMan
 
     private const float RiseSeconds = 2.2f;
 
-    /// <summary>Where the lid ends up once he is out: on its end against the wall, past the coffin's foot.</summary>
-    private const float LidX = 1.75f, LidY = 1.55f, LidAngle = -84;
+    /// <summary>Units from the lid's place on the coffin to where it ends up: on its end, past the coffin's foot.</summary>
+    private const float LidX = 1.75f, LidY = 0.72f, LidAngle = -84;
+
+    private const float LidTop = 0.82f; // units up to the lid's place on the coffin
 
     public static readonly SpriteSheet Art = Assets.Sheet("Stage2/old-man.svg");
 
     private static readonly AnimationClip Lying = new AnimationClip(1)
         .Shown("Figure", (0, false))
-        .X("lid", (0, 0)).Y("lid", (0, 0.82f)).Angle("lid", (0, 0));
+        .X("lid", (0, 0)).Y("lid", (0, 0)).Angle("lid", (0, 0));
 
     // The lid goes first; then he comes up stiff as a board, which is the only way that he knows.
     private static readonly AnimationClip Rising = new AnimationClip(RiseSeconds)
         .X("lid", (0, 0), (0.3f, 0.3f), (0.7f, LidX))
-        .Y("lid", (0, 0.82f), (0.3f, 1), (0.7f, LidY))
+        .Y("lid", (0, 0), (0.3f, 0.18f), (0.7f, LidY))
         .Angle("lid", (0, 0), (0.3f, -10), (0.7f, LidAngle))
         .Shown("Figure", (0, false), (0.6f, true))
         .Angle("Figure", (0.6f, 90), (1.7f, -5), (2, 0))
@@ -60,7 +62,7 @@ public static class OldMan
     public static readonly Template<Animator> Template = new("Old man", puppet =>
     {
         puppet.AddSprite(Art["coffin"], order: -3, name: "coffin");
-        puppet.AddSprite(Art["lid"], 0, 0.82f, order: -2, name: "lid");
+        puppet.AddSprite(Art["lid"], 0, LidTop, order: -2, name: "lid");
         var figure = puppet.AddChild("Figure", 0.6f, 0);
         figure.AddSprite(Art["legs"], name: "legs");
         var body = figure.AddSprite(Art["body"], 0, 0.52f, order: 1, name: "body");
