@@ -60,10 +60,11 @@ public static class FloatingRig
             eyeBall = middle.AddChild("Pupil"),
             trail = middle.Add(new TrailView(0.2f, 0.5f)),
         });
-        var circle = ring.Add(new DeathCircle { eyeBall = eyeBall });
+        var circle = ring.Add(new DeathCircle { eyeBall = eyeBall, currentScale = 1.6f });
         for (int i = 0; i < 6; i++)
         {
-            var item = ring.AddChild($"Item {i}");
+            var place = Directions.FromAngle(60 * i) * 8;
+            var item = ring.AddChild($"Item {i}", place.X, place.Y);
             var (eye, pupil, collider) = (item.Add(new Animator(AnimationClip.Rest)), item.AddChild("Pupil"), item.AddChild("Collider"));
             var flower = i == 1 ? null : item.AddChild("Flower").Add(new Animator(AnimationClip.Rest));
             circle.items.Add(i == 0

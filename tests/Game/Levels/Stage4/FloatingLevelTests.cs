@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Mournvale.Tests;
@@ -12,7 +11,7 @@ public sealed class FloatingLevelTests
     [Fact]
     public void ThePathGoesAsFarEachWayAsTheRingTravelsInItsWholeBeats()
     {
-        var script = new Dream { pathBPM = 120, pathSpeed = 10, pathNodes = [new(0, 4), new(2.7f, 3.9f), new(5, 2)] };
+        var script = new DreamLevel { pathBPM = 120, pathSpeed = 10, pathNodes = [new(0, 4), new(2.7f, 3.9f), new(5, 2)] };
         using var rig = Rig.Game().OpenFloating(script);
 
         Vector2[] expected = [new(0, 0), new(0, 20), new(15, 20), new(15 - MathF.Sqrt(50), 20 - MathF.Sqrt(50))];
@@ -24,7 +23,7 @@ public sealed class FloatingLevelTests
     [Fact]
     public void TheRingBeatsOnceForEachNewBeatOfTheSongAndOnceForAJump()
     {
-        var script = new Dream { pathBPM = 120 };
+        var script = new DreamLevel { pathBPM = 120 };
         using var rig = Rig.Game().OpenFloating(script, level => script.deathCircle = level.Root.AddDeathCircle());
         var ring = script.deathCircle!;
         ring.beatNumMax = 1000;
@@ -45,7 +44,7 @@ public sealed class FloatingLevelTests
     [Fact]
     public void HeFloatsWhereTheStickSteersHimDashesOnAndDriftsToAStop()
     {
-        var script = new Dream { dashCooldown = 0.5f };
+        var script = new DreamLevel { dashCooldown = 0.5f };
         using var rig = Rig.Game().OpenFloating(script);
 
         rig.Play(0.5f, Button.Right);
@@ -76,7 +75,7 @@ public sealed class FloatingLevelTests
     [MemberData(nameof(LaneHops))]
     public void InTheLanesOnlyAPressWithTheStickOrJustBeforeItHops(Level4.MovementSnap snap, string hands, Vector2 place)
     {
-        var script = new Dream { movementSnap = snap, movementSnapOffset = 2, dashCooldown = 0.1f };
+        var script = new DreamLevel { movementSnap = snap, movementSnapOffset = 2, dashCooldown = 0.1f };
         using var rig = Rig.Game().OpenFloating(script, level => script.deathCircle = level.Root.AddDeathCircle());
         if (snap == Level4.MovementSnap.Horizontal)
             rig.Hero.Position = new(0, 2);
@@ -100,7 +99,7 @@ public sealed class FloatingLevelTests
     [InlineData(false)]
     public void TheFinishSendsTheRingAwayRestsTheFeelingsDropsAPinIfAnyAndFreesHim(bool hasPin)
     {
-        var script = new Dream();
+        var script = new DreamLevel();
         using var rig = Rig.Game().OpenFloating(script, level =>
         {
             script.deathCircle = level.Root.AddDeathCircle();
@@ -122,7 +121,7 @@ public sealed class FloatingLevelTests
     [Fact]
     public void ADeathDuringTheFinishGivesTheNextLifeBackToThePlayer()
     {
-        var script = new Dream();
+        var script = new DreamLevel();
         using var rig = Rig.Game().OpenFloating(script, level => script.pinDrop = level.Root.AddChild("Pin"));
         script.DoFinishAnimation(new(5, 3));
         rig.Play(1);
@@ -133,12 +132,5 @@ public sealed class FloatingLevelTests
         Assert.True(rig.Play(0.5f, Button.Right).Hero.Position.X > 1);
         rig.Play(20);
         Assert.Equal((true, false), (KovGameManager.InstanceKov.CanMove, rig.Manager.cameraKov.isCinematicMode));
-    }
-
-    /// <summary>A level of the floating stage with nothing of its own; the rig fills in what a scene would.</summary>
-    private sealed class Dream : Level4
-    {
-        [SetsRequiredMembers]
-        public Dream() => (feelings, levelBounds, levelBoundsLock) = (null!, null!, null!);
     }
 }
