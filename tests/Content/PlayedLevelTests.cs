@@ -159,3 +159,4 @@ public sealed class SortingFloorPlayed() : PlayedLevelTests("1c");
 public sealed class BoilerOfficePlayed() : PlayedLevelTests("1d");
 public sealed class VisitorsApproachPlayed() : PlayedLevelTests("2a");
 public sealed class BurrowsPlayed() : PlayedLevelTests("2b");
+public sealed class HallOfShouldAndCouldPlayed() : PlayedLevelTests("2d");
