@@ -15,6 +15,7 @@ internal static class BurrowsScenery
     private const float PortraitHeight = 3.4f, ShelfHeight = 2.3f; // units above a tunnel's floor
     private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
     private const float BoardHeight = 2.3f; // units from the ground to the middle of a signboard
+    private const float GloomLength = 9; // units at the far tunnel's end into which the light does not reach
     private const float EdgeOverlap = 0.3f; // units by which a tunnel's ragged edge reaches over the gallery
     private const float GalleryFloor = Walk;
 
@@ -90,9 +91,14 @@ internal static class BurrowsScenery
         earth.AddTiled(edge, edge.Bounds with { Bottom = 0, Top = FarRoof - FarSide }, FarTunnel - EdgeOverlap, FarSide,
             order: -5).Scaled(-1, 1);
 
+        var gloom = Props["gloom"];
+        earth.AddSprite(gloom, End - GloomLength, FarSide - 1, order: 3)
+            .Scaled(GloomLength / gloom.Size.X, (FarRoof - FarSide + 2) / gloom.Size.Y);
+        earth.Add(new BoxView(new(End, FarSide - 1, End + 4, FarRoof + 1)) { Color = Palette.Ink, Order = 3 });
+
         var lights = level.Root.AddChild("Lights").OnLayer(SortLayer.Scenery);
         foreach (var (x, floor) in new[] { (-4f, 0f), (12, 0), (30, 0), (46, 0), (66, Step), (84, Step), (110, Step),
-                     (124, Step), (278, FarSide), (302, FarSide) })
+                     (121, Step), (278, FarSide), (302, FarSide) })
             lights.AddTorch(x, floor + TorchHeight, phase: x / 7);
 
         var chance = new Chance(2026);
