@@ -10,7 +10,7 @@ namespace Mournvale.Content;
 public sealed class FamilyVaultScene() : LevelScene(FamilyVaultCatalogue.Level, PyramidTheme.Sandstone)
 {
     internal const float OldManX = 9, TeaTable = 296, End = 312;
-    internal const float Trench = -3.2f, Shelf = 1.2f, Niche = 4.6f;
+    internal const float Trench = -2.5f, Shelf = 1.2f, Niche = 4.6f;
 
     private const float OldManSensor = 15;
     private const float GrimSensor = 278;

@@ -13,9 +13,11 @@ internal static class FamilyVaultScenery
     private const float LampHook = 8.6f; // units above the floor, where a lamp's chain is hooked
     private const float LampLight = 2.6f; // units of radius of a lamp's pool of light
     private const float PhotoHeight = 3.6f; // units above the floor, where a photograph hangs
+    private const float PortraitHeight = 4.6f; // units above the floor, to the middle of the family's portrait
     private const float CupSpread = 0.8f; // units from the teapot to each cup
     private const float TableTop = 1.9f; // units from the floor to the sarcophagus's lid
     private const float ColumnSpacing = 26; // units
+    private const float SignHook = 7.4f; // units above the floor, where a sign's chains are hooked
 
     public static readonly SpriteSheet Art = Assets.Sheet("Stage2/FamilyVault/vault.svg");
 
@@ -31,7 +33,7 @@ internal static class FamilyVaultScenery
         PyramidBackdrop.Depths(level, 0);
         level.Backdrop(SortLayer.Middle, WallDistance, verticalDistance: 0.3f).Row(Art["wall-of-niches"], -0.2f);
         PyramidBackdrop.Columns(level, 0, from: -4, to: End, spacing: ColumnSpacing);
-        PyramidBackdrop.PassingColumns(level, 0, 58, 142, 258);
+        PyramidBackdrop.PassingColumns(level, 0, 26, 142, 262);
         PyramidBackdrop.HangingDust(level);
         TheDoor(level);
         TheRows(level);
@@ -46,7 +48,7 @@ internal static class FamilyVaultScenery
         var clock = level.Prop(Art["clock"], -2.5f, order: -1);
         clock.AddSprite(Art["pendulum"], 0, 1.5f, order: 1).Sways(14, 1.6f);
         clock.AddSprite(Art["clock-hand"], 0, 2.6f, order: 2).Spins(-6);
-        level.Sign(Plates, (3.5f, 2.6f), "The Family Vault", "Visitors welcome. Wipe your feet.").Wanders(0.02f, 5);
+        level.Sign(Plates, (3.5f, 2.6f), "The Family Vault", "Visitors welcome. Wipe your feet.", hangsFrom: SignHook).Wanders(0.02f, 5);
         Photo(level, 14, "photo");
     }
 
@@ -65,14 +67,18 @@ internal static class FamilyVaultScenery
         Photo(level, 158, "photo");
         Photo(level, 214, "photo-wide");
         Photo(level, 252, "photo");
-        level.Sign(Plates, (44, 2.8f), "Lower gallery", "Mind the grinding").Wanders(0.02f, 5, 1);
-        level.Sign(Plates, (141, 2.8f), "Uncle Ordwin", "Gone, but only just").Wanders(0.02f, 5, 2);
+        level.Sign(Plates, (44, 2.8f), "Lower gallery", "Mind the grinding", hangsFrom: SignHook).Wanders(0.02f, 5, 1);
+        level.Sign(Plates, (141, 2.8f), "Uncle Ordwin", "Gone, but only just", hangsFrom: SignHook).Wanders(0.02f, 5, 2);
         level.Prop(Art["niche"], 167.7f, Niche, order: -3);
         CanopicJar.Aunt.Place(level.Root, 155.5f, Niche + 0.1f);
         level.Prop(Art["niche"], 155.5f, Niche, order: -3);
         CanopicJar.Uncle.Place(level.Root, 228, Niche + 0.1f);
         level.Prop(Art["niche"], 228, Niche, order: -3);
-        SandMole.Template.Place(level.Root, 270, 0);
+        level.Prop(Art["family-portrait"], 64, PortraitHeight, order: -4).Sways(0.6f, 7);
+        level.Prop(Art["family-portrait"], 254, PortraitHeight, order: -4).Scaled(-1, 1).Sways(0.6f, 7, 0.5f);
+        level.Prop(Art["coffin-stack"], 160, order: -4);
+        level.Prop(Art["coffin-stack"], 271, order: -4).Scaled(-1, 1);
+        SandMole.Template.Place(level.Root, 265, 0);
         DesertMouse.Template.Place(level.Root, 30, 0);
     }
 
@@ -86,7 +92,7 @@ internal static class FamilyVaultScenery
         level.Prop(Art["cup"], TeaTable + CupSpread, TableTop, order: 0);
         level.Root.AddChild("Steam", TeaTable + 0.3f, TableTop + 0.9f)
             .Add(new ParticleEmitter(Particles.Smoke with { Rate = 2, Tint = Palette.Bone.WithAlpha(0.3f) }));
-        level.Sign(Plates, (TeaTable - 6, 2.8f), "Sunday tea", "Served at four, and every four since").Wanders(0.02f, 5, 3);
+        level.Sign(Plates, (TeaTable - 6, 2.8f), "Sunday tea", "Served at four, and every four since", hangsFrom: SignHook).Wanders(0.02f, 5, 3);
     }
 
     private static void Photo(LevelBuilder level, float x, string which) =>
