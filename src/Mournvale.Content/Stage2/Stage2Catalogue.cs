@@ -12,7 +12,7 @@ public static class Stage2Catalogue
             VisitorsApproachCatalogue.Level,
             new("2b", new(10, 30), Snapshot),
             FamilyVaultCatalogue.Level,
-            new("2d", new(13, 40), Snapshot),
+            HallOfShouldAndCouldCatalogue.Level,
             new("2e", new(15, 15), Snapshot),
             new("2f", new(17, 50), Snapshot),
             new("2f2", new(19, 5), Snapshot),
