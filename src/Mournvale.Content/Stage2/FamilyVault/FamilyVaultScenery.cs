@@ -61,13 +61,13 @@ internal static class FamilyVaultScenery
             level.Prop(Art["doily"], x, 1.3f, order: -2);
         foreach (float x in new[] { 88f, 216, 266 })
             level.Prop(Art["flowers"], x + 0.8f, 1.3f, order: -2).Sways(2, 4, x / 13);
-        Photo(level, 46, "photo-wide");
+        Photo(level, 52, "photo-wide");
         Photo(level, 70, "photo");
         Photo(level, 100, "photo-wide");
         Photo(level, 158, "photo");
         Photo(level, 214, "photo-wide");
         Photo(level, 252, "photo");
-        level.Sign(Plates, (44, 2.8f), "Lower gallery", "Mind the grinding", hangsFrom: SignHook).Wanders(0.02f, 5, 1);
+        level.Sign(Plates, (40, 2.8f), "Lower gallery", "Mind the grinding", hangsFrom: SignHook).Wanders(0.02f, 5, 1);
         level.Sign(Plates, (141, 2.8f), "Uncle Ordwin", "Gone, but only just", hangsFrom: SignHook).Wanders(0.02f, 5, 2);
         level.Prop(Art["niche"], 167.7f, Niche, order: -3);
         CanopicJar.Aunt.Place(level.Root, 155.5f, Niche + 0.1f);
