@@ -11,7 +11,7 @@ public static class Stage2Catalogue
         [
             VisitorsApproachCatalogue.Level,
             new("2b", new(10, 30), Snapshot),
-            new("2c", new(12, 0), Snapshot),
+            FamilyVaultCatalogue.Level,
             HallOfShouldAndCouldCatalogue.Level,
             new("2e", new(15, 15), Snapshot),
             new("2f", new(17, 50), Snapshot),
