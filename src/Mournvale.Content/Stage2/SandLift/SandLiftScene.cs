@@ -12,13 +12,14 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
     /// <summary>Heights of the terraces, from the upper one down to the desert floor.</summary>
     internal const float Upper = Level2e.MovingGroundTop, Stair = 1.6f, Lower = 0, Landing = -1.6f, Desert = -3.2f;
 
-    internal const float LiftFrom = 48, LiftTo = 54, RugFrom = 98, RugTo = 105, End = 344;
+    internal const float LiftFrom = 48, LiftTo = 54, RugPit = 96, RugFrom = 98, RugTo = 105, End = 344;
     internal const float CamelStands = 113;
+    internal const float TerraceEnd = 160, StairEnd = 178, StairsFoot = 186, LandingFrom = 232, LandingTo = 266;
 
     private const float LiftSensorInset = 1; // units onto the block, where it notices that he has stepped on
     private const float LiftSinksBehind = 8; // units past the block, where it goes back down
     private const float CamelLanding = 4; // units of ground past the rug, where the camel loses its patience
-    private const float CamelLeaves = 176; // x
+    private const float StepDown = 1.5f; // units along, over which the camel trots down a step
     private const float CamelSpeed = 11; // units a second
     private const float HerdSpeed = 9; // units a second, of the camel that comes the other way
     private const float CenserChain = 5; // units from a censer's hook down to its middle
@@ -27,7 +28,10 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
     private const float ScarabHub = 2.6f; // units above the ground to the middle of a scarab
     private const float SpearSpacing = 1.2f; // units
     private const float SpearStagger = 0.15f; // seconds by which each thrusts after the one before it
+    private const float KeyAwning = 237; // x
+    private const float AwningHalf = 2, AwningHeight = 4.4f; // units of the awning's top that can be stood on
     private const float Aimed = 4; // units between a hand and the line that launches it
+    private const float LastPit = 320, PotsWidth = 4; // x, and units
     private const float ExitInset = 4; // units before the end
     private const float BoundsOverlap = 12; // units by which the lower box reaches back into the upper
 
@@ -85,7 +89,7 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
         level.Sensor(LiftTo + LiftSinksBehind, nameof(Level2e.SensorMovingGroundDownTouched));
 
         level.Course(from: LiftTo);
-        level.Floor(to: 96, top: Upper);
+        level.Floor(to: RugPit, top: Upper);
         level.GoldfishCheckpoint(64, Upper);
         level.HandOfSand(76).WhenHeroReaches(76 - Aimed);
         level.Place(AirFreshener, (88, Upper + LowCenser)).Swings(degrees: 32, period: 3, length: CenserChain);
@@ -99,8 +103,13 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
         var rug = SandLiftScenery.Rug(level, RugFrom, RugTo, Upper);
         level.Memento(UnsentPostcard, ((RugFrom + RugTo) / 2, Upper + 5));
 
-        level.Floor(to: 160);
-        var camel = level.Place(CamelInAHurry, CamelStands).MovesTo((CamelLeaves, Upper), CamelSpeed).Vanishes()
+        level.Floor(to: TerraceEnd);
+
+        // It trots off down the steps, and is out of sight before it reaches the cacti.
+        var camel = level.Place(CamelInAHurry, CamelStands)
+            .MovesAlong(CamelSpeed, (TerraceEnd, Upper), (TerraceEnd + StepDown, Stair), (StairEnd, Stair),
+                (StairEnd + StepDown, Lower), (StairsFoot, Lower))
+            .Vanishes()
             .WhenHeroEnters(new(RugTo, Upper, RugTo + CamelLanding, Upper + 3));
         level.Checkpoint(124, Upper);
         level.Place(LuckyScarab, (140, Upper + ScarabHub)).Spins(120);
@@ -111,16 +120,16 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
     /// <summary>Down the steps, where the spears come up in turn, and over cacti on ledges that give way.</summary>
     private static KovCheckPoint TheStairs(LevelBuilder level)
     {
-        level.Floor(to: 178, top: Stair);
+        level.Floor(to: StairEnd, top: Stair);
         Spears(level, 166, count: 3);
-        level.Floor(to: 186, top: Lower);
+        level.Floor(to: StairsFoot, top: Lower);
         level.Pit(to: 209, SundayCactus);
         level.Platform(189, 192, 0.8f).Crumbles();
         level.Platform(195, 198, Stair).Crumbles();
         level.Platform(202.5f, 205.5f, 0.8f).Crumbles();
         level.Place(AirFreshener, (196.5f, Stair + HighCenser))
             .Swings(degrees: 30, period: 3.2f, length: CenserChain);
-        level.Floor(to: 232);
+        level.Floor(to: LandingFrom);
         level.HandOfSand(217).WhenHeroReaches(217 - Aimed);
         return level.Checkpoint(226);
     }
@@ -128,21 +137,22 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
     /// <summary>A terrace of the scarab and the urn, and a key on the awning over it.</summary>
     private static void TheLanding(LevelBuilder level)
     {
-        level.Floor(to: 266, top: Landing);
+        level.Floor(to: LandingTo, top: Landing);
         level.Place(LuckyScarab, (244, Landing + ScarabHub)).Spins(-140);
-        level.Ledge(235, 239, top: Landing + 4.4f);
-        level.Memento(DoormatKey, (237, Landing + 5.4f));
+        level.Ledge(KeyAwning - AwningHalf, KeyAwning + AwningHalf, top: Landing + AwningHeight);
+        SandLiftScenery.AwningUnder(level, KeyAwning, Landing, AwningHeight);
+        level.Memento(DoormatKey, (KeyAwning, Landing + AwningHeight + 1));
         level.Place(RestlessRelative, 262).Paces(to: (250, Landing), speed: 3.5f);
     }
 
     /// <summary>On the desert floor a camel comes the other way, and the sand grabs at whoever stops to watch it.</summary>
     private static void TheCaravan(LevelBuilder level)
     {
-        level.Floor(to: 320, top: Desert);
+        level.Floor(to: LastPit, top: Desert);
         level.GoldfishCheckpoint(272, Desert);
         level.Place(CamelInAHurry, 312).Mirrored().MovesTo((267, Desert), HerdSpeed).Vanishes().WhenHeroReaches(284);
         level.HandOfSand(300).WhenHeroReaches(300 - Aimed).HiddenInGoldfishRuns();
-        level.Pit(to: 324, SundayCactus);
+        level.Pit(to: LastPit + PotsWidth, SundayCactus);
         level.Floor(to: End);
     }
 

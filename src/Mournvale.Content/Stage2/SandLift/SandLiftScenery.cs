@@ -8,12 +8,18 @@ namespace Mournvale.Content;
 /// </summary>
 internal static class SandLiftScenery
 {
-    private const float PyramidDistance = 0.96f;
+    // Far enough to stand still beside the terraces, near enough to fall behind him as he goes.
+    private const float PyramidDistance = 0.85f, PyramidBehind = -4, PyramidScale = 0.8f;
     private const float ShaftMargin = 0.1f; // units by which the shaft's dark reaches past the block on each side
     private const float PourDepth = 0.5f; // units under a top, where its sand begins to fall
     private const float RugOutline = 0.04f; // units of a rug's picture beyond its board
     private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
     private const float BoardHeight = 2.4f; // units from the ground to the middle of a signboard
+    private const float AwningCloth = 3.15f; // units from an awning's foot up to its cloth
+    private const float AwningSpan = 0.85f; // of an awning's width, for one that a ledge lies on
+    private const float NearTerraceSpan = 16; // units, so that the first copy reaches behind the start
+    private const float NearTerracesEnd = 150; // units along their backdrop, where the last copy begins
+    private const float NearTerraceFoot = -1.4f; // units
     private const float TuftDepth = 2.6f; // units below the floor, so that only their tips reach into the view
 
     public static readonly SpriteSheet Art = Assets.Sheet("Stage2/SandLift/terraces.svg");
@@ -73,6 +79,10 @@ internal static class SandLiftScenery
         return rug.Body.Add(new RythmicPlatform());
     }
 
+    /// <summary>An awning stretched so that its cloth is the ledge above it.</summary>
+    public static void AwningUnder(LevelBuilder level, float x, float ground, float height) =>
+        level.Prop(Art["awning"], x, ground, order: -2).Scaled(AwningSpan, height / AwningCloth);
+
     public static void Dress(LevelBuilder level)
     {
         TheSky(level);
@@ -82,7 +92,7 @@ internal static class SandLiftScenery
         level.Weather(Particles.Motes with { Rate = 10, Tint = Dusk.WithAlpha(0.6f) });
 
         var tufts = level.Backdrop(SortLayer.Foreground, -0.25f, verticalDistance: 0);
-        foreach (var (x, floor) in new[] { (-6f, Lower), (70, Upper), (146, Upper), (216, Lower), (300, Desert) })
+        foreach (var (x, floor) in new[] { (-6f, Lower), (70, Upper), (146, Upper), (216, Lower), (288, Desert) })
             tufts.Put(VisitorsApproachScenery.Art["tuft"], x, floor - TuftDepth).Sways(2, 4.5f, x / 11);
     }
 
@@ -98,11 +108,18 @@ internal static class SandLiftScenery
     /// <summary>The pyramid he is leaving stands behind him, and the caravan's road goes on ahead.</summary>
     private static void TheDistance(LevelBuilder level)
     {
-        level.Backdrop(SortLayer.Far, PyramidDistance, verticalDistance: 0.97f).Put(Art["pyramid"], -20, 0.2f);
-        level.Backdrop(SortLayer.Far, 0.9f, verticalDistance: 0.92f).Row(Art["far-dunes"], -0.6f);
+        level.Backdrop(SortLayer.Far, PyramidDistance, verticalDistance: 0.97f)
+            .Put(Art["pyramid"], PyramidBehind, 0.2f).Scaled(PyramidScale);
+        level.Backdrop(SortLayer.Far, 0.9f, verticalDistance: 0.92f).Row(Art["far-dunes"], 0.2f);
         var caravan = level.Backdrop(SortLayer.Far, 0.85f, verticalDistance: 0.9f);
         caravan.Put(VisitorsApproachScenery.Art["caravan"], 120, 0.4f).Scrolls(6, 220);
-        level.Backdrop(SortLayer.Middle, 0.6f, verticalDistance: 0.6f).Row(Art["far-terraces"], -1.6f);
+        level.Backdrop(SortLayer.Middle, 0.6f, verticalDistance: 0.9f).Row(Art["far-terraces"], -0.8f);
+
+        // The pyramid's own terraces, which end where he comes down onto the open desert.
+        var near = level.Backdrop(SortLayer.Near, 0.35f, verticalDistance: 0.1f);
+        var terraces = Art["near-terraces"];
+        for (float x = -NearTerraceSpan; x < NearTerracesEnd; x += terraces.Size.X)
+            near.Put(terraces, x, NearTerraceFoot);
     }
 
     private static void Landmarks(LevelBuilder level)
@@ -118,8 +135,11 @@ internal static class SandLiftScenery
         Signpost(level, 131, "Rest stop", "Camels depart when they like");
         level.Prop(Art["water-jars"], 157, Upper, order: -1).Scaled(-1, 1);
 
-        level.Prop(Art["awning"], 251, Landing, order: -2).Scaled(-1, 1).Sways(0.8f, 5.5f, 0.3f);
         level.Prop(Art["water-jars"], 268.5f, Desert, order: -1);
+        level.Prop(VisitorsApproachScenery.Props["palm"], 277, Desert, order: -2).Scaled(-0.9f, 0.9f).Sways(1.2f, 5.8f);
+        level.Prop(Art["awning"], 291, Desert, order: -2).Scaled(-1, 1).Sways(0.8f, 5.2f, 0.3f);
+        level.Prop(Art["water-jars"], 293, Desert, order: -1).Scaled(-1, 1);
+        level.Prop(Art["tether"], 308, Desert, order: -1);
         level.Prop(Art["awning"], 330, Desert, order: -2).Sways(0.8f, 4.6f, 0.6f);
         level.Prop(VisitorsApproachScenery.Props["palm"], 337, Desert, order: -2).Sways(1.2f, 5);
         Signpost(level, 334, "Caravan", "Departures: whenever it likes");
@@ -128,7 +148,7 @@ internal static class SandLiftScenery
     /// <summary>Sand pours off every edge that he steps down.</summary>
     private static void SandFalls(LevelBuilder level)
     {
-        foreach (var (x, top) in new[] { (178f, Stair), (160, Upper), (186, Lower), (232, Lower), (266, Landing) })
+        foreach (var (x, top) in new[] { (TerraceEnd, Upper), (StairEnd, Stair), (StairsFoot, Lower), (LandingFrom, Lower), (LandingTo, Landing) })
             level.Root.AddAt(x, top - PourDepth, new ParticleEmitter(Pouring)).Owner.OnLayer(SortLayer.Scenery);
     }
 
