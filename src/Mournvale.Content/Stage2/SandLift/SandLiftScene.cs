@@ -42,7 +42,7 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
     {
         var upper = level.Bounds(-10, -2.7f, Descent + BoundsOverlap, 30);
         var lower = level.Bounds(Descent - BoundsOverlap - 40, -6, End, 30);
-        level.Ambience("amb_terrace", 0.5f, "sfx_terrace_slide");
+        level.Ambience("amb_terrace", 1, "sfx_terrace_slide");
 
         TheSideDoor(level);
         var block = TheLift(level);
@@ -64,7 +64,6 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
             movingGround = block,
             obstacleCamel = camel,
             platformCamel = rug,
-            bgm = Assets.Music("Music/pyramid.score"),
             sfxMovingGroundUp = Assets.Effect("sfx_ground_up"),
             sfxMovingGroundDown = Assets.Effect("sfx_ground_down"),
         };

@@ -4,6 +4,7 @@ namespace Mournvale.Game;
 /// The Sand Lift: a piece of terrace lifts the hero up and sinks behind him, a camel leaves with the rug he crossed
 /// on, and the way down the terraces is watched by a second box of bounds.
 /// </summary>
+/// <remarks>Out on the terraces there is no music, only the wind and the sand.</remarks>
 public sealed class Level2e : StagedLevel
 {
     /// <summary>The height that the block of ground rises to.</summary>
@@ -23,7 +24,7 @@ public sealed class Level2e : StagedLevel
     public required SceneObject movingGround;
     public required MovingObstacle obstacleCamel;
     public required RythmicPlatform platformCamel;
-    public required SoundClip bgm, sfxMovingGroundUp, sfxMovingGroundDown;
+    public required SoundClip sfxMovingGroundUp, sfxMovingGroundDown;
 
     public GroundState movingGround_state;
 
@@ -57,12 +58,6 @@ public sealed class Level2e : StagedLevel
     {
         if (movingGround_state == GroundState.Up)
             Run(MovingGroundDownCo());
-    }
-
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        PlayMusic(bgm);
     }
 
     protected override void OnSwitchedOn() => obstacleCamel.Triggered += ObstacleCamel_Triggered;
