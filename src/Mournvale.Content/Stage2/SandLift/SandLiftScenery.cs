@@ -13,6 +13,7 @@ internal static class SandLiftScenery
     private const float ShaftMargin = 0.1f; // units by which the shaft's dark reaches past the block on each side
     private const float PourDepth = 0.5f; // units under a top, where its sand begins to fall
     private const float RugOutline = 0.04f; // units of a rug's picture beyond its board
+    private const float RugPulled = 6; // units that a rug is dragged after its camel as it goes
     private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
     private const float BoardHeight = 2.4f; // units from the ground to the middle of a signboard
     private const float AwningCloth = 3.15f; // units from an awning's foot up to its cloth
@@ -39,8 +40,8 @@ internal static class SandLiftScenery
 
     /// <summary>A rug that is laid, or rolled up and pulled away to the right.</summary>
     private static readonly AnimationGraph RugPresence = new AnimationGraph()
-        .State("Gone", new AnimationClip(0.35f).X("", (0, 0), (0.35f, 1.6f)).ScaleX("", (0, 1), (0.35f, 0.1f))
-            .Opacity("", (0, 1), (0.3f, 0)))
+        .State("Gone", new AnimationClip(0.45f).X("", (0, 0), (0.45f, RugPulled)).ScaleX("", (0, 1), (0.45f, 0.1f))
+            .Opacity("", (0, 1), (0.25f, 1), (0.45f, 0)))
         .State("Laid", new AnimationClip(0.2f).X("", (0, 0)).ScaleX("", (0, 1)).Opacity("", (0, 1)))
         .Go("Gone", "Laid", look => look.Is("isShown"))
         .Go("Laid", "Gone", look => !look.Is("isShown"));
@@ -76,6 +77,9 @@ internal static class SandLiftScenery
         (look.Sprite, look.Area) =
             (Art["rug"], Art["rug"].Bounds with { Left = -half - RugOutline, Right = half + RugOutline });
         look.Owner.Add(new Animator(RugPresence));
+
+        // Tied to the camel's saddle, so that it is plainly the camel's to take away.
+        look.Owner.AddSprite(Art["rug-rope"], half, 0, order: -1);
         return rug.Body.Add(new RythmicPlatform());
     }
 
