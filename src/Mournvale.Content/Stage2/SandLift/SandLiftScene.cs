@@ -9,8 +9,13 @@ namespace Mournvale.Content;
 /// </summary>
 public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLiftTheme.Terraces)
 {
-    /// <summary>Heights of the terraces, from the upper one down to the desert floor.</summary>
-    internal const float Upper = Level2e.MovingGroundTop, Stair = 1.6f, Lower = 0, Landing = -1.6f, Desert = -3.2f;
+    /// <summary>
+    /// Heights of the terraces, from the upper one down to the desert floor. The upper one is out of reach of two jumps
+    /// from the lower, and in reach of one from the block when it is up.
+    /// </summary>
+    internal const float Upper = 5.6f, Stair = 3.2f, Lower = 0, Landing = -1.6f, Desert = -3.2f;
+
+    private const float MiddleLedge = 1.6f; // units, of the highest of the ledges that give way
 
     internal const float LiftFrom = 48, LiftTo = 54, RugPit = 96, RugFrom = 98, RugTo = 105, End = 344;
     internal const float CamelStands = 113;
@@ -25,11 +30,11 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
     private const float CenserChain = 5; // units from a censer's hook down to its middle
     private const float LowCenser = 1.9f; // units above the ground to the middle of a censer at the foot of its swing
     private const float HighCenser = 3.4f; // units, of a censer that only a jump reaches
-    private const float ScarabHub = 2.6f; // units above the ground to the middle of a scarab
+    private const float ScarabHub = 2.9f; // units above the ground to the middle of a scarab
     private const float SpearSpacing = 1.2f; // units
     private const float SpearStagger = 0.15f; // seconds by which each thrusts after the one before it
     private const float KeyAwning = 237; // x
-    private const float AwningHalf = 2, AwningHeight = 4.4f; // units of the awning's top that can be stood on
+    private const float AwningHalf = 2, AwningHeight = 4; // units of the awning's top that can be stood on
     private const float Aimed = 4; // units between a hand and the line that launches it
     private const float LastPit = 320, PotsWidth = 4; // x, and units
     private const float ExitInset = 4; // units before the end
@@ -124,9 +129,9 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
         level.Floor(to: StairsFoot, top: Lower);
         level.Pit(to: 209, SundayCactus);
         level.Platform(189, 192, 0.8f).Crumbles();
-        level.Platform(195, 198, Stair).Crumbles();
+        level.Platform(195, 198, MiddleLedge).Crumbles();
         level.Platform(202.5f, 205.5f, 0.8f).Crumbles();
-        level.Place(AirFreshener, (196.5f, Stair + HighCenser))
+        level.Place(AirFreshener, (196.5f, MiddleLedge + HighCenser))
             .Swings(degrees: 30, period: 3.2f, length: CenserChain);
         level.Floor(to: LandingFrom);
         level.HandOfSand(217).WhenHeroReaches(217 - Aimed);
@@ -137,7 +142,7 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
     private static void TheLanding(LevelBuilder level)
     {
         level.Floor(to: LandingTo, top: Landing);
-        level.Place(LuckyScarab, (244, Landing + ScarabHub)).Spins(-140);
+        level.Place(LuckyScarab, (244, Landing + ScarabHub)).Spins(-110);
         level.Ledge(KeyAwning - AwningHalf, KeyAwning + AwningHalf, top: Landing + AwningHeight);
         SandLiftScenery.AwningUnder(level, KeyAwning, Landing, AwningHeight);
         level.Memento(DoormatKey, (KeyAwning, Landing + AwningHeight + 1));
