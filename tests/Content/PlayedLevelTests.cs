@@ -160,3 +160,4 @@ public sealed class BoilerOfficePlayed() : PlayedLevelTests("1d");
 public sealed class VisitorsApproachPlayed() : PlayedLevelTests("2a");
 public sealed class FamilyVaultPlayed() : PlayedLevelTests("2c");
 public sealed class HallOfShouldAndCouldPlayed() : PlayedLevelTests("2d");
+public sealed class SandLiftPlayed() : PlayedLevelTests("2e");

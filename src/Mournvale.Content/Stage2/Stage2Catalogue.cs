@@ -13,7 +13,7 @@ public static class Stage2Catalogue
             new("2b", new(10, 30), Snapshot),
             FamilyVaultCatalogue.Level,
             HallOfShouldAndCouldCatalogue.Level,
-            new("2e", new(15, 15), Snapshot),
+            SandLiftCatalogue.Level,
             new("2f", new(17, 50), Snapshot),
             new("2f2", new(19, 5), Snapshot),
         ],
