@@ -4,7 +4,7 @@ namespace Mournvale.Content;
 public static class DeathCard
 {
     // The form, in the card's own units.
-    private const float FormLeft = -0.85f, FormRight = 5.1f;
+    private const float FormLeft = -0.85f, FormRight = 5.6f;
     private const float FirstRow = 0.9f, RowPitch = 0.65f;
 
     private const float Gloom = 0.35f; // share of the usual dimming: the mishap behind the card is there to be seen

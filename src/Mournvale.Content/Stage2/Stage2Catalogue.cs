@@ -1,19 +1,15 @@
 namespace Mournvale.Content;
 
-/// <summary>What the catalogue lists for The Long Sands.</summary>
+/// <summary>What the catalogue lists for The Long Sands; each level keeps its own entries in its own folder.</summary>
 public static class Stage2Catalogue
 {
-    private static readonly SpriteSheet Art = Assets.Sheet("Stage2/catalogue.svg");
-    private static readonly Sprite Snapshot = Art["snapshot"];
-
-    public static readonly ObstacleEntry SpareHour = new("spare-hour", Art["spare-hour"]);
-    public static readonly MementoEntry ChessKnight = new("chess-knight", Art["chess-knight"]);
+    private static readonly Sprite Snapshot = Assets.Sheet("Stage2/catalogue.svg")["snapshot"];
 
     public static readonly StageEntry Stage = new(2, "The Long Sands", "Under a Sunday sun", "Visiting")
     {
         Levels =
         [
-            new("2a", new(9, 0), Snapshot) { Obstacles = [SpareHour], Mementos = [ChessKnight] },
+            VisitorsApproachCatalogue.Level,
             new("2b", new(10, 30), Snapshot),
             new("2c", new(12, 0), Snapshot),
             new("2d", new(13, 40), Snapshot),

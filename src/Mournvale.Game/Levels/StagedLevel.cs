@@ -64,8 +64,8 @@ public abstract class StagedLevel : Level
     protected static void Say(string lineOrMark, float seconds) => CharacterDialogue.Instance?.Play(lineOrMark, seconds);
 
     /// <summary>Cross-fades to a piece of music, unless it is playing already.</summary>
-    protected static void PlayMusic(SoundClip music, float volume = 1) =>
-        bgMusicManager.PlayMusic(music, volume, MusicFadeSeconds, MusicFadeSeconds);
+    protected static void PlayMusic(SoundClip music, float volume = 1, float fadeIn = MusicFadeSeconds) =>
+        bgMusicManager.PlayMusic(music, volume, fadeIn, MusicFadeSeconds);
 
     /// <summary>Plays a conversation and waits for its last line; stopping it is up to the script.</summary>
     protected static Wait Converse(CutScene cutScene)

@@ -79,7 +79,7 @@ public sealed class KovDataManagerTests : IDisposable
     public void AnObstacleOfSeveralLevelsIsCountedOnce()
     {
         using var bare = Rig.Engine();
-        var entry = Stage2Catalogue.SpareHour;
+        var entry = SandsHazards.SpareHour.Entry;
         var first = new LevelEntry("a", default, entry.Picture) { Obstacles = [entry] };
         var second = first with { Id = "b" };
         var data = bare.Root.AddAt(0, 0, new KovDataManager
