@@ -12,8 +12,9 @@ public sealed record Speaker(string Id, string Name, Color Tint, float Voice,
     public static readonly Speaker Dorure = new("Dorure", "Dorure", Color.Hex("#e2c484"), 0.85f);
     public static readonly Speaker Vuzerer = new("Vuzerer", "Vuzerer", Color.Hex("#a9bcd4"), 0.6f);
     public static readonly Speaker Zovada = new("Zovada", "Zovada", Color.Hex("#f0c4bc"), 1.35f);
+    public static readonly Speaker OldMan = new("OldMan", "The Old Man", Color.Hex("#d8c59b"), 0.75f);
 
-    public static IReadOnlyList<Speaker> All { get; } = [Pell, Grim, Dorure, Vuzerer, Zovada];
+    public static IReadOnlyList<Speaker> All { get; } = [Pell, Grim, Dorure, Vuzerer, Zovada, OldMan];
 
     /// <summary>Whether a line of theirs is being typed: the cue for their puppet to move its mouth.</summary>
     public bool IsSpeaking =>

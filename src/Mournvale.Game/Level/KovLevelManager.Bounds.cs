@@ -8,20 +8,20 @@ public sealed partial class KovLevelManager
     private (LevelLimits Bounds, float Zoom) viewAtCheckpoint;
 
     /// <summary>Switches at once. A zoom of 0 keeps the camera's.</summary>
+    /// <remarks>The camera takes the zoom even in a box that is current already, as after a respawn in it.</remarks>
     public void ChangeLevelBounds(LevelLimits newLevelBound, float zoom)
     {
-        if (!SwitchBounds(newLevelBound))
-            return;
-        cameraKov.ChangeLevelBounds(newLevelBound);
+        if (SwitchBounds(newLevelBound))
+            cameraKov.ChangeLevelBounds(newLevelBound);
         if (Math.Abs(zoom) > float.Epsilon)
             cameraKov.cameraZoom = zoom;
     }
 
-    /// <summary>Switches with a glide of the camera.</summary>
+    /// <summary>Switches with a glide of the camera, which goes to the zoom even in a box that is current already.</summary>
     public void ChangeLevelBounds(LevelLimits newLevelBound, float zoom, float animationDuration)
     {
-        if (SwitchBounds(newLevelBound))
-            cameraKov.ChangeLevelBounds(newLevelBound, zoom, animationDuration);
+        SwitchBounds(newLevelBound);
+        cameraKov.ChangeLevelBounds(newLevelBound, zoom, animationDuration);
     }
 
     private bool SwitchBounds(LevelLimits newLevelBound)

@@ -113,6 +113,7 @@ public sealed partial class KovLevelManager : Behaviour
         : KovCheckpoints.Count == 0 ? "its checkpoints"
         : cameraKov is null ? "its camera"
         : level is null ? "its level script"
+        : SceneReferences.FindMissing(level) is { } reference ? $"its script's {reference}"
         : null;
 
     private (int Stage, int Level)? FindPlaceInCatalogue()

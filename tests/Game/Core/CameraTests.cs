@@ -55,4 +55,22 @@ public class CameraTests
         var hero = rig.Play(7, Button.Right).Hero.Position;
         Assert.True(camera.View.Contains(hero));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void TheBoxThatIsCurrentAlreadyStillTakesTheZoom(float seconds)
+    {
+        using var rig = Rig.Game().OpenLevel();
+        var current = rig.Manager.levelBounds;
+
+        if (seconds == 0)
+            rig.Manager.ChangeLevelBounds(current, 8.1f);
+        else
+            rig.Manager.ChangeLevelBounds(current, 8.1f, seconds);
+
+        var camera = rig.Play(2).Manager.cameraKov;
+        Assert.Same(current, rig.Manager.levelBounds);
+        Assert.Equal(8.1f, camera.Size, 0.02f);
+    }
 }

@@ -174,6 +174,20 @@ public class LevelManagerTests
         rig.ExpectError($"Fixture lacks its {piece}");
     }
 
+    [Theory]
+    [InlineData("door")]
+    [InlineData("lamps[1]")]
+    public void AScriptThatLacksAReferenceIsReportedByNameBeforeItIsPlayed(string reference)
+    {
+        using var rig = Rig.Game().OpenLevel(script: new Doorkeeper
+        {
+            door = reference == "door" ? null! : new SceneObject("Door"),
+            lamps = reference == "lamps[1]" ? [new SceneObject("Lamp"), null!] : [],
+        });
+        rig.Play(1, Button.Right);
+        rig.ExpectError($"Fixture lacks its script's {reference}");
+    }
+
     [Fact]
     public void ACheckpointThatTheLevelKeepsSwitchedOffStaysOffAndStillCounts()
     {
@@ -192,5 +206,18 @@ public class LevelManagerTests
 
         KovTouchInput.instance!.SetUIVisible(false);
         Assert.Equal(start, rig.Play(0.3f, Button.Right, Button.Action).Hero.Position);
+    }
+
+    /// <summary>A script that would fail at the first respawn without its door and its lamps.</summary>
+    private sealed class Doorkeeper : Level
+    {
+        public required SceneObject door;
+        public required List<SceneObject> lamps;
+
+        public override void Reset()
+        {
+            base.Reset();
+            door.Active = lamps.TrueForAll(lamp => lamp.Active);
+        }
     }
 }

@@ -3,9 +3,16 @@ namespace Mournvale.Game;
 /// <summary>A platform that is told to come and go, and is solid only while shown.</summary>
 public class RythmicPlatform : AnimatedProp
 {
+    /// <summary>A one-off cue at every <see cref="Show"/>, for a look that starts afresh even if it was shown already.</summary>
+    public const string LitCue = "isLit";
+
     public Collider? collider => field ??= Owner.Find<Collider>();
 
-    public void Show() => SetShown(true);
+    public void Show()
+    {
+        SetShown(true);
+        animator.Set(LitCue, true);
+    }
 
     public void Hide() => SetShown(false);
 

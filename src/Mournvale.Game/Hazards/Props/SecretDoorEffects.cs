@@ -8,4 +8,11 @@ public sealed class SecretDoorEffects : Behaviour
     public void StartShow() => doorParticles.Play();
 
     public void StopShow() => doorParticles.Stop();
+
+    /// <summary>Stops the dust and sweeps away what hangs in the air, for a life that begins with the door shut.</summary>
+    public void Reset()
+    {
+        doorParticles.Stop();
+        doorParticles.Clear();
+    }
 }
