@@ -16,12 +16,13 @@ public sealed class ProcessionScene() : LevelScene(ProcessionCatalogue.Level, Du
     private const float ArchX = 190;
     private const float TurnReach = 3; // units either side of a statue within which he stops to look at it
 
-    /// <summary>Units up a scarab's stand to its hub, where a jump clears its blades as they lie flat.</summary>
+    /// <summary>Units up a scarab's stand to its hub, high enough for him to walk under its blades as they lie flat.</summary>
     private const float ScarabHub = 2.2f;
 
     /// <summary>Units up to the middle of a censer that reaches a walker only at the foot of its swing.</summary>
     private const float LowCenser = 1.9f;
 
+    private const float CenserSpread = 3.5f; // units from the gateway's middle to each censer
     private const float CenserChain = 5; // units from a censer's hook down to its middle
     private const float SpearSpacing = 1.2f; // units
     private const float SpearStagger = 0.15f; // seconds by which each thrusts after the one before it
@@ -56,7 +57,6 @@ public sealed class ProcessionScene() : LevelScene(ProcessionCatalogue.Level, Du
         level.Course(from: -14);
         level.Floor(to: 20);
         level.Start(0);
-        DesertMouse.Template.Place(level.Root, 12, 0);
         level.Pit(to: 24, SundayCactus);
         level.Floor(to: 44);
     }
@@ -64,7 +64,7 @@ public sealed class ProcessionScene() : LevelScene(ProcessionCatalogue.Level, Du
     /// <summary>An urn rolls to and fro in no hurry; then two, with the cacti between them, and a hand at the end.</summary>
     private static void TheMourners(LevelBuilder level)
     {
-        level.Place(RestlessRelative, 40).Paces(to: (30, 0), speed: 3);
+        level.Place(RestlessRelative, 42).Paces(to: (28, 0), speed: 3);
         level.Pit(to: 48, SundayCactus);
         level.Floor(to: 64);
         level.GoldfishCheckpoint(52);
@@ -76,13 +76,13 @@ public sealed class ProcessionScene() : LevelScene(ProcessionCatalogue.Level, Du
         level.Checkpoint(113);
     }
 
-    /// <summary>Up to the terrace past spears that beat, over a scarab, under a ledge with the postcard on it.</summary>
+    /// <summary>Up to the terrace past spears that beat, under a scarab, below a ledge with the postcard on it.</summary>
     private static void TheSteps(LevelBuilder level)
     {
         level.Floor(to: 120, top: Step);
         level.Floor(to: 156, top: Terrace);
         Spears(level, 126, count: 3);
-        ScarabOnStand(level, 141, degreesPerSecond: 60);
+        ScarabOnStand(level, 141, degreesPerSecond: 50);
         level.Ledge(147, 152, top: Terrace + 4.4f);
         level.Memento(UnpostedPostcard, (149.5f, Terrace + 5.6f));
         level.Floor(to: 162, top: Step);
@@ -94,8 +94,8 @@ public sealed class ProcessionScene() : LevelScene(ProcessionCatalogue.Level, Du
     private static void TheGateway(LevelBuilder level)
     {
         level.Floor(to: AvenueEnd + ProcessionScenery.Beyond);
-        level.Place(AirFreshener, (ArchX - 3, LowCenser)).Swings(degrees: 30, period: 3.2f, length: CenserChain);
-        level.Place(AirFreshener, (ArchX + 3, LowCenser))
+        level.Place(AirFreshener, (ArchX - CenserSpread, LowCenser)).Swings(degrees: 30, period: 3.2f, length: CenserChain);
+        level.Place(AirFreshener, (ArchX + CenserSpread, LowCenser))
             .Swings(degrees: 30, period: 3.2f, length: CenserChain, phase: 0.5f);
         level.HandOfSand(204).WhenHeroReaches(204 - Aimed);
         level.HandOfSand(206.4f).WhenHeroReaches(204 - Aimed).HiddenInGoldfishRuns();
