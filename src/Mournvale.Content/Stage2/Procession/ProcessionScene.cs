@@ -11,6 +11,7 @@ public sealed class ProcessionScene() : LevelScene(ProcessionCatalogue.Level, Du
 {
     internal const float Step = 1.5f, Terrace = 3; // units above the road
     internal const float SongSensor = 222, AvenueEnd = 420;
+    private const float AvenueSteps = 212, StepLength = 4; // units: the way up onto the avenue
 
     private const float ExitInset = 8; // units before the avenue's end, so that its far edge never shows
     private const float ArchX = 190;
@@ -90,15 +91,19 @@ public sealed class ProcessionScene() : LevelScene(ProcessionCatalogue.Level, Du
         level.GoldfishCheckpoint(168);
     }
 
-    /// <summary>Censers swing in the gateway to the avenue; past it the sand reaches for him twice together.</summary>
+    /// <summary>
+    /// Censers swing in the gateway; past it the sand reaches for him twice together, and steps go up to the avenue.
+    /// </summary>
     private static void TheGateway(LevelBuilder level)
     {
-        level.Floor(to: AvenueEnd + ProcessionScenery.Beyond);
+        level.Floor(to: AvenueSteps);
         level.Place(AirFreshener, (ArchX - CenserSpread, LowCenser)).Swings(degrees: 30, period: 3.2f, length: CenserChain);
         level.Place(AirFreshener, (ArchX + CenserSpread, LowCenser))
             .Swings(degrees: 30, period: 3.2f, length: CenserChain, phase: 0.5f);
         level.HandOfSand(204).WhenHeroReaches(204 - Aimed);
         level.HandOfSand(206.4f).WhenHeroReaches(204 - Aimed).HiddenInGoldfishRuns();
+        level.Floor(to: AvenueSteps + StepLength, top: Step);
+        level.Floor(to: AvenueEnd + ProcessionScenery.Beyond, top: Terrace);
     }
 
     /// <summary>From the song's sensor on, flat ground and nothing that kills; he may stop by two of the statues.</summary>

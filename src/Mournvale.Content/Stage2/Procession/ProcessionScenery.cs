@@ -1,3 +1,5 @@
+using static Mournvale.Content.ProcessionScene;
+
 namespace Mournvale.Content;
 
 /// <summary>
@@ -15,12 +17,14 @@ internal static class ProcessionScenery
     public static readonly float[] StatuesToTurnTo = [Grandfather, Zovada];
 
     private const float WideSky = Level2f.AvenueZoom / (Stage.Height / 2); // the view's widest, over the usual
-    private const float PlaqueOut = 4, PlaqueHeight = 1.2f; // units from a statue to its plaque, and up
+    private const float PlaqueOut = 5.6f, PlaqueHeight = 1.2f; // units from a statue to its plaque, and up
     private const float StakeSpread = 0.8f; // units from the middle of a plaque to each of its stakes
-    private const float LampOut = 6; // units from a statue to its lamp, on the far side from the plaque
+    private const float LampOut = 7.4f; // units from a statue to its lamp, on the far side from the plaque
     private const float LampHeight = 3.9f; // units up a lamp to its light
+    private const float StatueSize = 2.2f; // times the size of the sheet's statues, so that they tower over him
     private const float ReedsDepth = 2.2f; // units below the road, so that only their tips reach into the view
     private const float DoorwayX = -8;
+    private const float DoorBeforeEnd = 6; // units: the door that the avenue leads to, just past the way out of the level
 
     public static readonly SpriteSheet Art = Assets.Sheet("Stage2/Procession/avenue.svg");
 
@@ -50,7 +54,7 @@ internal static class ProcessionScenery
     public static SceneObject AddSongTitle(SceneObject root)
     {
         var card = root.AddScreen("SongTitle", ScreenOrder.Notices);
-        var tag = card.AddTag(4.6f, 1.3f, -6.8f, 3.2f).Turned(2);
+        var tag = card.AddTag(5.6f, 1.3f, -6.3f, 3.2f).Turned(2);
         tag.AddTitle(root.World.Texts["Procession/Song"], 0.25f, 0.2f, 0.56f);
         tag.AddTyped(root.World.Texts["Procession/SongNote"], 0.25f, -0.32f, 0.3f).In(Palette.FadedInk);
         return card;
@@ -67,9 +71,10 @@ internal static class ProcessionScenery
 
     private static void TheDistance(LevelBuilder level)
     {
-        level.Backdrop(SortLayer.Far, 0.95f, verticalDistance: 0.97f).Put(Art["pyramid"], -30, 0.4f).Scaled(1.6f);
+        level.Backdrop(SortLayer.Far, 0.9f, verticalDistance: 0.97f).Put(Art["pyramid"], -14, 0.4f).Scaled(1.2f);
         level.Backdrop(SortLayer.Far, 0.85f, verticalDistance: 0.9f).Row(Art["far-dunes"], 0.2f);
         level.Backdrop(SortLayer.Middle, 0.6f, verticalDistance: 0.7f).Row(Art["near-dunes"], -0.6f);
+        level.Backdrop(SortLayer.Middle, 0.45f, verticalDistance: 0.55f).Row(Art["far-avenue"], 0.6f, order: 1);
     }
 
     /// <summary>The pyramid's back door behind him, and the gateway that the censers hang in.</summary>
@@ -81,6 +86,7 @@ internal static class ProcessionScenery
         Plaque(level, 180, 0, "The avenue", "Of those he meant to visit");
     }
 
+    /// <summary>Each in a pose of its own, and at the end the door of the room where the visit is closed.</summary>
     private static void TheStatues(LevelBuilder level)
     {
         Statue(level, "statue-grandfather", Grandfather, "Grandfather", "Sundays, two till four. Tea at three.");
@@ -89,13 +95,15 @@ internal static class ProcessionScenery
         Statue(level, "statue-neighbour", Neighbour, "Mrs Hallam, next door", "Watered his plants. Twice.");
         Statue(level, "statue-aunt", Aunt, "Aunt Ilse", "Knitted him a scarf. Then another.");
         Statue(level, "statue-colleague", Colleague, "Benno, accounts", "Said they should fly a kite one day");
+        level.Prop(Art["doorway"], AvenueEnd - DoorBeforeEnd, Terrace, order: -2);
+        Plaque(level, AvenueEnd - DoorBeforeEnd - PlaqueOut, Terrace, "The Sunday Room", "Please wipe your feet");
     }
 
     private static void Statue(LevelBuilder level, string art, float x, string name, string note)
     {
-        level.Prop(Art[art], x, 0, order: -2);
-        Plaque(level, x + PlaqueOut, 0, name, note);
-        var lamp = level.Prop(Art["lamp"], x - LampOut, 0, order: -1);
+        level.Prop(Art[art], x, Terrace, order: -2).Scaled(StatueSize);
+        Plaque(level, x + PlaqueOut, Terrace, name, note);
+        var lamp = level.Prop(Art["lamp"], x - LampOut, Terrace, order: -1);
         lamp.AddGlow(0, LampHeight, 2.2f, Palette.Lamplight.WithAlpha(0.5f), order: -1).Glimmers(0.75f, 1.1f, x / 7);
     }
 

@@ -43,6 +43,7 @@ public sealed class Level2f : StagedLevel
         base.Reset();
         if (runningSpeed == 0)
             (runningSpeed, sprintingSpeed) = (player.Parameters.WalkSpeed, player.Parameters.RunSpeed);
+        camera.StopTimedWork();
         (camera.ZoomSpeed, camera.cameraZoom) = (0, RunZoom);
         (player.Parameters.WalkSpeed, player.Parameters.RunSpeed) = (runningSpeed, sprintingSpeed);
         player.Parameters.CanJump = true;
