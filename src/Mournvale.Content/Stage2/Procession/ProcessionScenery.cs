@@ -74,7 +74,7 @@ internal static class ProcessionScenery
         level.Backdrop(SortLayer.Far, 0.9f, verticalDistance: 0.97f).Put(Art["pyramid"], -14, 0.4f).Scaled(1.2f);
         level.Backdrop(SortLayer.Far, 0.85f, verticalDistance: 0.9f).Row(Art["far-dunes"], 0.2f);
         level.Backdrop(SortLayer.Middle, 0.6f, verticalDistance: 0.7f).Row(Art["near-dunes"], -0.6f);
-        level.Backdrop(SortLayer.Middle, 0.45f, verticalDistance: 0.55f).Row(Art["far-avenue"], 0.6f, order: 1);
+        level.Backdrop(SortLayer.Middle, 0.45f, verticalDistance: 0.55f).Row(Art["far-avenue"], -0.4f, order: 1);
     }
 
     /// <summary>The pyramid's back door behind him, and the gateway that the censers hang in.</summary>
