@@ -23,7 +23,7 @@ public sealed class ShippedSoundTests
         string[] atHalfVolume =
         [
             "Music/prologue.score", "Music/arrivals-hall.score", "Music/sorting-floor.score",
-            "Music/snakes-waiting.score", "Music/boulder-waiting.score",
+            "Music/snakes-waiting.score", "Music/boulder-waiting.score", "Music/last-word-waiting.score",
         ];
         Dictionary<string, float> volumes = new() { ["Music/above-canopy.score"] = 0.7f };
         foreach (string path in atHalfVolume)
@@ -81,6 +81,15 @@ public sealed class ShippedSoundTests
     [InlineData("hush", "A3", 220)]
     [InlineData("swell", "D3", 146.83)]
     [InlineData("deep", "D2", 73.42)]
+    [InlineData("cello", "A3", 220)]
+    [InlineData("contrabass", "A2", 110)]
+    [InlineData("choir", "A3", 220)]
+    [InlineData("bowedglass", "A5", 880)]
+    [InlineData("cavebell", "A5", 880)]
+    [InlineData("felt", "A4", 440)]
+    [InlineData("warmpiano", "A4", 440)]
+    [InlineData("nightstrings", "A4", 440)]
+    [InlineData("softbass", "A2", 110)]
     public void InstrumentsAreInTune(string instrument, string note, double hertz)
     {
         var bands = Assets.Folder.Paths(".band").Select(path => (path, Assets.Folder.ReadText(path)));

@@ -27,6 +27,9 @@ public sealed class PlatformController(float width, float height) : Behaviour
     /// <summary>Units a second, not counting the platform underfoot.</summary>
     public Vector2 Speed { get; set; }
 
+    /// <summary>While set, gravity lets go and the box keeps its height unless something else moves it.</summary>
+    public bool IsHovering { get; set; }
+
     /// <summary>While off, the box passes through everything.</summary>
     public bool HasCollisions { get; set; } = true;
 
@@ -58,7 +61,7 @@ public sealed class PlatformController(float width, float height) : Behaviour
         RidePlatform();
 
         float rise = 0;
-        if (World.Tweens.IsLifting(Owner))
+        if (IsHovering || World.Tweens.IsLifting(Owner))
         {
             SetVerticalForce(0);
         }

@@ -124,6 +124,14 @@ public sealed partial class PellCharacter : PlatformCharacter
         idleTimeout = controller.Speed == Vector2.Zero ? idleTimeout + Clock.Delta : 0;
     }
 
+    protected override void OnPhysicsStep()
+    {
+        base.OnPhysicsStep();
+        controller.IsHovering = KovGameManager.InstanceKov.isStaticFloating;
+        if (controller.IsHovering)
+            controller.SetHorizontalForce(0);
+    }
+
     protected override void UpdateAnimator()
     {
         animatorWings?.Set("vSpeed", controller.Speed.Y);

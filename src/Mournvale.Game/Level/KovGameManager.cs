@@ -9,6 +9,9 @@ public sealed class KovGameManager : Service<KovGameManager>
     public bool canBePaused = true;
     public bool canViewData = true;
 
+    /// <summary>Whether the frozen hero hangs in the air where the freeze caught him, rather than falling.</summary>
+    public bool isStaticFloating { get; private set; }
+
     public static KovGameManager InstanceKov => Instance;
 
     /// <summary>The hero of the running scene, if it has one.</summary>
@@ -22,7 +25,7 @@ public sealed class KovGameManager : Service<KovGameManager>
 
     private KovLevelManager? LevelManager => World.Published<KovLevelManager>();
 
-    public void Reset() => (Paused, CanMove, Clock.Scale) = (false, true, 1);
+    public void Reset() => (Paused, CanMove, isStaticFloating, Clock.Scale) = (false, true, false, 1);
 
     public void SetTimeScale(float newTimeScale) => Clock.Scale = newTimeScale;
 
@@ -75,5 +78,12 @@ public sealed class KovGameManager : Service<KovGameManager>
         CanMove = false;
     }
 
-    public void UnFreezeCharacter() => CanMove = true;
+    /// <summary>Freezes the hero, and lets a flying hero hang in the air until he is let go.</summary>
+    public void FreezeCharacter(bool isStaticFloating)
+    {
+        FreezeCharacter();
+        this.isStaticFloating = isStaticFloating;
+    }
+
+    public void UnFreezeCharacter() => (CanMove, isStaticFloating) = (true, false);
 }

@@ -53,6 +53,22 @@ public sealed class TriggerTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatAScriptPlacesEachStepOrHopsAcrossALaneTouchesOnTheWay(bool isWireMoving)
+    {
+        // A wire is placed one unit further each step; a lane change carries the hero six units in 0.075 s.
+        var hazard = Trigger(isWireMoving ? -8 : 3, 1, Collider.Box(0.05f, 1));
+        if (isWireMoving)
+            rig.Root.Add(new Probe { PhysicsStep = _ => hazard.X += 1 });
+        else
+            Figure.Owner.GlideToX(6, new Timing(0.075f, Ease.Linear));
+        rig.Play(0.4f);
+
+        Assert.Equal((1, "end"), (probe.Touches.Count(touch => touch == "begin"), probe.Touches[^1]));
+    }
+
     [Fact]
     public void ATeleportTouchesNothingOnTheWay()
     {

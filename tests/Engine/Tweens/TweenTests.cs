@@ -96,6 +96,20 @@ public sealed class TweenTests : IDisposable
         Assert.True(figure.Position.Y < 2);
     }
 
+    [Fact]
+    public void ATweenCarriesAFigureAgainstHisOwnStrideAndThenLetsHimGo()
+    {
+        var figure = Yard.Figure(rig.Root);
+        rig.Frames(10, Button.Right);
+        figure.Owner.GlideTo(new(-3, 2), Timing.AtSpeed(1.5f, Ease.Linear) with { Then = () => completions++ });
+
+        rig.Until(() => completions == 1, Button.Right);
+        Assert.Equal([-3, 2], [figure.Position.X, figure.Position.Y], IsNear);
+
+        rig.Play(0.3f, Button.Right);
+        Assert.True(figure.Position.X > -2);
+    }
+
     public void Dispose() => rig.Dispose();
 
     private static bool IsNear(float a, float b) => Math.Abs(a - b) < 0.01f;

@@ -34,6 +34,33 @@ public class HeroMovementTests
         Assert.Equal(5, rig.Play(1).Hero.Position.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFreezeInTheAirLetsHimFallUnlessItHoldsHimFloatingWhereHeWasCaught(bool isStaticFloating)
+    {
+        using var rig = Rig.Game().OpenLevel();
+        rig.Hero.pellMode = PellMode.Flappy;
+        var game = KovGameManager.InstanceKov;
+        rig.Frames(12, Button.Right, Button.Action);
+        var caught = rig.Hero.Position;
+
+        game.FreezeCharacter(isStaticFloating);
+        rig.Play(1.5f, Button.Right, Button.Action);
+        Assert.Equal(!isStaticFloating, rig.Hero.controller.IsGrounded);
+        if (!isStaticFloating)
+            return;
+        Assert.Equal(0, Vector2.Distance(caught, rig.Hero.Position), 0.05f);
+
+        rig.Hero.StartFlappyBounce();
+        Assert.Equal(caught.Y - 0.1f, rig.Play(1).Hero.Position.Y, 0.05f);
+        rig.Hero.StopFlappyBounce();
+        Assert.Equal(caught.Y - 0.1f, rig.Play(1).Hero.Position.Y, 0.05f);
+
+        game.UnFreezeCharacter();
+        Assert.True(rig.Play(1.5f).Hero.controller.IsGrounded);
+    }
+
     [Fact]
     public void TheUmbrellaHeroSteersButNeitherFallsNorJumps()
     {

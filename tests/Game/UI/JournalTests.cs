@@ -90,6 +90,23 @@ public sealed class JournalTests : IDisposable
     }
 
     [Fact]
+    public void TheNoticeOfAKeptMementoOpensTheJournalOnItButNotWhileItCountsDown()
+    {
+        var memento = Data.mementos[2];
+        var notices = rig.Tap(Button.Cancel).Screens.screenGrowl;
+        notices.GrowlMemento(memento, 0);
+        rig.Play(0.5f).Tap(Button.Journal);
+        Assert.Contains("Commendations", Shown);
+
+        rig.Tap(Button.Cancel);
+        memento.isUnlocked = true;
+        notices.growlMemento.ObtainMemento();
+        rig.Tap(Button.Journal);
+        Assert.Contains("Personal Effects", Shown);
+        Assert.Equal(memento, Menu.data[Menu.currentItemIndex]);
+    }
+
+    [Fact]
     public void TheGridWrapsScrollsByRowsAndReopensWhereItWasLeft()
     {
         Data.obstacles.Clear();

@@ -116,7 +116,7 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
         level.Pit(to: Landing, SundayCactus, depth: 1.4f, rim: 0);
         Dune(level, 173.5f, 176.5f, top: Drift).Patrols(to: (180, Drift), period: 3.4f);
         Dune(level, 183.5f, 186.5f, top: 0.4f).Patrols(to: (185, 3.6f), period: 3);
-        level.Ledge(183, 187, top: 7);
+        level.Ledge(184, 186, top: 7);
         level.Memento(ChessKnight, (185, 8));
 
         // It lies where he lands, and grabs whoever stops there to get his breath back.

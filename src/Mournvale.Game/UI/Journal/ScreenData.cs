@@ -6,20 +6,13 @@ public sealed class ScreenData : KovGUITabs
     /// <summary>Lets Cancel close a journal that was shown without pausing the game.</summary>
     public bool hideOnButtonCancel;
 
-    /// <summary>Opens on the first page, or on the new memo whose notice bids the player open the journal.</summary>
+    /// <summary>Opens on the first page, or on the new memo or kept memento whose notice bids the player open it.</summary>
     public override void Show()
     {
         base.Show();
-        var memos = panels.OfType<ScreenDataPanelMemo>().FirstOrDefault();
-        if (KovGUIManager.Instance?.screenGrowl.growlMemo.memo is { } memo && memos is not null)
-        {
-            ChangePanel(panels.IndexOf(memos));
-            memos.SelectEntry(memo);
-        }
-        else
-        {
+        var notices = KovGUIManager.Instance?.screenGrowl;
+        if (!OpenOn(notices?.growlMemo.memo) && !OpenOn(notices?.growlMemento.keptMemento))
             ChangePanel(0);
-        }
     }
 
     protected override void OnCancel()
@@ -27,5 +20,15 @@ public sealed class ScreenData : KovGUITabs
         base.OnCancel();
         if (isShown && hideOnButtonCancel)
             Hide();
+    }
+
+    private bool OpenOn<TItem>(TItem? entry)
+        where TItem : ItemData
+    {
+        if (entry is null || panels.OfType<ScreenDataListPanel<TItem>>().FirstOrDefault() is not { } page)
+            return false;
+        ChangePanel(panels.IndexOf(page));
+        page.SelectEntry(entry);
+        return true;
     }
 }

@@ -14,8 +14,14 @@ public sealed class GrowlMemento : Growl
     public required Readout textTimer;
     public required Template Effect;
 
+    private MementoData? shown;
+
+    /// <summary>The memento that the notice on show says was kept, for the journal to open on.</summary>
+    public MementoData? keptMemento { get; private set; }
+
     public void Show(MementoData memento)
     {
+        (shown, keptMemento) = (memento, null);
         (panelTimer.Active, panelObtained.Active) = (true, false);
         icon.Sprite = memento.icon;
         content.LocalX = MakeRoom(Room, text, textTimer, textMemento, textPress);
@@ -33,7 +39,14 @@ public sealed class GrowlMemento : Growl
 
     public void ObtainMemento()
     {
+        keptMemento = shown;
         (panelTimer.Active, panelObtained.Active) = (false, true);
         Pool.Take(Effect, parent: icon.Owner);
+    }
+
+    public override void Hide()
+    {
+        (shown, keptMemento) = (null, null);
+        base.Hide();
     }
 }
