@@ -21,7 +21,9 @@ internal static class ProcessionScenery
     private const float StakeSpread = 0.8f; // units from the middle of a plaque to each of its stakes
     private const float LampOut = 7.4f; // units from a statue to its lamp, on the far side from the plaque
     private const float LampHeight = 3.9f; // units up a lamp to its light
+    private const float PennantHeight = 3; // units up a lamp to where its pennant is tied
     private const float StatueSize = 2.2f; // times the size of the sheet's statues, so that they tower over him
+    private const float MouseOut = 3.4f; // units from a statue to a mouse that lives by its plinth
     private const float ReedsDepth = 2.2f; // units below the road, so that only their tips reach into the view
     private const float DoorwayX = -8;
     private const float DoorBeforeEnd = 6; // units: the door that the avenue leads to, just past the way out of the level
@@ -83,6 +85,7 @@ internal static class ProcessionScenery
         level.Prop(Art["doorway"], DoorwayX, 0, order: -2);
         level.Prop(Art["arch"], 190, 0, order: -1);
         Plaque(level, 4, 0, "The way out", "Visitors will kindly not linger");
+        SandMole.Template.Place(level.Root, 58, 0);
         Plaque(level, 180, 0, "The avenue", "Of those he meant to visit");
     }
 
@@ -95,6 +98,8 @@ internal static class ProcessionScenery
         Statue(level, "statue-neighbour", Neighbour, "Mrs Hallam, next door", "Watered his plants. Twice.");
         Statue(level, "statue-aunt", Aunt, "Aunt Ilse", "Knitted him a scarf. Then another.");
         Statue(level, "statue-colleague", Colleague, "Benno, accounts", "Said they should fly a kite one day");
+        DesertMouse.Template.Place(level.Root, Grandfather + MouseOut, Terrace);
+        DesertMouse.Template.Place(level.Root, Aunt - MouseOut, Terrace);
         level.Prop(Art["doorway"], AvenueEnd - DoorBeforeEnd, Terrace, order: -2);
         Plaque(level, AvenueEnd - DoorBeforeEnd - PlaqueOut, Terrace, "The Sunday Room", "Please wipe your feet");
     }
@@ -105,6 +110,7 @@ internal static class ProcessionScenery
         Plaque(level, x + PlaqueOut, Terrace, name, note);
         var lamp = level.Prop(Art["lamp"], x - LampOut, Terrace, order: -1);
         lamp.AddGlow(0, LampHeight, 2.2f, Palette.Lamplight.WithAlpha(0.5f), order: -1).Glimmers(0.75f, 1.1f, x / 7);
+        lamp.AddSprite(Art["pennant"], 0, PennantHeight, order: 1).Sways(9, 2.4f, x / 5);
     }
 
     private static void Plaque(LevelBuilder level, float x, float ground, string heading, string smallPrint)
