@@ -158,4 +158,5 @@ public sealed class ShaftPlayed() : PlayedLevelTests("1b", nearby: 5);
 public sealed class SortingFloorPlayed() : PlayedLevelTests("1c");
 public sealed class BoilerOfficePlayed() : PlayedLevelTests("1d");
 public sealed class VisitorsApproachPlayed() : PlayedLevelTests("2a");
+public sealed class HallOfShouldAndCouldPlayed() : PlayedLevelTests("2d");
 public sealed class ProcessionPlayed() : PlayedLevelTests("2f");

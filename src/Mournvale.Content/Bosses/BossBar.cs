@@ -31,13 +31,23 @@ public static class BossBar
         return layout.Add(new HealthBarBossBar { whiteBar = white, redBar = red, icon = icon });
     }
 
+    /// <summary>Two strips side by side, each with its boss's face at its start, facing the other.</summary>
     private static HealthBarBossBarTwin Twin(SceneObject bar, string first, string second)
     {
         const float Half = (Length - TwinGap) / 2;
         var layout = bar.AddChild("Twins", -Length / 2, Y);
         var (white, red) = Strip(layout, first, Half);
-        var (white2, red2) = Strip(layout.AddChild(second, Half + TwinGap), second, Half);
-        return layout.Add(new HealthBarBossBarTwin { whiteBar = white, redBar = red, whiteBar2 = white2, redBar2 = red2 });
+        var secondStrip = layout.AddChild(second, Half + TwinGap);
+        var (white2, red2) = Strip(secondStrip, second, Half);
+        layout.AddSprite(Art[first.ToLowerInvariant()], -0.1f, 0.3f).Sways(5, 1.6f);
+        secondStrip.AddSprite(Art[second.ToLowerInvariant()], Half + 0.1f, 0.3f).Scaled(-1, 1).Sways(5, 1.7f, 0.5f);
+        return layout.Add(new HealthBarBossBarTwin
+        {
+            whiteBar = white,
+            redBar = red,
+            whiteBar2 = white2,
+            redBar2 = red2,
+        });
     }
 
     private static (SceneObject White, SceneObject Red) Strip(SceneObject layout, string name, float length)

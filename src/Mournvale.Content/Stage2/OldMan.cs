@@ -11,17 +11,22 @@ public static class OldMan
 
     private const float RiseSeconds = 2.2f;
 
+    /// <summary>Units from the lid's place on the coffin to where it ends up: on its end, past the coffin's foot.</summary>
+    private const float LidX = 1.75f, LidY = 0.72f, LidAngle = -84;
+
+    private const float LidTop = 0.82f; // units up to the lid's place on the coffin
+
     public static readonly SpriteSheet Art = Assets.Sheet("Stage2/old-man.svg");
 
     private static readonly AnimationClip Lying = new AnimationClip(1)
         .Shown("Figure", (0, false))
-        .X("lid", (0, 0)).Y("lid", (0, 0.82f)).Angle("lid", (0, 0));
+        .X("lid", (0, 0)).Y("lid", (0, 0)).Angle("lid", (0, 0));
 
     // The lid goes first; then he comes up stiff as a board, which is the only way that he knows.
     private static readonly AnimationClip Rising = new AnimationClip(RiseSeconds)
-        .X("lid", (0, 0), (0.3f, 0.2f), (0.7f, 1.9f))
-        .Y("lid", (0, 0.82f), (0.25f, 0.95f), (0.7f, 0.3f))
-        .Angle("lid", (0, 0), (0.7f, -16))
+        .X("lid", (0, 0), (0.3f, 0.3f), (0.7f, LidX))
+        .Y("lid", (0, 0), (0.3f, 0.18f), (0.7f, LidY))
+        .Angle("lid", (0, 0), (0.3f, -10), (0.7f, LidAngle))
         .Shown("Figure", (0, false), (0.6f, true))
         .Angle("Figure", (0.6f, 90), (1.7f, -5), (2, 0))
         .Y("Figure", (0.6f, 0.45f), (1.7f, 0))
@@ -29,7 +34,7 @@ public static class OldMan
         .Sprite("eyes", (0, Art["eyes-shut"]), (1.9f, Art["eyes"]));
 
     private static readonly AnimationClip Waiting = new AnimationClip(4, loops: true)
-        .X("lid", (0, 1.9f)).Y("lid", (0, 0.3f)).Angle("lid", (0, -16))
+        .X("lid", (0, LidX)).Y("lid", (0, LidY)).Angle("lid", (0, LidAngle))
         .Angle("body", (0, 0), (2, 2.5f), (4, 0))
         .Angle("head", (0, 0), (1, 4), (2, -3), (4, 0))
         .Angle("arm-near", (0, 0), (2.4f, 0), (2.8f, -48), (3.3f, -48), (3.7f, 0))
@@ -38,7 +43,7 @@ public static class OldMan
             (3.4f, Art["eyes"]));
 
     private static readonly AnimationClip Talking = new AnimationClip(0.8f, loops: true)
-        .X("lid", (0, 1.9f)).Y("lid", (0, 0.3f)).Angle("lid", (0, -16))
+        .X("lid", (0, LidX)).Y("lid", (0, LidY)).Angle("lid", (0, LidAngle))
         .Angle("jaw", (0, 0), (0.12f, -16), (0.3f, -3), (0.45f, -12), (0.6f, 0), (0.7f, -8), (0.8f, 0))
         .Angle("head", (0, 0), (0.4f, -4), (0.8f, 0))
         .Angle("arm-far", (0, 0), (0.4f, 14), (0.8f, 0));
@@ -57,7 +62,7 @@ public static class OldMan
     public static readonly Template<Animator> Template = new("Old man", puppet =>
     {
         puppet.AddSprite(Art["coffin"], order: -3, name: "coffin");
-        puppet.AddSprite(Art["lid"], 0, 0.82f, order: -2, name: "lid");
+        puppet.AddSprite(Art["lid"], 0, LidTop, order: -2, name: "lid");
         var figure = puppet.AddChild("Figure", 0.6f, 0);
         figure.AddSprite(Art["legs"], name: "legs");
         var body = figure.AddSprite(Art["body"], 0, 0.52f, order: 1, name: "body");

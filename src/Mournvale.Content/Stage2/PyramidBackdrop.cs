@@ -15,7 +15,7 @@ public static class PyramidBackdrop
         .ScaleY("", (0, 1), (0.12f, 1.16f), (0.26f, 0.9f), (0.42f, 1.1f), (0.6f, 1))
         .Angle("", (0, -3), (0.3f, 4), (0.6f, -3));
 
-    /// <summary>The glow of the depths and the far halls, behind a level whose floors are at about that height.</summary>
+    /// <summary>The glow of the depths and the far halls, behind a level whose floors are near that height.</summary>
     public static void Depths(LevelBuilder level, float floor)
     {
         level.Sky(Art["sky"]);
@@ -51,7 +51,7 @@ public static class PyramidBackdrop
             fore.Put(Art["fore-column"], x, floor - 2.5f);
     }
 
-    /// <summary>A torch on whatever it is put on, with the pool of light that it throws and a flame that dances.</summary>
+    /// <summary>A torch on whatever it is put on, with the pool of light that it throws and a dancing flame.</summary>
     public static SceneObject AddTorch(this SceneObject parent, float x, float y, float phase)
     {
         var torch = parent.AddSprite(Art["torch"], x, y);

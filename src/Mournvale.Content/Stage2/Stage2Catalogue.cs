@@ -12,7 +12,7 @@ public static class Stage2Catalogue
             VisitorsApproachCatalogue.Level,
             new("2b", new(10, 30), Snapshot),
             new("2c", new(12, 0), Snapshot),
-            new("2d", new(13, 40), Snapshot),
+            HallOfShouldAndCouldCatalogue.Level,
             new("2e", new(15, 15), Snapshot),
             ProcessionCatalogue.Level,
             SundayRoomCatalogue.Level,

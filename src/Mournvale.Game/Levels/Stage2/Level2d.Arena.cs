@@ -39,7 +39,7 @@ public sealed partial class Level2d
 
     private float _initialBridgePositionY;
 
-    /// <summary>Whether the earthquake, the rising bridges and the title card are still to come in this visit.</summary>
+    /// <summary>Whether the earthquake, the rising bridges and the title are still to come in this visit.</summary>
     private bool isBossFirstTime = true;
 
     private SoundSource? audioSourceBridges;
@@ -111,9 +111,13 @@ public sealed partial class Level2d
         yield return Wait.Seconds(0.8f);
 
         audioSourceBridges = Effects.Play(audioBridges, delay: BridgesHeardAfter);
+        // The last rises first, and bridge 0 last.
         int n = bridges.Count;
         foreach (var (i, bridge) in bridges.Index())
-            bridge.GlideToY(_initialBridgePositionY, new Timing(BridgeRiseSeconds, Ease.InQuad) { Delay = (n - i) * BridgeStagger });
+        {
+            var rise = new Timing(BridgeRiseSeconds, Ease.InQuad) { Delay = (n - i) * BridgeStagger };
+            bridge.GlideToY(_initialBridgePositionY, rise);
+        }
         PlayMusic(bgmBossSnake);
         yield return Wait.Seconds(2);
 
@@ -150,8 +154,7 @@ public sealed partial class Level2d
             bossTitle.Active = true;
             yield return Wait.Seconds(0.75f);
             camera.Shake(TitleShake, TitleShakeSeconds);
-            yield return Wait.Seconds(0.25f);
-            yield return Wait.Seconds(2);
+            yield return Wait.Seconds(2.25f);
             bossTitle.Active = false;
             isBossFirstTime = false;
         }
@@ -168,7 +171,7 @@ public sealed partial class Level2d
         DoSnakeGame();
     }
 
-    /// <summary>The snakes go back, their door shuts, the left gate opens, and what is left of the bridges sinks.</summary>
+    /// <summary>The snakes go back, their door shuts, the left gate opens, and what bridges are left sink.</summary>
     private IEnumerator<Wait> DoSnakeGameEndCo()
     {
         BossBar.Hide(true);
