@@ -161,3 +161,4 @@ public sealed class VisitorsApproachPlayed() : PlayedLevelTests("2a");
 public sealed class FamilyVaultPlayed() : PlayedLevelTests("2c");
 public sealed class HallOfShouldAndCouldPlayed() : PlayedLevelTests("2d");
 public sealed class SandLiftPlayed() : PlayedLevelTests("2e");
+public sealed class ProcessionPlayed() : PlayedLevelTests("2f");
