@@ -3,19 +3,17 @@ namespace Mournvale.Content;
 /// <summary>What the catalogue lists for The Long Sands; each level keeps its own entries in its own folder.</summary>
 public static class Stage2Catalogue
 {
-    private static readonly Sprite Snapshot = Assets.Sheet("Stage2/catalogue.svg")["snapshot"];
-
     public static readonly StageEntry Stage = new(2, "The Long Sands", "Under a Sunday sun", "Visiting")
     {
         Levels =
         [
             VisitorsApproachCatalogue.Level,
             BurrowsCatalogue.Level,
-            new("2c", new(12, 0), Snapshot),
+            FamilyVaultCatalogue.Level,
             HallOfShouldAndCouldCatalogue.Level,
-            new("2e", new(15, 15), Snapshot),
-            new("2f", new(17, 50), Snapshot),
-            new("2f2", new(19, 5), Snapshot),
+            SandLiftCatalogue.Level,
+            ProcessionCatalogue.Level,
+            SundayRoomCatalogue.Level,
         ],
         Memos = ["level2a", "level2c", "level2f"],
         SpeedRunMinutes = [14, 11, 9],

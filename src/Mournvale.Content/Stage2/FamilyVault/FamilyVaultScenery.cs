@@ -1,0 +1,111 @@
+using static Mournvale.Content.FamilyVaultScene;
+
+namespace Mournvale.Content;
+
+/// <summary>
+/// The family vault: rows of coffins in their niches with name plates and photographs, doilies and flowers, lamps on
+/// chains, and at the far end the tea laid out on a sarcophagus.
+/// </summary>
+internal static class FamilyVaultScenery
+{
+    private const float WallDistance = 0.45f;
+    private const float LampDrop = 2.2f; // units of chain from the roof to a lamp
+    private const float LampHook = 8.6f; // units above the floor, where a lamp's chain is hooked
+    private const float LampLight = 2.6f; // units of radius of a lamp's pool of light
+    private const float PhotoHeight = 3.6f; // units above the floor, where a photograph hangs
+    private const float PortraitHeight = 4.6f; // units above the floor, to the middle of the family's portrait
+    private const float CupSpread = 0.8f; // units from the teapot to each cup
+    private const float TableTop = 1.9f; // units from the floor to the sarcophagus's lid
+    private const float ColumnSpacing = 26; // units
+    private const float SignHook = 7.4f; // units above the floor, where a sign's chains are hooked
+
+    public static readonly SpriteSheet Art = Assets.Sheet("Stage2/FamilyVault/vault.svg");
+
+    private static readonly SignStyle Plates = new(VisitorsApproachScenery.Props["board"], Palette.Paper)
+    {
+        SmallPrint = Palette.Paper.WithAlpha(0.85f),
+        HeadingSize = 0.5f,
+        Height = 1.4f,
+    };
+
+    public static void Dress(LevelBuilder level)
+    {
+        PyramidBackdrop.Depths(level, 0);
+        level.Backdrop(SortLayer.Middle, WallDistance, verticalDistance: 0.3f).Row(Art["wall-of-niches"], -0.2f);
+        PyramidBackdrop.Columns(level, 0, from: -4, to: End, spacing: ColumnSpacing);
+        PyramidBackdrop.PassingColumns(level, 0, 26, 142, 262);
+        PyramidBackdrop.HangingDust(level);
+        TheDoor(level);
+        TheRows(level);
+        TheTea(level);
+        Lamps(level, 4, 30, 56, 80, 104, 122, 146, 172, 196, 222, 252, 286, 304);
+    }
+
+    /// <summary>Where visitors come in: a hat stand, the family clock, and a notice.</summary>
+    private static void TheDoor(LevelBuilder level)
+    {
+        level.Prop(Art["hat-stand"], -6, order: -1);
+        var clock = level.Prop(Art["clock"], -2.5f, order: -1);
+        clock.AddSprite(Art["pendulum"], 0, 1.5f, order: 1).Sways(14, 1.6f);
+        clock.AddSprite(Art["clock-hand"], 0, 2.6f, order: 2).Spins(-6);
+        level.Sign(Plates, (3.5f, 2.6f), "The Family Vault", "Visitors welcome. Wipe your feet.", hangsFrom: SignHook).Wanders(0.02f, 5);
+        Photo(level, 14, "photo");
+    }
+
+    /// <summary>Coffins on trestles along the rows, with their photographs over them and doilies on their lids.</summary>
+    private static void TheRows(LevelBuilder level)
+    {
+        foreach (float x in new[] { 20f, 58, 88, 110, 148, 175, 216, 240, 266 })
+            level.Prop(Art["coffin-side"], x, order: -3);
+        foreach (float x in new[] { 58f, 148, 240 })
+            level.Prop(Art["doily"], x, 1.3f, order: -2);
+        foreach (float x in new[] { 88f, 216, 266 })
+            level.Prop(Art["flowers"], x + 0.8f, 1.3f, order: -2).Sways(2, 4, x / 13);
+        Photo(level, 52, "photo-wide");
+        Photo(level, 70, "photo");
+        Photo(level, 100, "photo-wide");
+        Photo(level, 158, "photo");
+        Photo(level, 214, "photo-wide");
+        Photo(level, 252, "photo");
+        level.Sign(Plates, (40, 2.8f), "Lower gallery", "Mind the grinding", hangsFrom: SignHook).Wanders(0.02f, 5, 1);
+        level.Sign(Plates, (141, 2.8f), "Uncle Ordwin", "Gone, but only just", hangsFrom: SignHook).Wanders(0.02f, 5, 2);
+        level.Prop(Art["niche"], 167.7f, Niche, order: -3);
+        CanopicJar.Aunt.Place(level.Root, 155.5f, Niche + 0.1f);
+        level.Prop(Art["niche"], 155.5f, Niche, order: -3);
+        CanopicJar.Uncle.Place(level.Root, 228, Niche + 0.1f);
+        level.Prop(Art["niche"], 228, Niche, order: -3);
+        level.Prop(Art["family-portrait"], 64, PortraitHeight, order: -4).Sways(0.6f, 7);
+        level.Prop(Art["family-portrait"], 254, PortraitHeight, order: -4).Scaled(-1, 1).Sways(0.6f, 7, 0.5f);
+        level.Prop(Art["coffin-stack"], 160, order: -4);
+        level.Prop(Art["coffin-stack"], 271, order: -4).Scaled(-1, 1);
+        SandMole.Template.Place(level.Root, 265, 0);
+        DesertMouse.Template.Place(level.Root, 30, 0);
+    }
+
+    /// <summary>The teapot and two cups, on the sarcophagus at the vault's far end.</summary>
+    private static void TheTea(LevelBuilder level)
+    {
+        level.Prop(Art["sarcophagus"], TeaTable, order: -2);
+        level.Prop(Art["doily"], TeaTable, TableTop, order: -1);
+        level.Prop(Art["teapot"], TeaTable, TableTop, order: 0);
+        level.Prop(Art["cup"], TeaTable - CupSpread, TableTop, order: 0);
+        level.Prop(Art["cup"], TeaTable + CupSpread, TableTop, order: 0);
+        level.Root.AddChild("Steam", TeaTable + 0.3f, TableTop + 0.9f)
+            .Add(new ParticleEmitter(Particles.Smoke with { Rate = 2, Tint = Palette.Bone.WithAlpha(0.3f) }));
+        level.Sign(Plates, (TeaTable - 6, 2.8f), "Sunday tea", "Served at four, and every four since", hangsFrom: SignHook).Wanders(0.02f, 5, 3);
+    }
+
+    private static void Photo(LevelBuilder level, float x, string which) =>
+        level.Prop(Art[which], x, PhotoHeight, order: -2).Sways(1.5f, 6, x / 9);
+
+    private static void Lamps(LevelBuilder level, params float[] xs)
+    {
+        foreach (float x in xs)
+        {
+            var hook = level.Root.AddChild("Lamp hook", x, LampHook).OnLayer(SortLayer.Scenery);
+            var lamp = hook.AddFlex(LampDrop, 6, 4.2f, x / 11);
+            lamp.AddSprite(Art["lamp"], order: -1);
+            lamp.AddGlow(0, -1.1f, LampLight, Palette.Lamplight.WithAlpha(0.4f), order: -2).Glimmers(0.8f, 0.5f, x / 7);
+        }
+    }
+}
