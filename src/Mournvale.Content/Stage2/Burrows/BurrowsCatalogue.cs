@@ -12,6 +12,6 @@ public static class BurrowsCatalogue
                 SandsHazards.PointedRemark.Entry, SandsHazards.LuckyScarab.Entry, SandsHazards.AirFreshener.Entry,
                 SandsHazards.SpareHour.Entry,
             ],
-            Mementos = [BurrowsThings.FamilyAlbum, BurrowsThings.UnsentPostcard],
+            Mementos = [BurrowsThings.FamilyAlbum, BurrowsThings.Latchkey],
         };
 }

@@ -34,7 +34,7 @@ public sealed class BurrowsScene() : LevelScene(BurrowsCatalogue.Level, PyramidT
     private const float ScarabHeight = 2.4f; // units above the floor of the scarab's hub, so he can pass under a blade
     private const float ScarabSpin = 60; // degrees a second, anticlockwise, so the blade ahead of him rises
     private const float CrumblingRise = 0.8f; // units above the walk of the ledges that crumble over its pit
-    private const float HighShelf = 4.4f; // units above the walk of the ledge with the postcard
+    private const float HighShelf = 4.4f; // units above the walk of the ledge with the key
     private const float ChasmDepth = 4; // units below the far side
     private const float SledWidth = 3; // units
     private const float SledSpeed = 6; // units a second
@@ -128,7 +128,7 @@ public sealed class BurrowsScene() : LevelScene(BurrowsCatalogue.Level, PyramidT
         level.Floor(to: 204, top: Landing);
         level.Place(LuckyScarab, (194, Landing + ScarabHeight)).Spins(ScarabSpin);
         level.Ledge(199, 202, top: Landing + HighShelf);
-        level.Memento(UnsentPostcard, (200.5f, Landing + HighShelf + Underfoot));
+        level.Memento(Latchkey, (200.5f, Landing + HighShelf + Underfoot));
         level.Floor(to: 221, top: Terrace);
         level.Place(AirFreshener, (210, Terrace + LowCenser)).Swings(degrees: 30, period: 3.2f, length: CenserChain);
         level.Place(AirFreshener, (217, Terrace + LowCenser))

@@ -6,5 +6,5 @@ public static class BurrowsThings
     private static readonly SpriteSheet Art = Assets.Sheet("Stage2/Burrows/things.svg");
 
     public static readonly MementoEntry FamilyAlbum = new("family_album", Art["family-album"]);
-    public static readonly MementoEntry UnsentPostcard = new("unsent_postcard", Art["postcard"]);
+    public static readonly MementoEntry Latchkey = new("latchkey", Art["latchkey"]);
 }
