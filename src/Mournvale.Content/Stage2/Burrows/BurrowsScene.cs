@@ -17,6 +17,9 @@ public sealed class BurrowsScene() : LevelScene(BurrowsCatalogue.Level, PyramidT
     internal const float GalleryRoof = 17;
     internal const float TunnelRoof = Step + Headroom, FarRoof = FarSide + Headroom;
 
+    private const float Behind = -10; // units: the furthest back that he and the view can go
+    private const float ViewBottom = -2.7f; // units: the lowest that the view goes, a quarter of it under the floor
+    private const float RoofShown = 1; // units of the gallery's roof that the view can show
     private const float Rise = 2.2f; // units of each of the gallery's steps
     private const float CliffStep = 1.6f; // units from the top of the steps up to the cliff
     private const float RoofThickness = 30; // units, so that no top of it shows
@@ -49,8 +52,8 @@ public sealed class BurrowsScene() : LevelScene(BurrowsCatalogue.Level, PyramidT
 
     protected override Level Compose(LevelBuilder level)
     {
-        level.Bounds(-10, -2.7f, End, Stage.Height - 2.7f);
-        var gallery = level.Bounds(-10, -2.7f, End, GalleryRoof + 1);
+        level.Bounds(Behind, ViewBottom, End, ViewBottom + Stage.Height);
+        var gallery = level.Bounds(Behind, ViewBottom, End, GalleryRoof + RoofShown);
         level.Ambience("amb_burrows", 0.6f, "sfx_burrows_trickle");
 
         TheWayDown(level);
