@@ -158,6 +158,7 @@ public sealed class ShaftPlayed() : PlayedLevelTests("1b", nearby: 5);
 public sealed class SortingFloorPlayed() : PlayedLevelTests("1c");
 public sealed class BoilerOfficePlayed() : PlayedLevelTests("1d");
 public sealed class VisitorsApproachPlayed() : PlayedLevelTests("2a");
+public sealed class BurrowsPlayed() : PlayedLevelTests("2b");
 public sealed class FamilyVaultPlayed() : PlayedLevelTests("2c");
 public sealed class HallOfShouldAndCouldPlayed() : PlayedLevelTests("2d");
 public sealed class SandLiftPlayed() : PlayedLevelTests("2e");
