@@ -63,7 +63,7 @@ public sealed class BurrowsScene() : LevelScene(BurrowsCatalogue.Level, PyramidT
         TheWayOut(level);
         BurrowsScenery.Dress(level);
 
-        level.Exit(End - ExitInset, "SceneLevel2c");
+        level.Exit(End - ExitInset, FamilyVaultCatalogue.Level.SceneName);
         return new Level2b
         {
             wormUp = wormUp.As<MovingObstacle>(),

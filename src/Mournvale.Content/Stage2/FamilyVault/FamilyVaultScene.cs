@@ -40,7 +40,7 @@ public sealed class FamilyVaultScene() : LevelScene(FamilyVaultCatalogue.Level, 
         TheTeaTable(level);
         FamilyVaultScenery.Dress(level);
 
-        level.Exit(End - ExitInset, "SceneLevel2d");
+        level.Exit(End - ExitInset, HallOfShouldAndCouldCatalogue.Level.SceneName);
         return new Level2c
         {
             oldMan = oldMan,

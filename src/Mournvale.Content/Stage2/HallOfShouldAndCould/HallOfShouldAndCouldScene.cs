@@ -64,7 +64,7 @@ public sealed class HallOfShouldAndCouldScene()
         HallOfShouldAndCouldScenery.Dress(level);
 
         var (door, voderudur, daziravuz) = SnakeDoor(level, DoorSill);
-        level.Exit(SecretGateAt - ExitBeyondGate, Stage2Catalogue.Stage.Levels[4].SceneName);
+        level.Exit(SecretGateAt - ExitBeyondGate, SandLiftCatalogue.Level.SceneName);
         return new Level2d
         {
             levelBound1 = beatsBound,

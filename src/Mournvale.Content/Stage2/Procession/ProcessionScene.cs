@@ -43,7 +43,7 @@ public sealed class ProcessionScene() : LevelScene(ProcessionCatalogue.Level, Du
         TheAvenue(level);
         ProcessionScenery.Dress(level);
 
-        level.Exit(AvenueEnd - ExitInset, "SceneLevel2f2");
+        level.Exit(AvenueEnd - ExitInset, SundayRoomCatalogue.Level.SceneName);
         return new Level2f
         {
             ost = Assets.Music("Music/long-sands.score"),

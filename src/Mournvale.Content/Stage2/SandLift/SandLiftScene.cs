@@ -60,7 +60,7 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
         // He may go back up and down again as often as he likes, and the view must follow him each time.
         level.Sensor(Descent - 2, nameof(Level2e.SensorChangeLevelBound1Touched)).isOnlyOnce = false;
         level.Sensor(Descent, nameof(Level2e.SensorChangeLevelBound2Touched)).isOnlyOnce = false;
-        level.Exit(End - ExitInset, "SceneLevel2f");
+        level.Exit(End - ExitInset, ProcessionCatalogue.Level.SceneName);
         return new Level2e
         {
             levelBound1 = upper,

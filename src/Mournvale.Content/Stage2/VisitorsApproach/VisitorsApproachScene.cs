@@ -55,7 +55,7 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
         TheEntranceHall(level);
         VisitorsApproachScenery.Dress(level);
 
-        level.Exit(HallEnd - ExitInset, "SceneLevel2b");
+        level.Exit(HallEnd - ExitInset, BurrowsCatalogue.Level.SceneName);
         return new Level2a
         {
             grimReaper = level.Root.AddGrim(GrimSensor + GrimAhead, Causeway),
