@@ -18,20 +18,26 @@ public static class FloatingRig
         root.Add(new Animator(AnimationClip.Rest));
         root.Add(new PellFloating());
         var mote = Atmosphere.Art["mote"];
-        var sparks = root.Add(new ParticleEmitter(new(mote)));
-        root.Add(new PellFloatingDash
+        AddDash(root, mote, mote);
+    });
+
+    /// <summary>The dash, with its sparks and a silhouette whose left end is drawn apart from the rest.</summary>
+    public static PellFloatingDash AddDash(SceneObject root, Sprite leftEnd, Sprite rest)
+    {
+        var sparks = root.Add(new ParticleEmitter(new(rest)));
+        return root.Add(new PellFloatingDash
         {
             sparkle = sparks,
             dashCloud = sparks,
             shilouettePrefab = new("Silhouette", o => o.Add(new PellFloatingDashShilouette
             {
-                spriteLeft = mote,
-                spriteMid = mote,
-                spriteRight = mote,
+                spriteLeft = leftEnd,
+                spriteMid = rest,
+                spriteRight = rest,
                 renderer = o.Add(new SpriteView(null)),
             })),
         });
-    });
+    }
 
     /// <summary>
     /// Opens a level of the floating stage in bounds of 80 by 60 around the origin, where the hero floats at (0, 0).

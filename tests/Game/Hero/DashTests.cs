@@ -8,21 +8,9 @@ public class DashTests
         var (left, other) = (Atmosphere.Art["puff"], Atmosphere.Art["mote"]);
         using var rig = Rig.Engine(root =>
         {
-            var sparks = root.Add(new ParticleEmitter(new(other)));
             root.Add(new Animator(AnimationClip.Rest));
             root.Add(new PellFloating { speedX = -3 });
-            root.Add(new PellFloatingDash
-            {
-                sparkle = sparks,
-                dashCloud = sparks,
-                shilouettePrefab = new("Silhouette", o => o.Add(new PellFloatingDashShilouette
-                {
-                    spriteLeft = left,
-                    spriteMid = other,
-                    spriteRight = other,
-                    renderer = o.Add(new SpriteView(null)),
-                })),
-            });
+            FloatingRig.AddDash(root, left, other);
         });
         var hero = rig.Find<PellFloating>();
 
