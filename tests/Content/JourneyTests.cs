@@ -8,34 +8,44 @@ public class JourneyTests
         until scene=SceneMainMenu
         until scene=SceneSelectSave tap OK
         60
-        until text=19.05% within 0 # 4 of the 21 memos
+        until text=33.33% within 0 # 7 of the 21 memos
         until scene=SceneMap tap OK
         until free&grounded
         """;
 
-    private static StageData Arrivals => KovDataManager.Instance.stages[0];
+    private static List<StageData> Stages => KovDataManager.Instance.stages;
 
     [Fact]
-    public void TheStoryOpensStageTwoAndASpeedRunFollowsAfterARestart()
+    public void TheStoryOpensStageThreeAndSpeedRunsFollowAfterARestart()
     {
         using var rig = Rig.Game().Open(SceneNames.Splash);
         Assert.Equal(1, rig.Follow("story.route").Watcher.Deaths);
-        Assert.Equal([true, true, false], rig.Find<SceneMap>().stages.Take(3).Select(island => island.isEnabled));
+        Assert.Equal([true, true, true, false], rig.Find<SceneMap>().stages.Take(4).Select(island => island.isEnabled));
 
         rig.Restart();
         Play(rig.Open(SceneNames.Splash), ContinueOnTheMap);
-        Assert.True(Arrivals.levels.TrueForAll(level => level.isBeatenWithoutGoldfish));
-        Assert.Equal(4, KovDataManager.Instance.numMemosUnlocked);
+        Assert.All(Stages.Take(2), stage => Assert.True(stage.levels.TrueForAll(level => level.isBeatenWithoutGoldfish)));
+        Assert.Equal(7, KovDataManager.Instance.numMemosUnlocked);
 
+        // The map comes back from a speed run with the clock island's folder open, at the first act.
         Play(rig, """
             until text=Speed_runs Left
             until scene=SceneLevel1a tap OK
             include stage1.route
             until scene=SceneEndingSpeedRun
             until scene=SceneMap tap OK
+            until text=Act_2
+            10 Down
+            until scene=SceneLevel2a tap OK
+            include stage2.route
+            until scene=SceneEndingSpeedRun
+            until scene=SceneMap tap OK
             """);
-        Assert.InRange(Arrivals.speedRunTime, Arrivals.speedRunThresholds[^1] * 0.8f, Arrivals.speedRunThresholds[^1]);
-        Assert.True(KovDataManager.Instance.GetAchievement("speedrun31")!.isUnlocked);
+        foreach (var (index, stage) in Stages.Take(2).Index())
+        {
+            Assert.InRange(stage.speedRunTime, stage.speedRunThresholds[^1] * 0.8f, stage.speedRunThresholds[^1]);
+            Assert.True(KovDataManager.Instance.GetAchievement($"speedrun3{index + 1}")!.isUnlocked);
+        }
     }
 
     [Fact]
@@ -52,13 +62,15 @@ public class JourneyTests
         Assert.False(KovDataManager.Instance.GetAchievement("realityrun")!.isUnlocked);
     }
 
-    [Fact]
-    public void AGoldfishRunFinishesTheStageToo()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AGoldfishRunFinishesTheStageToo(int stage)
     {
-        using var rig = Rig.Game().Open("SceneLevel1a", RunMode.Goldfish);
-        Play(rig, "include stage1.route\nuntil scene=SceneEnding\nuntil scene=SceneMap tap OK");
-        Assert.True(Arrivals.levels.TrueForAll(level => level.isBeaten && !level.isBeatenWithoutGoldfish));
-        Assert.Equal(1, KovDataManager.Instance.GetMaxStageUnlockedIndex());
+        using var rig = Rig.Game().Open($"SceneLevel{stage}a", RunMode.Goldfish);
+        Play(rig, $"include stage{stage}.route\nuntil scene=SceneEnding\nuntil scene=SceneMap tap OK");
+        Assert.True(Stages[stage - 1].levels.TrueForAll(level => level.isBeaten && !level.isBeatenWithoutGoldfish));
+        Assert.Equal(stage, KovDataManager.Instance.GetMaxStageUnlockedIndex());
     }
 
     private static void Play(Rig rig, string route)

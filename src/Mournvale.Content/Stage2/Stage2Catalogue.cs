@@ -16,6 +16,6 @@ public static class Stage2Catalogue
             SundayRoomCatalogue.Level,
         ],
         Memos = ["level2a", "level2c", "level2f"],
-        SpeedRunMinutes = [14, 11, 9],
+        SpeedRunMinutes = [14, 9, 7],
     };
 }
