@@ -5,6 +5,9 @@ internal static class TallyForm
 {
     private const float BadgeSize = 1.2f; // units
 
+    /// <summary>Short of the badges' pitch on the sheet, so that two long names in a row are read as two.</summary>
+    private const float CaptionWidth = 1.15f; // units
+
     private static readonly SpriteSheet Icons = GameplayScreens.Art;
 
     private static readonly ParticleStyle Glints = new(Atmosphere.Art["spark"])
@@ -24,8 +27,8 @@ internal static class TallyForm
         outline.Color = Stationery.Rule.WithAlpha(0.2f);
         var icon = badge.AddFitted(null, BadgeSize, BadgeSize);
         icon.Owner.Add(new ParticleEmitter(Glints));
-        var caption = badge.AddProse("", 0, -0.64f, 0.28f).FromTop().Within(1.35f, 0.62f);
-        (caption.WrapWidth, caption.LineSpacing) = (1.15f, 0.95f);
+        var caption = badge.AddProse("", 0, -0.64f, 0.28f).FromTop().Wrapped(CaptionWidth, 0.62f);
+        caption.LineSpacing = 0.95f;
         badge.Add(new SceneEndingBadge { icon = icon, outline = outline, caption = caption });
     });
 

@@ -100,6 +100,23 @@ public sealed class StageEndingTests : IDisposable
         Assert.Equal(isRecord ? run : best, rig.Reopen().stages[0].speedRunTime);
     }
 
+    [Theory]
+    [InlineData(SceneNames.Ending)]
+    [InlineData(SceneNames.EndingSpeedRun)]
+    public void NeighbouringBadgesKeepTheirCaptionsAWordSpaceApart(string sheet)
+    {
+        const float WordSpace = 0.1f; // units
+        for (int stage = 0; stage < AchievementManager.RatedStages; stage++)
+        {
+            var captions = rig.Finish(stage).Open(sheet).Find<SceneEndingTally>().badges.ConvertAll(badge => badge.caption);
+            Assert.All(captions.Zip(captions.Skip(1), (left, right) => (left.Bounds, right.Bounds, left.Text)), pair =>
+            {
+                bool isLevel = pair.Item1.Bottom < pair.Item2.Top && pair.Item2.Bottom < pair.Item1.Top;
+                Assert.True(!isLevel || pair.Item2.Left - pair.Item1.Right >= WordSpace, pair.Text);
+            });
+        }
+    }
+
     private string[] PinnedBadges() =>
         [.. rig.Find<SceneEndingTally>().badges.Where(badge => badge.icon.IsOn).Select(badge => badge.icon.Sprite!.Name)];
 
