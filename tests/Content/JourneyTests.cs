@@ -24,10 +24,12 @@ public class JourneyTests
 
         rig.Restart();
         Play(rig.Open(SceneNames.Splash), ContinueOnTheMap);
+        Assert.Equal(2, rig.FocusedIsland);
         Assert.All(Stages.Take(2), stage => Assert.True(stage.levels.TrueForAll(level => level.isBeatenWithoutGoldfish)));
         Assert.Equal(7, KovDataManager.Instance.numMemosUnlocked);
 
-        // The map comes back from a speed run with the clock island's folder open, at the first act.
+        // The hero walks from the furthest island to the clock island's folder; a speed run returns to it, open at
+        // the first act.
         Play(rig, """
             until text=Speed_runs Left
             until scene=SceneLevel1a tap OK

@@ -59,12 +59,13 @@ public sealed class SceneSelectSave : FrontEndScene
             screenNewGame.Show();
     }
 
-    public void GoPlayContinue() => Play(SceneNames.Map, Color.White);
+    /// <summary>No stage is being played, so the map puts the hero on the furthest island that is open.</summary>
+    public void GoPlayContinue() => Play(SceneNames.Map, Color.White, stageIndex: -1);
 
     public void GoPlayNew()
     {
         Data.InitNewSaveData(currentSlotIndex);
-        Play(Globals.GetSceneMapping(Data.prologue.sceneName), Color.Black);
+        Play(Globals.GetSceneMapping(Data.prologue.sceneName), Color.Black, stageIndex: 0);
     }
 
     public void DeleteSaveData()
@@ -141,12 +142,12 @@ public sealed class SceneSelectSave : FrontEndScene
         SoundUI.Play(SoundUI.Audio.Click2);
     }
 
-    private void Play(string sceneName, Color faderColor)
+    private void Play(string sceneName, Color faderColor, int stageIndex)
     {
         bool isGoldfishChosen = Globals.isGoldfishMode;
         Data.SelectSaveData(currentSlotIndex);
         Globals.isGoldfishMode = isGoldfishChosen;
-        Globals.InitGame(Globals.GameType.StoryMode, 0, -1);
+        Globals.InitGame(Globals.GameType.StoryMode, stageIndex, -1);
         Leave(sceneName, faderColor);
     }
 
