@@ -23,6 +23,7 @@ internal static class FamilyVaultScenery
     private const float LampDrop = 2.2f; // units of chain from the roof to a lamp
     private const float LampHook = 8.6f; // units above the floor, where a lamp's chain is hooked
     private const float LampLight = 2.6f; // units of radius of a lamp's pool of light
+    private const float LidHeight = 1; // units from the floor to the lid of a coffin on its trestles
     private const float PhotoHeight = 3.6f; // units above the floor, where a photograph hangs
     private const float PortraitHeight = 4.6f; // units above the floor, to the middle of the family's portrait
     private const float CupSpread = 0.8f; // units from the teapot to each cup
@@ -81,7 +82,7 @@ internal static class FamilyVaultScenery
     {
         foreach (float x in new[] { 94.5f, 99.5f, 116 })
             level.Prop(Art["coffin-side"], x, level.GroundAt(x), order: -3);
-        level.Prop(Art["flowers"], 100.3f, level.GroundAt(99.5f) + 1.3f, order: -2).Sways(2, 4, 0.3f);
+        level.Prop(Art["flowers"], 100.3f, level.GroundAt(99.5f) + LidHeight, order: -2).Sways(2, 4, 0.3f);
         var light = level.Root.AddChild("Light").OnLayer(SortLayer.Scenery);
         foreach (var (x, phase) in new[] { (98f, 0.1f), (112, 0.6f), (130, 0.35f) })
             light.AddShaft(x, Gallery + ShaftDrop, phase);
@@ -123,14 +124,13 @@ internal static class FamilyVaultScenery
         foreach (float x in new[] { 20f, 58, 88, 151, 182, 216, 266 })
             level.Prop(Art["coffin-side"], x, order: -3);
         foreach (float x in new[] { 58f, 151 })
-            level.Prop(Art["doily"], x, 1.3f, order: -2);
+            level.Prop(Art["doily"], x, LidHeight, order: -2);
         foreach (float x in new[] { 88f, 216, 266 })
-            level.Prop(Art["flowers"], x + 0.8f, 1.3f, order: -2).Sways(2, 4, x / 13);
+            level.Prop(Art["flowers"], x + 0.8f, LidHeight, order: -2).Sways(2, 4, x / 13);
         Photo(level, 52, "photo-wide");
         Photo(level, 70, "photo");
         Photo(level, 158, "photo");
         Photo(level, 214, "photo-wide");
-        Photo(level, 246, "photo");
         level.Sign(Plates, (40, 2.8f), "Lower gallery", "Mind the grinding", hangsFrom: SignHook).Wanders(0.02f, 5, 1);
         level.Sign(Plates, (140.5f, Gallery + 2.8f), "Uncle Ordwin", "Gone, but only just", hangsFrom: Gallery + SignHook)
             .Wanders(0.02f, 5, 2);
