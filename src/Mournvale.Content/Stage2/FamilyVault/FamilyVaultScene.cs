@@ -28,6 +28,7 @@ public sealed class FamilyVaultScene() : LevelScene(FamilyVaultCatalogue.Level, 
     private const float EndBeyond = 4; // units of floor past the end, so that no edge of it shows
     private const float StoneSpeed = 3.5f; // units a second along a rail
     private const float RailDepth = 0.34f, RailRise = 0.06f; // units of a rail's picture below and above its top
+    private const int OverTheLip = 3; // drawing order among the ground's pieces, so that a rail lies along the floor's edge
     private const float CenserChain = 5; // units from a censer's hook down to its middle
     private const float LowCenser = 1.9f; // units up to the middle of a censer that reaches a walker at its foot
     private const float SpearSpacing = 1.2f; // units
@@ -155,9 +156,10 @@ public sealed class FamilyVaultScene() : LevelScene(FamilyVaultCatalogue.Level, 
     {
         var way = (Vector2)to - from;
         var rise = new Vector2(-way.Y, way.X) / way.Length() * MillstoneRadius; // from the rail up to the pivot
-        var rail = new Rect(-MillstoneRadius, -RailDepth, way.Length() + MillstoneRadius, RailRise);
-        level.Root.AddChild("Rail", from.X, from.Y).OnLayer(SortLayer.Scenery).Turned(way.Angle())
-            .AddTiled(Art["rail"], rail);
+        float overhang = way.Y == 0 ? MillstoneRadius : 0; // a climbing rail ends where the floors meet it
+        var rail = new Rect(-overhang, -RailDepth, way.Length() + overhang, RailRise);
+        level.Root.AddChild("Rail", from.X, from.Y).OnLayer(SortLayer.Ground).Turned(way.Angle())
+            .AddTiled(Art["rail"], rail, order: OverTheLip);
         return level.Place(DailyGrind, (Vector2)from + rise)
             .Spins(-speed / MillstoneRadius * 180 / MathF.PI)
             .Paces(to: (Vector2)to + rise, speed, phase);
