@@ -132,7 +132,7 @@ internal static class FamilyVaultScenery
         Photo(level, 158, "photo");
         Photo(level, 214, "photo-wide");
         level.Sign(Plates, (40, 2.8f), "Lower gallery", "Mind the grinding", hangsFrom: SignHook).Wanders(0.02f, 5, 1);
-        level.Sign(Plates, (140.5f, Gallery + 2.8f), "Uncle Ordwin", "Gone, but only just", hangsFrom: Gallery + SignHook)
+        level.Sign(Plates, (136.6f, Gallery + 2.8f), "Uncle Ordwin", "Gone, but only just", hangsFrom: Gallery + SignHook)
             .Wanders(0.02f, 5, 2);
         level.Prop(Art["niche"], 167.7f, Niche, order: -3);
         CanopicJar.Aunt.Place(level.Root, 155.5f, Niche + 0.1f);
