@@ -12,10 +12,10 @@ public sealed class FamilyVaultScene() : LevelScene(FamilyVaultCatalogue.Level, 
 {
     internal const float OldManX = 9, TeaTable = 296, End = 312;
     internal const float Trench = -2.5f, Niche = 4.6f;
-    internal const float Tier = 1.2f; // units of each step of the stair up from the rows
     internal const float Gallery = 5.4f; // units up to the gallery's floor
-    internal const float StairFoot = 92, RailFoot = 102, GalleryStart = 114, GalleryEnd = 142; // x
-    internal const float FloorAgain = GalleryEnd + 6; // x where the stair down reaches the rows again
+    private const float Tier = 1.2f; // units of each step of the stair up from the rows
+    private const float StairFoot = 92, RailFoot = 102, GalleryStart = 114, GalleryEnd = 142; // x
+    private const float FloorAgain = GalleryEnd + 6; // x where the stair down reaches the rows again
     private const float ShelfRise = 1.2f; // units from the gallery's floor to the shelf over its cacti
     private const float Shelf = Gallery + ShelfRise;
     private const float StepDown = Gallery / 3; // units of each step of the stair down
@@ -28,7 +28,7 @@ public sealed class FamilyVaultScene() : LevelScene(FamilyVaultCatalogue.Level, 
     private const float EndBeyond = 4; // units of floor past the end, so that no edge of it shows
     private const float StoneSpeed = 3.5f; // units a second along a rail
     private const float RailDepth = 0.34f, RailRise = 0.06f; // units of a rail's picture below and above its top
-    private const int OverTheLip = 3; // drawing order among the ground's pieces, so that a rail lies along the floor's edge
+    private const int OverTheLip = 3; // order among the ground's pieces, so that a rail lies over the floor's edge
     private const float CenserChain = 5; // units from a censer's hook down to its middle
     private const float LowCenser = 1.9f; // units up to the middle of a censer that reaches a walker at its foot
     private const float SpearSpacing = 1.2f; // units
@@ -150,7 +150,7 @@ public sealed class FamilyVaultScene() : LevelScene(FamilyVaultCatalogue.Level, 
     private static void TheTeaTable(LevelBuilder level) =>
         level.Sensor(GrimSensor, nameof(Level2c.SensorCutSceneGrimTriggered));
 
-    /// <summary>A millstone that rolls to and fro along a rail between two points on the ground, level or climbing.</summary>
+    /// <summary>A millstone that rolls to and fro along a rail, level or climbing, between two points.</summary>
     private static PlacedHazard Millstone(LevelBuilder level, Spot from, Spot to, float speed = StoneSpeed,
         float phase = 0)
     {

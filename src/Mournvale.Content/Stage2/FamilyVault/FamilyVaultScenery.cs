@@ -18,7 +18,10 @@ internal static class FamilyVaultScenery
     private const float TreeX = 172, MuralX = 258, MuralHeight = 2.2f; // x, x, units up to the mural's foot
     private const float OfferingsX = 172; // x: the offering table, under the family tree
     private const float CandleSpacing = 0.25f, CandleTop = 1.84f; // units between wicks, and up to them
+    private const float FlameRise = 0.1f, CandleLight = 0.9f; // units from a wick to its flame's middle; of its glow
     private const float PillarX = 241; // x: the pillar that came down, between the spears and the checkpoint
+    private const float StumpOffset = -2.2f; // units from the fallen pillar's middle to the stump that it left
+    private const float RoofCrack = 8.6f; // units above the floor, where the roof cracked as the pillar gave way
     private const float ShaftDrop = 9.5f; // units from the roof's vent down past the gallery's floor
     private const float LampDrop = 2.2f; // units of chain from the roof to a lamp
     private const float LampHook = 8.6f; // units above the floor, where a lamp's chain is hooked
@@ -77,12 +80,12 @@ internal static class FamilyVaultScenery
         wall.Put(Art["picnic-mural"], MuralX, MuralHeight, order: 1);
     }
 
-    /// <summary>Coffins laid on the tiers of the stair, and sunlight through the roof onto the stair and the gallery.</summary>
+    /// <summary>Coffins on the tiers of the stair and on the gallery, and sunlight falling onto them.</summary>
     private static void TheHall(LevelBuilder level)
     {
         foreach (float x in new[] { 94.5f, 99.5f, 116 })
             level.Prop(Art["coffin-side"], x, level.GroundAt(x), order: -3);
-        level.Prop(Art["flowers"], 100.3f, level.GroundAt(99.5f) + LidHeight, order: -2).Sways(2, 4, 0.3f);
+        level.Prop(Art["flowers"], 99.5f + 0.8f, level.GroundAt(99.5f) + LidHeight, order: -2).Sways(2, 4, 0.3f);
         var light = level.Root.AddChild("Light").OnLayer(SortLayer.Scenery);
         foreach (var (x, phase) in new[] { (98f, 0.1f), (112, 0.6f), (130, 0.35f) })
             light.AddShaft(x, Gallery + ShaftDrop, phase);
@@ -96,7 +99,8 @@ internal static class FamilyVaultScenery
         {
             float x = CandleSpacing * i;
             table.AddSprite(Art["candle-flame"], x, CandleTop, order: 1).Sways(8, 0.7f + 0.1f * i, i / 3f);
-            table.AddGlow(x, CandleTop + 0.1f, 0.9f, Palette.Firelight.WithAlpha(0.3f), order: -1).Glimmers(0.6f, 0.4f, i / 5f);
+            table.AddGlow(x, CandleTop + FlameRise, CandleLight, Palette.Firelight.WithAlpha(0.3f), order: -1)
+                .Glimmers(0.6f, 0.4f, i / 5f);
         }
     }
 
@@ -104,7 +108,8 @@ internal static class FamilyVaultScenery
     private static void TheFallenPillar(LevelBuilder level)
     {
         level.Prop(Art["collapsed-pillar"], PillarX, order: -3);
-        level.Root.AddChild("Dust").OnLayer(SortLayer.Scenery).AddDustFall(PillarX - 2.2f, LampHook, phase: 0.4f);
+        level.Root.AddChild("Dust").OnLayer(SortLayer.Scenery)
+            .AddDustFall(PillarX + StumpOffset, RoofCrack, phase: 0.4f);
     }
 
     /// <summary>Where visitors come in: a hat stand, the family clock, and a notice.</summary>
