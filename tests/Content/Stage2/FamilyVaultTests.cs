@@ -7,6 +7,7 @@ public sealed class FamilyVaultTests
     private const string Route = "SceneLevel2c.route";
     private const float PastTheOldMan = 30; // units: beyond his sensor, before the first millstone
     private const float PastTheReaper = 290; // units: beyond his sensor, before the exit
+    private const float BackAtHisCoffin = 12; // units: behind his sensor, for a hero who walks back
 
     private static bool HasHeard(string conversation) =>
         KovDataManager.Instance.playerData.HasDoneCutScene(conversation);
@@ -28,6 +29,19 @@ public sealed class FamilyVaultTests
         rig.KillHero();
         rig.Respawn();
         Assert.Equal("Lying", oldMan.State);
+    }
+
+    [Fact]
+    public void AVisitFromALaterCheckpointFindsHimUpStandingAndDoneWithTalking()
+    {
+        using var rig = Rig.Game().Open(Scene);
+        var oldMan = rig.Find<Level2c>().oldMan;
+        rig.Follow(Playtest.Route.Parse("from checkpoint 1\nuntil free\n1"));
+        Assert.Equal("Waiting", oldMan.State);
+        Assert.True(oldMan.Owner.FindChild("Figure")!.Active);
+
+        rig.Follow(Playtest.Route.Parse($"until x<{BackAtHisCoffin} Left"));
+        Assert.Equal((0, false), (rig.Sounds.Count(sound => sound == "sfx_coffin_mummy"), HasHeard("2c_oldman")));
     }
 
     [Fact]

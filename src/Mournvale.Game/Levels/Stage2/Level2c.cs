@@ -24,14 +24,18 @@ public sealed class Level2c : StagedLevel
 
     private bool IsOldManUp => oldMan.State != "Lying";
 
-    /// <summary>A life from the start finds him back in his coffin, to be woken again; a later one finds him up.</summary>
+    /// <summary>
+    /// A life from the start finds him back in his coffin, to be woken again; a later one finds him up and waiting,
+    /// even on a visit that begins there, since he got up in the life that reached it.
+    /// </summary>
     public override void Reset()
     {
         base.Reset();
-        if (!IsAtLevelStart)
+        bool isUp = !IsAtLevelStart;
+        if (isUp == IsOldManUp)
             return;
-        oldMan.Set("isOpen", false);
-        oldMan.Play("Lying");
+        oldMan.Set("isOpen", isUp);
+        oldMan.Play(isUp ? "Waiting" : "Lying");
     }
 
     /// <summary>In a speed run he gets up all the same, to the sound of his lid, but nobody stops to talk.</summary>
