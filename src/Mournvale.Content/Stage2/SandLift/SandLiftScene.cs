@@ -17,6 +17,19 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
 
     private const float MiddleLedge = 1.6f; // units, of the highest of the ledges that give way
 
+    /// <summary>
+    /// Units above their terrace of the drift that the scarab spins over, of the dune banked against the rest stop,
+    /// and of the dune that the caravan rests on.
+    /// </summary>
+    internal const float Drift = 1.4f, Bank = 1.8f, CaravanDune = 1.6f;
+
+    /// <summary>The x at which the drift that the scarab spins over begins and ends, and of its crest.</summary>
+    internal const float DriftFrom = 66, DriftTo = 82, ScarabOnDrift = 74;
+
+    /// <summary>The x at which the dune against the rest stop begins and ends, and of the hand on its top.</summary>
+    internal const float BankFrom = 128, BankTo = 147, HandOnBank = 139;
+
+    private const float DriftSlope = 4, BankSlope = 5; // units along, over which each dune rises and falls
     internal const float LiftFrom = 48, LiftTo = 54, RugPit = 96, RugFrom = 98, RugTo = 105, End = 344;
     internal const float CamelStands = 113;
     internal const float TerraceEnd = 160, StairEnd = 178, StairsFoot = 186, LandingFrom = 232, LandingTo = 266;
@@ -92,32 +105,46 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
         level.Sensor(LiftFrom + LiftSensorInset, nameof(Level2e.SensorMovingGroundUpTouched));
         level.Sensor(LiftTo + LiftSinksBehind, nameof(Level2e.SensorMovingGroundDownTouched));
 
+        // Over a drift, where the scarab spins, and under the censer as it swings away.
         level.Course(from: LiftTo);
-        level.Floor(to: RugPit, top: Upper);
-        level.GoldfishCheckpoint(64, Upper);
-        level.HandOfSand(76).WhenHeroReaches(76 - Aimed);
+        level.Floor(to: DriftFrom, top: Upper);
+        level.GoldfishCheckpoint(62, Upper);
+        level.Slope(to: (DriftFrom + DriftSlope, Upper + Drift));
+        level.Floor(to: DriftTo - DriftSlope);
+        level.Slope(to: (DriftTo, Upper));
+        level.Place(LuckyScarab, (ScarabOnDrift, Upper + Drift + ScarabHub)).Spins(120);
+        level.Floor(to: RugPit);
         level.Place(AirFreshener, (88, Upper + LowCenser)).Swings(degrees: 32, period: 3, length: CenserChain);
         return block;
     }
 
-    /// <summary>A rug lent by a camel bridges the cacti, and goes with the camel the moment he is over.</summary>
+    /// <summary>
+    /// A rug lent by a camel bridges the cacti, and goes with the camel the moment he is over; a hand waits on the
+    /// dune banked against the rest stop.
+    /// </summary>
     private static (MovingObstacle Camel, RythmicPlatform Rug) TheRestStop(LevelBuilder level)
     {
         level.Pit(to: RugTo, SundayCactus);
         var rug = SandLiftScenery.Rug(level, RugFrom, RugTo, Upper);
         level.Memento(UnsentPostcard, ((RugFrom + RugTo) / 2, Upper + 5));
 
+        level.Floor(to: BankFrom);
+        level.Slope(to: (BankFrom + BankSlope, Upper + Bank));
+        level.Floor(to: BankTo - BankSlope);
+        level.Slope(to: (BankTo, Upper));
         level.Floor(to: TerraceEnd);
 
-        // It trots off down the steps, and is out of sight before it reaches the cacti.
+        // It trots off over the dune and down the steps, and is out of sight before it reaches the cacti. Nothing
+        // on its way is dangerous yet as it passes: the hand on the dune waits for him.
         var camel = level.Place(CamelInAHurry, CamelStands)
-            .MovesAlong(CamelSpeed, (TerraceEnd, Upper), (TerraceEnd + StepDown, Stair), (StairEnd, Stair),
-                (StairEnd + StepDown, Lower), (StairsFoot, Lower))
+            .MovesAlong(CamelSpeed, (BankFrom, Upper), (BankFrom + BankSlope, Upper + Bank),
+                (BankTo - BankSlope, Upper + Bank), (BankTo, Upper), (TerraceEnd, Upper), (TerraceEnd + StepDown, Stair),
+                (StairEnd, Stair), (StairEnd + StepDown, Lower), (StairsFoot, Lower))
             .Vanishes()
             .WhenHeroEnters(new(RugTo, Upper, RugTo + CamelLanding, Upper + 3));
         level.Checkpoint(124, Upper);
-        level.Place(LuckyScarab, (140, Upper + ScarabHub)).Spins(120);
-        level.GoldfishCheckpoint(152, Upper);
+        level.HandOfSand(HandOnBank).WhenHeroReaches(HandOnBank - Aimed);
+        level.GoldfishCheckpoint(153, Upper);
         return (camel.As<MovingObstacle>(), rug);
     }
 
@@ -157,6 +184,7 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
         level.Place(CamelInAHurry, 312).Mirrored().MovesTo((267, Desert), HerdSpeed).Vanishes().WhenHeroReaches(284);
         level.HandOfSand(300).WhenHeroReaches(300 - Aimed).HiddenInGoldfishRuns();
         level.Pit(to: LastPit + PotsWidth, SundayCactus);
+        level.Slope(to: (LastPit + PotsWidth + BankSlope, Desert + CaravanDune));
         level.Floor(to: End);
     }
 

@@ -43,7 +43,7 @@ internal static class VisitorsApproachScenery
     };
 
     /// <summary>Sand that the wind lifts off a crest and carries away in a thin streamer.</summary>
-    private static readonly ParticleStyle Streamer = new(Atmosphere.Art["mote"])
+    public static readonly ParticleStyle Streamer = new(Atmosphere.Art["mote"])
     {
         Rate = 16,
         Area = new(1.6f, 0.1f),
