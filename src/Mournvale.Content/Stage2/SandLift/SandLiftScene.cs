@@ -134,12 +134,11 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
         level.Slope(to: (BankTo, Upper));
         level.Floor(to: TerraceEnd);
 
-        // It trots off over the dune and down the steps, and is out of sight before it reaches the cacti. Nothing
-        // on its way is dangerous yet as it passes: the hand on the dune waits for him.
+        // It trots off over the dune and down the first step, and is out of sight before it reaches the spears.
+        // Nothing on its way is dangerous yet as it passes: the hand on the dune waits for him.
         var camel = level.Place(CamelInAHurry, CamelStands)
             .MovesAlong(CamelSpeed, (BankFrom, Upper), (BankFrom + BankSlope, Upper + Bank),
-                (BankTo - BankSlope, Upper + Bank), (BankTo, Upper), (TerraceEnd, Upper), (TerraceEnd + StepDown, Stair),
-                (StairEnd, Stair), (StairEnd + StepDown, Lower), (StairsFoot, Lower))
+                (BankTo - BankSlope, Upper + Bank), (BankTo, Upper), (TerraceEnd, Upper), (TerraceEnd + StepDown, Stair))
             .Vanishes()
             .WhenHeroEnters(new(RugTo, Upper, RugTo + CamelLanding, Upper + 3));
         level.Checkpoint(124, Upper);

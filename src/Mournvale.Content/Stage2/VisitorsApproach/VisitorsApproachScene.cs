@@ -19,7 +19,7 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
 
     /// <summary>The ledges of the high road past the oasis, which lie on what is left of a colonnade: x, x, top.</summary>
     internal static readonly (float From, float To, float Top)[] HighRoad =
-        [(268.5f, 272.5f, 2.6f), (276, 280, 3.4f), (283.5f, 287.5f, 3.4f), (291, 295.5f, 3.4f)];
+        [(268.5f, 272.5f, 2.4f), (276, 280, 3.4f), (283.5f, 287.5f, 3.4f), (291, 295.5f, 3.4f)];
     internal const float Gate = 330, HallEnd = 388;
     internal const float HallCeiling = Causeway + HallHeight;
 
