@@ -47,6 +47,16 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
     private const float SpearSpacing = 1.2f; // units
     private const float SpearStagger = 0.15f; // seconds by which each thrusts after the one before it
     private const float KeyAwning = 237; // x
+
+    /// <summary>
+    /// The ledges of the high road by the side door, x, x and top: the last reaches far enough past the urn's turn
+    /// that he comes down clear of it.
+    /// </summary>
+    private static readonly (float From, float To, float Top)[] HighRoad =
+        [(24.5f, 30, 2), (33, 37.5f, 2.2f), (41, 46.5f, SideDoorColonnadeTop)];
+
+    /// <summary>The top of the last ledge of the colonnade by the side door, where the lift's sign stands.</summary>
+    internal const float SideDoorColonnadeTop = 2;
     private const float AwningHalf = 2, AwningHeight = 4; // units of the awning's top that can be stood on
     private const float Aimed = 4; // units between a hand and the line that launches it
     private const float LastPit = 320, PotsWidth = 4; // x, and units
@@ -87,7 +97,10 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
         };
     }
 
-    /// <summary>Out of the side door, over a pot of cacti, and past an urn that wants to see him off.</summary>
+    /// <summary>
+    /// Out of the side door, over a pot of cacti, and past an urn that wants to see him off: under the colonnade,
+    /// where it paces, or along its top.
+    /// </summary>
     private static void TheSideDoor(LevelBuilder level)
     {
         level.Course(from: -12);
@@ -96,6 +109,7 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
         level.Pit(to: 22, SundayCactus);
         level.Floor(to: LiftFrom);
         level.Place(RestlessRelative, 44).Paces(to: (28, Lower), speed: 4);
+        VisitorsApproachScenery.Colonnade(level, HighRoad);
     }
 
     /// <summary>A piece of the terrace that lifts him to the one above, and sinks again once he has stepped off.</summary>

@@ -23,6 +23,7 @@ internal static class SandLiftScenery
     private const float NearTerraceFoot = -1.4f; // units
     private const float TuftDepth = 2.6f; // units below the floor, so that only their tips reach into the view
     private const float StreamerHeight = 0.3f; // units above a crest, where the wind lifts its sand
+    private const float LiftSign = 43.7f; // x, on the last ledge of the colonnade, which the lift is beside
 
     public static readonly SpriteSheet Art = Assets.Sheet("Stage2/SandLift/terraces.svg");
 
@@ -132,7 +133,7 @@ internal static class SandLiftScenery
     {
         level.Prop(Art["side-door"], -6, order: -1);
         Signpost(level, 5, "Way out", "Do sign the guest book on your way");
-        Signpost(level, 40.5f, "Lift", "Stand on it. It knows.");
+        Signpost(level, LiftSign, "Lift", "Stand on it. It knows.", ground: SideDoorColonnadeTop);
         level.Prop(Art["winch"], LiftFrom - 2.6f, Lower, order: -1).Bobs(0.02f, 0.8f);
 
         level.Prop(Art["awning"], 116, Upper, order: -2).Sways(0.8f, 5);
@@ -175,9 +176,9 @@ internal static class SandLiftScenery
             level.Root.AddAt(x, top - PourDepth, new ParticleEmitter(Pouring)).Owner.OnLayer(SortLayer.Scenery);
     }
 
-    private static void Signpost(LevelBuilder level, float x, string heading, string smallPrint)
+    private static void Signpost(LevelBuilder level, float x, string heading, string smallPrint, float? ground = null)
     {
-        float foot = level.GroundAt(x);
+        float foot = ground ?? level.GroundAt(x);
         level.Prop(VisitorsApproachScenery.Props["post"], x - PostSpread, foot, order: -1);
         level.Prop(VisitorsApproachScenery.Props["post"], x + PostSpread, foot, order: -1);
         level.Sign(Signs, (x, foot + BoardHeight), heading, smallPrint).Wanders(0.02f, 5, x / 9);

@@ -17,9 +17,12 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
     /// </summary>
     internal const float Shoulder = 1.2f, Crest = 2.4f, Brow = 2.8f, Basin = -1.4f;
 
-    /// <summary>The ledges of the high road past the oasis, which lie on what is left of a colonnade: x, x, top.</summary>
-    internal static readonly (float From, float To, float Top)[] HighRoad =
-        [(268.5f, 272.5f, 2.4f), (276, 280, 3.4f), (283.5f, 287.5f, 3.4f), (291, 295.5f, 3.4f)];
+    /// <summary>
+    /// The ledges of the high road past the oasis, x, x and top: low enough that the low road under them stays in
+    /// view, and high enough that he walks under them.
+    /// </summary>
+    private static readonly (float From, float To, float Top)[] HighRoad =
+        [(267.5f, 273, 2), (276, 280.5f, 2.2f), (284, 290, 2.2f), (295, 299, 2)];
     internal const float Gate = 330, HallEnd = 388;
     internal const float HallCeiling = Causeway + HallHeight;
 
@@ -165,8 +168,7 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
         level.Floor(to: 300);
         level.Place(RestlessRelative, 285).Paces(to: (271, 0), speed: 4.5f);
         level.HandOfSand(293).WhenHeroReaches(293 - Aimed).HiddenInGoldfishRuns();
-        foreach (var (from, to, top) in HighRoad)
-            level.Ledge(from, to, top);
+        VisitorsApproachScenery.Colonnade(level, HighRoad);
     }
 
     /// <summary>Steps up to the gate, where the Reaper is waiting to point out the view.</summary>

@@ -19,7 +19,7 @@ internal static class VisitorsApproachScenery
     private const float TorchHeight = 3.4f, ReliefHeight = 4.4f, NicheHeight = 4.8f; // units above the hall's floor
     private const float NicheSill = 0.2f; // units from the foot of a niche to where a jar stands in it
     private const float TorchSpacing = 9; // units
-    private const float PillarHeight = 3.06f; // units of a pillar's picture, up to the top of its capital
+    private const float PillarHeight = 1.66f; // units of a pillar's picture, up to the top of its capital
     private const float PillarUnderLedge = 0.45f; // units from a ledge's top down to the capital that holds it
     private const float PillarInset = 0.7f; // units in from each end of a ledge
     private const float StreamerHeight = 0.3f; // units above a crest, where the wind lifts its sand
@@ -72,7 +72,6 @@ internal static class VisitorsApproachScenery
         TheRuins(level);
         Landmarks(level);
         WhatTheSandKeeps(level);
-        TheColonnade(level);
         TheGate(level);
         TheHall(level);
         level.Weather(Particles.Motes with { Rate = 10, Tint = Sand.WithAlpha(0.6f) });
@@ -160,11 +159,12 @@ internal static class VisitorsApproachScenery
         }
     }
 
-    /// <summary>The high road past the oasis lies on the capitals of a colonnade that the sand has nearly swallowed.</summary>
-    private static void TheColonnade(LevelBuilder level)
+    /// <summary>A high road of ledges, each on the capitals of two columns that the sand has nearly swallowed.</summary>
+    public static void Colonnade(LevelBuilder level, (float From, float To, float Top)[] ledges)
     {
-        foreach (var (from, to, top) in HighRoad)
+        foreach (var (from, to, top) in ledges)
         {
+            level.Ledge(from, to, top);
             foreach (float x in new[] { from + PillarInset, to - PillarInset })
             {
                 float ground = level.GroundAt(x), height = top - PillarUnderLedge - ground;
