@@ -48,7 +48,7 @@ public sealed class SandLiftTests
         Assert.True(rug.Enabled);
     }
 
-    /// <summary>Both camels, the one that leaves with the rug and the one on the desert floor, keep clear of the rest.</summary>
+    /// <summary>Both camels, the one with the rug and the one on the desert floor, keep clear of all else.</summary>
     [Fact]
     public void NoCamelTrotsThroughAnythingThatKills()
     {

@@ -152,7 +152,8 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
         // Nothing on its way is dangerous yet as it passes: the hand on the dune waits for him.
         var camel = level.Place(CamelInAHurry, CamelStands)
             .MovesAlong(CamelSpeed, (BankFrom, Upper), (BankFrom + BankSlope, Upper + Bank),
-                (BankTo - BankSlope, Upper + Bank), (BankTo, Upper), (TerraceEnd, Upper), (TerraceEnd + StepDown, Stair))
+                (BankTo - BankSlope, Upper + Bank), (BankTo, Upper), (TerraceEnd, Upper),
+                (TerraceEnd + StepDown, Stair))
             .Vanishes()
             .WhenHeroEnters(new(RugTo, Upper, RugTo + CamelLanding, Upper + 3));
         level.Checkpoint(124, Upper);

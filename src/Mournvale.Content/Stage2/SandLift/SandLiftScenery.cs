@@ -23,6 +23,7 @@ internal static class SandLiftScenery
     private const float NearTerraceFoot = -1.4f; // units
     private const float TuftDepth = 2.6f; // units below the floor, so that only their tips reach into the view
     private const float StreamerHeight = 0.3f; // units above a crest, where the wind lifts its sand
+    private const float Bones = 314; // x, on the desert floor
     private const float LiftSign = 43.7f; // x, on the last ledge of the colonnade, which the lift is beside
 
     public static readonly SpriteSheet Art = Assets.Sheet("Stage2/SandLift/terraces.svg");
@@ -154,17 +155,17 @@ internal static class SandLiftScenery
 
     /// <summary>
     /// A statue's head that has rolled down the terraces into the dune, the bones and stumps of the desert floor, and
-    /// the wind, which lifts the sand off every crest.
+    /// the wind, which lifts the sand off every crest and heap.
     /// </summary>
     private static void WhatTheSandKeeps(LevelBuilder level)
     {
         level.Prop(Art["fallen-head"], BankTo - 3.5f, order: -3);
         level.Prop(VisitorsApproachScenery.Props["buried-obelisk"], DriftFrom + 1, order: -3).Scaled(-0.8f, 0.8f);
         level.Prop(VisitorsApproachScenery.Props["palm-stump"], 281, Desert, order: -2);
-        level.Prop(VisitorsApproachScenery.Props["bones"], 314, Desert, order: -3).Scaled(-1, 1);
-        foreach (float crest in new[] { ScarabOnDrift, HandOnBank - 2, End - 10 })
+        level.Prop(VisitorsApproachScenery.Props["bones"], Bones, Desert, order: -3).Scaled(-1, 1);
+        foreach (float x in new[] { ScarabOnDrift, HandOnBank - 2, Bones, End - 10 })
         {
-            level.Root.AddAt(crest, level.GroundAt(crest) + StreamerHeight,
+            level.Root.AddAt(x, level.GroundAt(x) + StreamerHeight,
                 new ParticleEmitter(VisitorsApproachScenery.Streamer)).Owner.OnLayer(SortLayer.Scenery);
         }
     }

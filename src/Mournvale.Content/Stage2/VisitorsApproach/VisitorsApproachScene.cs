@@ -37,7 +37,7 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
     /// <summary>Units between a hand and the line that launches it: he arrives just as it grabs.</summary>
     private const float Aimed = 4;
 
-    /// <summary>Units from the rim beyond the basin down to the cacti, which lie as deep below the basin as in any pit.</summary>
+    /// <summary>Units from the rim beyond the basin down to the cacti, as deep below the basin as in any pit.</summary>
     private const float BasinPitDepth = LevelBuilder.PitDepth - Basin;
 
     /// <summary>Units above the ground that a hero's feet reach into as he lands.</summary>

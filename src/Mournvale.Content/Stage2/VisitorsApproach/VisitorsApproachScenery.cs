@@ -26,6 +26,7 @@ internal static class VisitorsApproachScenery
     private const float ObeliskTip = 5.2f; // units above the ground, where the buried obelisk's point leans
     private const float ObeliskLean = 1.3f; // units right of its foot
     private const float FrondOnStump = 1.25f; // units up a palm's stump to the frond that still hangs from it
+    private const float Bones = 68, Obelisk = 129; // x, in the hollow and in the trough of the hands
 
     public static readonly SpriteSheet Props = Assets.Sheet("Stage2/VisitorsApproach/props.svg");
     public static readonly SpriteSheet Art = Assets.Sheet("Stage2/VisitorsApproach/desert.svg");
@@ -136,14 +137,14 @@ internal static class VisitorsApproachScenery
 
     /// <summary>
     /// An obelisk that leans out of the trough of the hands, the bones of a caravan that did not arrive in the hollow,
-    /// the stumps of the oasis's palms, and the wind, which lifts the sand off every crest.
+    /// the stumps of the oasis's palms, and the wind, which lifts the sand off every crest and heap.
     /// </summary>
     private static void WhatTheSandKeeps(LevelBuilder level)
     {
-        level.Prop(Props["buried-obelisk"], 129, order: -2);
-        level.Root.AddAt(129 + ObeliskLean, ObeliskTip, new ParticleEmitter(Streamer with { Area = new(0.3f, 0.1f), Rate = 6 }))
-            .Owner.OnLayer(SortLayer.Scenery);
-        level.Prop(Props["bones"], 68, order: -2);
+        level.Prop(Props["buried-obelisk"], Obelisk, order: -2);
+        var tip = new ParticleEmitter(Streamer with { Area = new(0.3f, 0.1f), Rate = 6 });
+        level.Root.AddAt(Obelisk + ObeliskLean, ObeliskTip, tip).Owner.OnLayer(SortLayer.Scenery);
+        level.Prop(Props["bones"], Bones, order: -2);
 
         foreach (var (x, flip) in new[] { (234.8f, 1f), (249.5f, -1f) })
         {
@@ -152,14 +153,14 @@ internal static class VisitorsApproachScenery
                 .Sways(8, 3.2f, x / 13);
         }
 
-        foreach (float crest in new[] { 27, 112, 148, 223.5f })
+        foreach (float x in new[] { 27, Bones, 112, 148, 223.5f })
         {
-            level.Root.AddAt(crest, level.GroundAt(crest) + StreamerHeight, new ParticleEmitter(Streamer))
+            level.Root.AddAt(x, level.GroundAt(x) + StreamerHeight, new ParticleEmitter(Streamer))
                 .Owner.OnLayer(SortLayer.Scenery);
         }
     }
 
-    /// <summary>A high road of ledges, each on the capitals of two columns that the sand has nearly swallowed.</summary>
+    /// <summary>A high road of ledges, each on the capitals of two columns that the sand has all but buried.</summary>
     public static void Colonnade(LevelBuilder level, (float From, float To, float Top)[] ledges)
     {
         foreach (var (from, to, top) in ledges)
