@@ -18,13 +18,16 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
     private const float MiddleLedge = 1.6f; // units, of the highest of the ledges that give way
 
     /// <summary>
-    /// Units above their terrace of the drift that the scarab spins over, of the dune banked against the rest stop,
-    /// and of the dune that the caravan rests on.
+    /// Units above their terrace of the drifts that the scarab spins over and that the second camel comes over, of the
+    /// dune banked against the rest stop, and of the dune that the caravan rests on.
     /// </summary>
     internal const float Drift = 1.4f, Bank = 1.8f, CaravanDune = 1.6f;
 
     /// <summary>The x at which the drift that the scarab spins over begins and ends, and of its crest.</summary>
     internal const float DriftFrom = 66, DriftTo = 82, ScarabOnDrift = 74;
+
+    /// <summary>The x at which the dune on the desert floor, which the camel comes over, begins and ends.</summary>
+    internal const float DesertDuneFrom = 276, DesertDuneTo = 292;
 
     /// <summary>The x at which the dune against the rest stop begins and ends, and of the hand on its top.</summary>
     internal const float BankFrom = 128, BankTo = 147, HandOnBank = 139;
@@ -190,12 +193,20 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
         level.Place(RestlessRelative, 262).Paces(to: (250, Landing), speed: 3.5f);
     }
 
-    /// <summary>On the desert floor a camel comes the other way, and the sand grabs at whoever stops to watch it.</summary>
+    /// <summary>On the desert floor a camel comes the other way over a dune, and the sand grabs at whoever stops.</summary>
     private static void TheCaravan(LevelBuilder level)
     {
-        level.Floor(to: LastPit, top: Desert);
+        level.Floor(to: DesertDuneFrom, top: Desert);
         level.GoldfishCheckpoint(272, Desert);
-        level.Place(CamelInAHurry, 312).Mirrored().MovesTo((267, Desert), HerdSpeed).Vanishes().WhenHeroReaches(284);
+        level.Slope(to: (DesertDuneFrom + DriftSlope, Desert + Drift));
+        level.Floor(to: DesertDuneTo - DriftSlope);
+        level.Slope(to: (DesertDuneTo, Desert));
+        level.Floor(to: LastPit);
+        level.Place(CamelInAHurry, 312).Mirrored()
+            .MovesAlong(HerdSpeed, (DesertDuneTo, Desert), (DesertDuneTo - DriftSlope, Desert + Drift),
+                (DesertDuneFrom + DriftSlope, Desert + Drift), (DesertDuneFrom, Desert), (267, Desert))
+            .Vanishes()
+            .WhenHeroReaches(284);
         level.HandOfSand(300).WhenHeroReaches(300 - Aimed).HiddenInGoldfishRuns();
         level.Pit(to: LastPit + PotsWidth, SundayCactus);
         level.Slope(to: (LastPit + PotsWidth + BankSlope, Desert + CaravanDune));

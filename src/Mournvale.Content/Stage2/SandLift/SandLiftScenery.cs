@@ -144,9 +144,9 @@ internal static class SandLiftScenery
         level.Prop(Art["water-jars"], 157, Upper, order: -1).Scaled(-1, 1);
 
         level.Prop(Art["water-jars"], 268.5f, Desert, order: -1);
-        level.Prop(VisitorsApproachScenery.Props["palm"], 277, Desert, order: -2).Scaled(-0.9f, 0.9f).Sways(1.2f, 5.8f);
-        level.Prop(Art["awning"], 291, Desert, order: -2).Scaled(-1, 1).Sways(0.8f, 5.2f, 0.3f);
-        level.Prop(Art["water-jars"], 293, Desert, order: -1).Scaled(-1, 1);
+        level.Prop(VisitorsApproachScenery.Props["palm"], 277, order: -2).Scaled(-0.9f, 0.9f).Sways(1.2f, 5.8f);
+        level.Prop(Art["awning"], 294.5f, Desert, order: -2).Scaled(-1, 1).Sways(0.8f, 5.2f, 0.3f);
+        level.Prop(Art["water-jars"], 296.5f, Desert, order: -1).Scaled(-1, 1);
         level.Prop(Art["tether"], 308, Desert, order: -1);
         level.Prop(Art["awning"], 330, order: -2).Sways(0.8f, 4.6f, 0.6f);
         level.Prop(VisitorsApproachScenery.Props["palm"], 337, order: -2).Sways(1.2f, 5);
@@ -161,7 +161,7 @@ internal static class SandLiftScenery
     {
         level.Prop(Art["fallen-head"], BankTo - 3.5f, order: -3);
         level.Prop(VisitorsApproachScenery.Props["buried-obelisk"], DriftFrom + 1, order: -3).Scaled(-0.8f, 0.8f);
-        level.Prop(VisitorsApproachScenery.Props["palm-stump"], 281, Desert, order: -2);
+        level.Prop(VisitorsApproachScenery.Props["palm-stump"], 282, order: -2);
         level.Prop(VisitorsApproachScenery.Props["bones"], Bones, Desert, order: -3).Scaled(-1, 1);
         foreach (float x in new[] { ScarabOnDrift, HandOnBank - 2, Bones, End - 10 })
         {
