@@ -33,6 +33,7 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
     internal const float BankFrom = 128, BankTo = 147, HandOnBank = 139;
 
     private const float DriftSlope = 4, BankSlope = 5; // units along, over which each dune rises and falls
+
     internal const float LiftFrom = 48, LiftTo = 54, RugPit = 96, RugFrom = 98, RugTo = 105, End = 344;
     internal const float CamelStands = 113;
     internal const float TerraceEnd = 160, StairEnd = 178, StairsFoot = 186, LandingFrom = 232, LandingTo = 266;
@@ -60,6 +61,7 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
 
     /// <summary>The top of the last ledge of the colonnade by the side door, where the lift's sign stands.</summary>
     internal const float SideDoorColonnadeTop = 2;
+
     private const float AwningHalf = 2, AwningHeight = 4; // units of the awning's top that can be stood on
     private const float Aimed = 4; // units between a hand and the line that launches it
     private const float LastPit = 320, PotsWidth = 4; // x, and units

@@ -23,6 +23,7 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
     /// </summary>
     private static readonly (float From, float To, float Top)[] HighRoad =
         [(267.5f, 273, 2), (276, 280.5f, 2.2f), (284, 290, 2.2f), (295, 299, 2)];
+
     internal const float Gate = 330, HallEnd = 388;
     internal const float HallCeiling = Causeway + HallHeight;
 
