@@ -48,6 +48,32 @@ public sealed class SandLiftTests
         Assert.True(rug.Enabled);
     }
 
+    /// <summary>Both camels, the one with the rug and the one on the desert floor, keep clear of all else.</summary>
+    [Fact]
+    public void NoCamelTrotsThroughAnythingThatKills()
+    {
+        using var rig = Rig.Game().Open(Scene);
+        var obstacles = rig.Root.FindAll<Obstacle>();
+        var camels = obstacles.Where(obstacle => obstacle.obstacleData!.id == "camel_in_a_hurry").ToList();
+        var others = obstacles.Except(camels).ToList();
+        Assert.Equal(2, camels.Count);
+
+        static IEnumerable<Collider> Shapes(Obstacle obstacle) =>
+            obstacle.IsHarmful ? obstacle.obstacleObject.Owner.FindAll<Collider>().Where(shape => shape.IsOn) : [];
+        var crossings = new List<string>();
+        rig.Follow(Deathless, until: () =>
+        {
+            crossings.AddRange(
+                from camel in camels
+                from body in Shapes(camel)
+                from other in others
+                where Shapes(other).Any(body.Overlaps)
+                select $"{other.obstacleData!.id} at {other.obstacleObject.Owner.Position}");
+            return false;
+        });
+        Assert.Empty(crossings.Distinct());
+    }
+
     [Fact]
     public void TheWayDownTheTerracesSeesFurtherDownAndTheWayBackDoesNot()
     {

@@ -17,6 +17,23 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
 
     private const float MiddleLedge = 1.6f; // units, of the highest of the ledges that give way
 
+    /// <summary>
+    /// Units above their terrace of the drifts that the scarab spins over and that the second camel comes over, of the
+    /// dune banked against the rest stop, and of the dune that the caravan rests on.
+    /// </summary>
+    internal const float Drift = 1.4f, Bank = 1.8f, CaravanDune = 1.6f;
+
+    /// <summary>The x at which the drift that the scarab spins over begins and ends, and of its crest.</summary>
+    internal const float DriftFrom = 66, DriftTo = 82, ScarabOnDrift = 74;
+
+    /// <summary>The x at which the dune on the desert floor, which the camel comes over, begins and ends.</summary>
+    internal const float DesertDuneFrom = 276, DesertDuneTo = 292;
+
+    /// <summary>The x at which the dune against the rest stop begins and ends, and of the hand on its top.</summary>
+    internal const float BankFrom = 128, BankTo = 147, HandOnBank = 139;
+
+    private const float DriftSlope = 4, BankSlope = 5; // units along, over which each dune rises and falls
+
     internal const float LiftFrom = 48, LiftTo = 54, RugPit = 96, RugFrom = 98, RugTo = 105, End = 344;
     internal const float CamelStands = 113;
     internal const float TerraceEnd = 160, StairEnd = 178, StairsFoot = 186, LandingFrom = 232, LandingTo = 266;
@@ -34,6 +51,17 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
     private const float SpearSpacing = 1.2f; // units
     private const float SpearStagger = 0.15f; // seconds by which each thrusts after the one before it
     private const float KeyAwning = 237; // x
+
+    /// <summary>
+    /// The ledges of the high road by the side door, x, x and top: the last reaches far enough past the urn's turn
+    /// that he comes down clear of it.
+    /// </summary>
+    private static readonly (float From, float To, float Top)[] HighRoad =
+        [(24.5f, 30, 2), (33, 37.5f, 2.2f), (41, 46.5f, SideDoorColonnadeTop)];
+
+    /// <summary>The top of the last ledge of the colonnade by the side door, where the lift's sign stands.</summary>
+    internal const float SideDoorColonnadeTop = 2;
+
     private const float AwningHalf = 2, AwningHeight = 4; // units of the awning's top that can be stood on
     private const float Aimed = 4; // units between a hand and the line that launches it
     private const float LastPit = 320, PotsWidth = 4; // x, and units
@@ -74,7 +102,10 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
         };
     }
 
-    /// <summary>Out of the side door, over a pot of cacti, and past an urn that wants to see him off.</summary>
+    /// <summary>
+    /// Out of the side door, over a pot of cacti, and past an urn that wants to see him off: under the colonnade,
+    /// where it paces, or along its top.
+    /// </summary>
     private static void TheSideDoor(LevelBuilder level)
     {
         level.Course(from: -12);
@@ -83,6 +114,7 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
         level.Pit(to: 22, SundayCactus);
         level.Floor(to: LiftFrom);
         level.Place(RestlessRelative, 44).Paces(to: (28, Lower), speed: 4);
+        VisitorsApproachScenery.Colonnade(level, HighRoad);
     }
 
     /// <summary>A piece of the terrace that lifts him to the one above, and sinks again once he has stepped off.</summary>
@@ -92,32 +124,46 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
         level.Sensor(LiftFrom + LiftSensorInset, nameof(Level2e.SensorMovingGroundUpTouched));
         level.Sensor(LiftTo + LiftSinksBehind, nameof(Level2e.SensorMovingGroundDownTouched));
 
+        // Over a drift, where the scarab spins, and under the censer as it swings away.
         level.Course(from: LiftTo);
-        level.Floor(to: RugPit, top: Upper);
-        level.GoldfishCheckpoint(64, Upper);
-        level.HandOfSand(76).WhenHeroReaches(76 - Aimed);
+        level.Floor(to: DriftFrom, top: Upper);
+        level.GoldfishCheckpoint(62, Upper);
+        level.Slope(to: (DriftFrom + DriftSlope, Upper + Drift));
+        level.Floor(to: DriftTo - DriftSlope);
+        level.Slope(to: (DriftTo, Upper));
+        level.Place(LuckyScarab, (ScarabOnDrift, Upper + Drift + ScarabHub)).Spins(120);
+        level.Floor(to: RugPit);
         level.Place(AirFreshener, (88, Upper + LowCenser)).Swings(degrees: 32, period: 3, length: CenserChain);
         return block;
     }
 
-    /// <summary>A rug lent by a camel bridges the cacti, and goes with the camel the moment he is over.</summary>
+    /// <summary>
+    /// A rug lent by a camel bridges the cacti, and goes with the camel the moment he is over; a hand waits on the
+    /// dune banked against the rest stop.
+    /// </summary>
     private static (MovingObstacle Camel, RythmicPlatform Rug) TheRestStop(LevelBuilder level)
     {
         level.Pit(to: RugTo, SundayCactus);
         var rug = SandLiftScenery.Rug(level, RugFrom, RugTo, Upper);
         level.Memento(UnsentPostcard, ((RugFrom + RugTo) / 2, Upper + 5));
 
+        level.Floor(to: BankFrom);
+        level.Slope(to: (BankFrom + BankSlope, Upper + Bank));
+        level.Floor(to: BankTo - BankSlope);
+        level.Slope(to: (BankTo, Upper));
         level.Floor(to: TerraceEnd);
 
-        // It trots off down the steps, and is out of sight before it reaches the cacti.
+        // It trots off over the dune and down the first step, and is out of sight before it reaches the spears.
+        // Nothing on its way is dangerous yet as it passes: the hand on the dune waits for him.
         var camel = level.Place(CamelInAHurry, CamelStands)
-            .MovesAlong(CamelSpeed, (TerraceEnd, Upper), (TerraceEnd + StepDown, Stair), (StairEnd, Stair),
-                (StairEnd + StepDown, Lower), (StairsFoot, Lower))
+            .MovesAlong(CamelSpeed, (BankFrom, Upper), (BankFrom + BankSlope, Upper + Bank),
+                (BankTo - BankSlope, Upper + Bank), (BankTo, Upper), (TerraceEnd, Upper),
+                (TerraceEnd + StepDown, Stair))
             .Vanishes()
             .WhenHeroEnters(new(RugTo, Upper, RugTo + CamelLanding, Upper + 3));
         level.Checkpoint(124, Upper);
-        level.Place(LuckyScarab, (140, Upper + ScarabHub)).Spins(120);
-        level.GoldfishCheckpoint(152, Upper);
+        level.HandOfSand(HandOnBank).WhenHeroReaches(HandOnBank - Aimed);
+        level.GoldfishCheckpoint(153, Upper);
         return (camel.As<MovingObstacle>(), rug);
     }
 
@@ -149,14 +195,23 @@ public sealed class SandLiftScene() : LevelScene(SandLiftCatalogue.Level, SandLi
         level.Place(RestlessRelative, 262).Paces(to: (250, Landing), speed: 3.5f);
     }
 
-    /// <summary>On the desert floor a camel comes the other way, and the sand grabs at whoever stops to watch it.</summary>
+    /// <summary>On the desert floor a camel comes the other way over a dune, and the sand grabs at whoever stops.</summary>
     private static void TheCaravan(LevelBuilder level)
     {
-        level.Floor(to: LastPit, top: Desert);
+        level.Floor(to: DesertDuneFrom, top: Desert);
         level.GoldfishCheckpoint(272, Desert);
-        level.Place(CamelInAHurry, 312).Mirrored().MovesTo((267, Desert), HerdSpeed).Vanishes().WhenHeroReaches(284);
+        level.Slope(to: (DesertDuneFrom + DriftSlope, Desert + Drift));
+        level.Floor(to: DesertDuneTo - DriftSlope);
+        level.Slope(to: (DesertDuneTo, Desert));
+        level.Floor(to: LastPit);
+        level.Place(CamelInAHurry, 312).Mirrored()
+            .MovesAlong(HerdSpeed, (DesertDuneTo, Desert), (DesertDuneTo - DriftSlope, Desert + Drift),
+                (DesertDuneFrom + DriftSlope, Desert + Drift), (DesertDuneFrom, Desert), (267, Desert))
+            .Vanishes()
+            .WhenHeroReaches(284);
         level.HandOfSand(300).WhenHeroReaches(300 - Aimed).HiddenInGoldfishRuns();
         level.Pit(to: LastPit + PotsWidth, SundayCactus);
+        level.Slope(to: (LastPit + PotsWidth + BankSlope, Desert + CaravanDune));
         level.Floor(to: End);
     }
 

@@ -22,6 +22,9 @@ internal static class SandLiftScenery
     private const float NearTerracesEnd = 150; // units along their backdrop, where the last copy begins
     private const float NearTerraceFoot = -1.4f; // units
     private const float TuftDepth = 2.6f; // units below the floor, so that only their tips reach into the view
+    private const float StreamerHeight = 0.3f; // units above a crest, where the wind lifts its sand
+    private const float Bones = 314; // x, on the desert floor
+    private const float LiftSign = 43.7f; // x, on the last ledge of the colonnade, which the lift is beside
 
     public static readonly SpriteSheet Art = Assets.Sheet("Stage2/SandLift/terraces.svg");
 
@@ -93,10 +96,11 @@ internal static class SandLiftScenery
         TheDistance(level);
         Landmarks(level);
         SandFalls(level);
+        WhatTheSandKeeps(level);
         level.Weather(Particles.Motes with { Rate = 10, Tint = Dusk.WithAlpha(0.6f) });
 
         var tufts = level.Backdrop(SortLayer.Foreground, -0.25f, verticalDistance: 0);
-        foreach (var (x, floor) in new[] { (-6f, Lower), (70, Upper), (146, Upper), (216, Lower), (288, Desert) })
+        foreach (var (x, floor) in new[] { (-6f, Lower), (58, Upper), (155, Upper), (216, Lower), (288, Desert) })
             tufts.Put(VisitorsApproachScenery.Art["tuft"], x, floor - TuftDepth).Sways(2, 4.5f, x / 11);
     }
 
@@ -130,23 +134,40 @@ internal static class SandLiftScenery
     {
         level.Prop(Art["side-door"], -6, order: -1);
         Signpost(level, 5, "Way out", "Do sign the guest book on your way");
-        Signpost(level, 40.5f, "Lift", "Stand on it. It knows.");
+        Signpost(level, LiftSign, "Lift", "Stand on it. It knows.", ground: SideDoorColonnadeTop);
         level.Prop(Art["winch"], LiftFrom - 2.6f, Lower, order: -1).Bobs(0.02f, 0.8f);
 
         level.Prop(Art["awning"], 116, Upper, order: -2).Sways(0.8f, 5);
-        level.Prop(Art["water-jars"], 121, Upper, order: -1);
+        level.Prop(Art["water-jars"], 126.6f, Upper, order: -1);
         level.Prop(Art["tether"], CamelStands + 1.8f, Upper, order: -1);
-        Signpost(level, 131, "Rest stop", "Camels depart when they like");
+        Signpost(level, 120, "Rest stop", "Camels depart when they like");
         level.Prop(Art["water-jars"], 157, Upper, order: -1).Scaled(-1, 1);
 
         level.Prop(Art["water-jars"], 268.5f, Desert, order: -1);
-        level.Prop(VisitorsApproachScenery.Props["palm"], 277, Desert, order: -2).Scaled(-0.9f, 0.9f).Sways(1.2f, 5.8f);
-        level.Prop(Art["awning"], 291, Desert, order: -2).Scaled(-1, 1).Sways(0.8f, 5.2f, 0.3f);
-        level.Prop(Art["water-jars"], 293, Desert, order: -1).Scaled(-1, 1);
+        level.Prop(VisitorsApproachScenery.Props["palm"], 277, order: -2).Scaled(-0.9f, 0.9f).Sways(1.2f, 5.8f);
+        level.Prop(Art["awning"], 294.5f, Desert, order: -2).Scaled(-1, 1).Sways(0.8f, 5.2f, 0.3f);
+        level.Prop(Art["water-jars"], 296.5f, Desert, order: -1).Scaled(-1, 1);
         level.Prop(Art["tether"], 308, Desert, order: -1);
-        level.Prop(Art["awning"], 330, Desert, order: -2).Sways(0.8f, 4.6f, 0.6f);
-        level.Prop(VisitorsApproachScenery.Props["palm"], 337, Desert, order: -2).Sways(1.2f, 5);
+        level.Prop(Art["awning"], 330, order: -2).Sways(0.8f, 4.6f, 0.6f);
+        level.Prop(VisitorsApproachScenery.Props["palm"], 337, order: -2).Sways(1.2f, 5);
         Signpost(level, 334, "Caravan", "Departures: whenever it likes");
+    }
+
+    /// <summary>
+    /// A statue's head that has rolled down the terraces into the dune, the bones and stumps of the desert floor, and
+    /// the wind, which lifts the sand off every crest and heap.
+    /// </summary>
+    private static void WhatTheSandKeeps(LevelBuilder level)
+    {
+        level.Prop(Art["fallen-head"], BankTo - 3.5f, order: -3);
+        level.Prop(VisitorsApproachScenery.Props["buried-obelisk"], DriftFrom + 1, order: -3).Scaled(-0.8f, 0.8f);
+        level.Prop(VisitorsApproachScenery.Props["palm-stump"], 282, order: -2);
+        level.Prop(VisitorsApproachScenery.Props["bones"], Bones, Desert, order: -3).Scaled(-1, 1);
+        foreach (float x in new[] { ScarabOnDrift, HandOnBank - 2, Bones, End - 10 })
+        {
+            level.Root.AddAt(x, level.GroundAt(x) + StreamerHeight,
+                new ParticleEmitter(VisitorsApproachScenery.Streamer)).Owner.OnLayer(SortLayer.Scenery);
+        }
     }
 
     /// <summary>Sand pours off every edge that he steps down.</summary>
@@ -156,9 +177,9 @@ internal static class SandLiftScenery
             level.Root.AddAt(x, top - PourDepth, new ParticleEmitter(Pouring)).Owner.OnLayer(SortLayer.Scenery);
     }
 
-    private static void Signpost(LevelBuilder level, float x, string heading, string smallPrint)
+    private static void Signpost(LevelBuilder level, float x, string heading, string smallPrint, float? ground = null)
     {
-        float foot = level.GroundAt(x);
+        float foot = ground ?? level.GroundAt(x);
         level.Prop(VisitorsApproachScenery.Props["post"], x - PostSpread, foot, order: -1);
         level.Prop(VisitorsApproachScenery.Props["post"], x + PostSpread, foot, order: -1);
         level.Sign(Signs, (x, foot + BoardHeight), heading, smallPrint).Wanders(0.02f, 5, x / 9);

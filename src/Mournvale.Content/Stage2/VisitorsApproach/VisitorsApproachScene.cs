@@ -10,6 +10,20 @@ namespace Mournvale.Content;
 public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalogue.Level, DunesTheme.Causeway)
 {
     internal const float Ridge = 2.2f, Hollow = -1.6f, Drift = 1, Terrace = 1.5f, Causeway = 3;
+
+    /// <summary>
+    /// Heights of the shoulder that the first hand waits on, of the crest of the checkpoint, of the dune that the
+    /// terrace climbs before the oasis, and of the oasis's basin, which lies below the dune line.
+    /// </summary>
+    internal const float Shoulder = 1.2f, Crest = 2.4f, Brow = 2.8f, Basin = -1.4f;
+
+    /// <summary>
+    /// The ledges of the high road past the oasis, x, x and top: low enough that the low road under them stays in
+    /// view, and high enough that he walks under them.
+    /// </summary>
+    private static readonly (float From, float To, float Top)[] HighRoad =
+        [(267.5f, 273, 2), (276, 280.5f, 2.2f), (284, 290, 2.2f), (295, 299, 2)];
+
     internal const float Gate = 330, HallEnd = 388;
     internal const float HallCeiling = Causeway + HallHeight;
 
@@ -17,11 +31,15 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
     internal const float HallBeyond = 4; // units of floor and roof past the hall's end, so that no edge of them shows
     private const float ExitInset = 6; // units before the hall's end, where the dark has swallowed him
     private const float GrimSensor = 313;
+    private const float BoundsBottom = -4; // so that the cacti at the foot of the basin's pit are in view
     private const float GrimAhead = 5; // units ahead of the hero, where the script summons the Reaper
     private const float Step = 1; // units of each of the causeway's steps
 
     /// <summary>Units between a hand and the line that launches it: he arrives just as it grabs.</summary>
     private const float Aimed = 4;
+
+    /// <summary>Units from the rim beyond the basin down to the cacti, as deep below the basin as in any pit.</summary>
+    private const float BasinPitDepth = LevelBuilder.PitDepth - Basin;
 
     /// <summary>Units above the ground that a hero's feet reach into as he lands.</summary>
     private const float Underfoot = 0.4f;
@@ -43,7 +61,7 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
 
     protected override Level Compose(LevelBuilder level)
     {
-        level.Bounds(-10, -2.7f, HallEnd, 30);
+        level.Bounds(-10, BoundsBottom, HallEnd, 30);
         level.Ambience("amb_dunes", 0.5f, "sfx_dunes_camel_bell", "sfx_dunes_gust");
 
         TheWaking(level);
@@ -94,25 +112,33 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
         level.Memento(SundayTimetable, (95.5f, 6.3f));
     }
 
-    /// <summary>A hand grabs well ahead of him, then one where he is going, then two together.</summary>
+    /// <summary>
+    /// A hand grabs well ahead of him on a dune's shoulder, then one where he is going, then two together in the
+    /// trough; then he climbs to the crest of the checkpoint and drops onto the drift.
+    /// </summary>
     private static void TheHands(LevelBuilder level)
     {
-        level.Floor(to: 156);
+        level.Floor(to: 104);
+        level.Slope(to: (108, Shoulder));
+        level.Floor(to: 116);
+        level.Slope(to: (120, 0));
+        level.Floor(to: 140);
+        level.Slope(to: (145, Crest));
+        level.Floor(to: 151);
         level.Sensor(101, nameof(Level2a.SensorDialogueHandTriggered));
         level.HandOfSand(112).WhenHeroReaches(101);
         level.Sensor(122, nameof(Level2a.SensorDialogueHand2Triggered));
         level.HandOfSand(122 + Aimed).WhenHeroReaches(122);
         level.HandOfSand(134).WhenHeroReaches(134 - Aimed);
         level.HandOfSand(136.4f).WhenHeroReaches(134 - Aimed);
-        level.Checkpoint(146);
+        level.Checkpoint(147.5f);
     }
 
     /// <summary>Over a valley of cacti by a dune that slides and one that rises and sinks, under a ledge.</summary>
     private static void TheDrift(LevelBuilder level)
     {
         const float Landing = 190;
-        level.Slope(to: (161, Drift));
-        level.Floor(to: 172);
+        level.Floor(to: 172, top: Drift);
         level.Pit(to: Landing, SundayCactus, depth: 1.4f, rim: 0);
         Dune(level, 173.5f, 176.5f, top: Drift).Patrols(to: (180, Drift), period: 3.4f);
         Dune(level, 183.5f, 186.5f, top: 0.4f).Patrols(to: (185, 3.6f), period: 3);
@@ -120,24 +146,30 @@ public sealed class VisitorsApproachScene() : LevelScene(VisitorsApproachCatalog
         level.Memento(ChessKnight, (185, 8));
 
         // It lies where he lands, and grabs whoever stops there to get his breath back.
-        level.Floor(to: 226, top: Terrace);
+        level.Floor(to: 217.5f, top: Terrace);
         level.HandOfSand(192.6f).WhenHeroEnters(new(Landing, Terrace, 195, Terrace + Underfoot));
         level.Place(RestlessRelative, 216).Paces(to: (201, Terrace), speed: 4);
-        level.GoldfishCheckpoint(222, Terrace);
+        level.Slope(to: (221, Brow));
+        level.Floor(to: 226);
+        level.GoldfishCheckpoint(223.5f, Brow);
     }
 
-    /// <summary>Hourglasses hang in the palms: the first drops in front of him, the second onto him.</summary>
+    /// <summary>
+    /// Down into the oasis's basin, where hourglasses hang in the palms: the first drops in front of him, the second
+    /// onto him. Out of it, the low road passes an urn and a hand, and the high road runs over them on a colonnade.
+    /// </summary>
     private static void TheOasis(LevelBuilder level)
     {
-        level.Slope(to: (232, 0));
+        level.Slope(to: (234, Basin));
         level.Floor(to: 262);
         SpareHourInPalm(level, 242, trigger: 232);
         SpareHourInPalm(level, 253, trigger: 246);
-        level.Checkpoint(258.5f);
-        level.Pit(to: 267, SundayCactus);
+        level.Checkpoint(258.5f, Basin);
+        level.Pit(to: 266, SundayCactus, depth: BasinPitDepth, rim: 0);
         level.Floor(to: 300);
         level.Place(RestlessRelative, 285).Paces(to: (271, 0), speed: 4.5f);
         level.HandOfSand(293).WhenHeroReaches(293 - Aimed).HiddenInGoldfishRuns();
+        VisitorsApproachScenery.Colonnade(level, HighRoad);
     }
 
     /// <summary>Steps up to the gate, where the Reaper is waiting to point out the view.</summary>

@@ -19,6 +19,14 @@ internal static class VisitorsApproachScenery
     private const float TorchHeight = 3.4f, ReliefHeight = 4.4f, NicheHeight = 4.8f; // units above the hall's floor
     private const float NicheSill = 0.2f; // units from the foot of a niche to where a jar stands in it
     private const float TorchSpacing = 9; // units
+    private const float PillarHeight = 1.66f; // units of a pillar's picture, up to the top of its capital
+    private const float PillarUnderLedge = 0.45f; // units from a ledge's top down to the capital that holds it
+    private const float PillarInset = 0.7f; // units in from each end of a ledge
+    private const float StreamerHeight = 0.3f; // units above a crest, where the wind lifts its sand
+    private const float ObeliskTip = 5.2f; // units above the ground, where the buried obelisk's point leans
+    private const float ObeliskLean = 1.3f; // units right of its foot
+    private const float FrondOnStump = 1.25f; // units up a palm's stump to the frond that still hangs from it
+    private const float Bones = 68, Obelisk = 129; // x, in the hollow and in the trough of the hands
 
     public static readonly SpriteSheet Props = Assets.Sheet("Stage2/VisitorsApproach/props.svg");
     public static readonly SpriteSheet Art = Assets.Sheet("Stage2/VisitorsApproach/desert.svg");
@@ -33,6 +41,19 @@ internal static class VisitorsApproachScenery
         Acceleration = new(0, -6),
         Scale = (0.4f, 0.9f),
         Tint = Color.Hex("#eab277"),
+    };
+
+    /// <summary>Sand that the wind lifts off a crest and carries away in a thin streamer.</summary>
+    public static readonly ParticleStyle Streamer = new(Atmosphere.Art["mote"])
+    {
+        Rate = 16,
+        Area = new(1.6f, 0.1f),
+        Seconds = (0.9f, 1.6f),
+        Speed = (1.6f, 3),
+        Direction = (2, 22),
+        Acceleration = new(0.6f, -1.2f),
+        Scale = (0.35f, 0.8f),
+        Tint = Color.Hex("#f3d9a4"),
     };
 
     private static readonly Color Sand = Color.Hex("#f3d9a4");
@@ -51,6 +72,7 @@ internal static class VisitorsApproachScenery
         TheDistance(level);
         TheRuins(level);
         Landmarks(level);
+        WhatTheSandKeeps(level);
         TheGate(level);
         TheHall(level);
         level.Weather(Particles.Motes with { Rate = 10, Tint = Sand.WithAlpha(0.6f) });
@@ -79,6 +101,10 @@ internal static class VisitorsApproachScenery
         caravans.Put(Art["caravan"], 60, 0.9f).Scrolls(-8, 200);
         caravans.Put(Art["caravan"], 250, 0.8f).Scaled(-0.8f, 0.8f).Scrolls(8, 240);
         level.Backdrop(SortLayer.Far, 0.8f, verticalDistance: 0.86f).Row(Art["far-dunes"], -0.2f);
+
+        // The oasis, seen from the dunes long before he is there: it shimmers, as a mirage would.
+        level.Backdrop(SortLayer.Far, 0.78f, verticalDistance: 0.86f).Put(Art["far-oasis"], 205, 0.1f)
+            .Glimmers(0.55f, 3.5f).Wanders(0.15f, 5);
         level.Backdrop(SortLayer.Middle, 0.6f, verticalDistance: 0.7f).Row(Art["near-dunes"], -0.7f);
     }
 
@@ -101,12 +127,51 @@ internal static class VisitorsApproachScenery
         Signpost(level, 103, "Mind the sand", "It has been waiting for company");
         Signpost(level, 157.5f, "Dune crossing", "Dunes may shift without notice");
 
-        level.Prop(Props["well"], 238.5f, order: -1);
-        Signpost(level, 234.5f, "Oasis", "Refreshments not provided");
+        level.Prop(Props["well"], 239.5f, order: -1);
+        Signpost(level, 236, "Oasis", "Refreshments not provided");
         level.Prop(Props["palm"], 231, order: -2).Sways(1.2f, 5);
         level.Prop(Props["palm"], 271.5f, order: -2).Scaled(-0.9f, 0.9f).Sways(1.2f, 5.6f, 0.4f);
         level.Prop(Props["lectern"], 327);
         Signpost(level, 324, "Guest book", "Last signed: some time ago", ground: Causeway);
+    }
+
+    /// <summary>
+    /// An obelisk that leans out of the trough of the hands, the bones of a caravan that did not arrive in the hollow,
+    /// the stumps of the oasis's palms, and the wind, which lifts the sand off every crest and heap.
+    /// </summary>
+    private static void WhatTheSandKeeps(LevelBuilder level)
+    {
+        level.Prop(Props["buried-obelisk"], Obelisk, order: -2);
+        var tip = new ParticleEmitter(Streamer with { Area = new(0.3f, 0.1f), Rate = 6 });
+        level.Root.AddAt(Obelisk + ObeliskLean, ObeliskTip, tip).Owner.OnLayer(SortLayer.Scenery);
+        level.Prop(Props["bones"], Bones, order: -2);
+
+        foreach (var (x, flip) in new[] { (234.8f, 1f), (249.5f, -1f) })
+        {
+            level.Prop(Props["palm-stump"], x, order: -2).Scaled(flip, 1);
+            level.Prop(Props["frond-stump"], x, level.GroundAt(x) + FrondOnStump, order: -3).Scaled(flip, 1)
+                .Sways(8, 3.2f, x / 13);
+        }
+
+        foreach (float x in new[] { 27, Bones, 112, 148, 223.5f })
+        {
+            level.Root.AddAt(x, level.GroundAt(x) + StreamerHeight, new ParticleEmitter(Streamer))
+                .Owner.OnLayer(SortLayer.Scenery);
+        }
+    }
+
+    /// <summary>A high road of ledges, each on the capitals of two columns that the sand has all but buried.</summary>
+    public static void Colonnade(LevelBuilder level, (float From, float To, float Top)[] ledges)
+    {
+        foreach (var (from, to, top) in ledges)
+        {
+            level.Ledge(from, to, top);
+            foreach (float x in new[] { from + PillarInset, to - PillarInset })
+            {
+                float ground = level.GroundAt(x), height = top - PillarUnderLedge - ground;
+                level.Prop(Props["pillar"], x, ground, order: -1).Scaled(1, height / PillarHeight);
+            }
+        }
     }
 
     private static void Signpost(LevelBuilder level, float x, string heading, string smallPrint, float? ground = null)
