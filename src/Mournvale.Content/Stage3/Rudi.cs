@@ -10,7 +10,9 @@ public static class Rudi
     public const float Height = 1.05f;
 
     /// <summary>How far he sinks into the ground to hide in his tuft, with only his sprout left showing.</summary>
-    private const float Sunk = -0.82f;
+    private const float Sunk = -0.9f;
+
+    private const float ArmsOut = 28; // degrees from hanging straight down, so that his arms stand clear of him
 
     public static readonly SpriteSheet Art = Assets.Sheet("Stage3/rudi.svg");
 
@@ -100,12 +102,12 @@ public static class Rudi
         spring.AddSprite(Art["leg-near"], 0.06f, 0.2f, order: -2, name: "leg-near");
         var body = spring.AddSprite(Art["body"], 0, 0.15f, name: "body");
         body.AddSprite(Art["tail"], -0.13f, 0.08f, order: -1, name: "tail");
-        body.AddSprite(Art["arm-far"], -0.08f, 0.27f, order: -1, name: "arm-far");
+        body.AddSprite(Art["arm-far"], -0.08f, 0.27f, order: -1, name: "arm-far").Turned(-ArmsOut);
         var head = body.AddSprite(Art["head"], 0.01f, 0.3f, order: 1, name: "head");
         head.AddSprite(Art["sprout"], 0.03f, 0.52f, order: -1, name: "sprout");
         head.AddSprite(Eyes, 0.08f, 0.3f, order: 1, name: "eyes");
         head.AddSprite(Grin, 0.11f, 0.12f, order: 1, name: "mouth");
-        body.AddSprite(Art["arm-near"], 0.07f, 0.26f, order: 3, name: "arm-near");
+        body.AddSprite(Art["arm-near"], 0.07f, 0.26f, order: 3, name: "arm-near").Turned(ArmsOut);
         puppet.AddSprite(Art["tuft"], order: 1, name: "tuft");
         puppet.Add(new Animator(Moods));
     });
