@@ -1,0 +1,26 @@
+namespace Mournvale.Content;
+
+/// <summary>
+/// Has Rudi up out of his tuft while Pell is near, facing him, and back in it while he is farther. It goes by where
+/// the hero is now and nothing else, so that a new life finds Rudi as the place of the respawn calls for.
+/// </summary>
+public sealed class RudiLookout : Behaviour
+{
+    /// <summary>Units from Rudi within which the hero brings him up.</summary>
+    public float reach = 9;
+
+    public required Animator rudi;
+
+    /// <summary>The part that is Rudi himself, which turns; the tuft stays as it grows.</summary>
+    public required SceneObject figure;
+
+    protected override void OnFrame()
+    {
+        if (KovGameManager.InstanceKov.PlayerKov is not { } hero)
+            return;
+        bool isNear = Vector2.Distance(hero.Position, figure.Position) <= reach;
+        rudi.Set("isUp", isNear);
+        if (isNear && hero.Position.X > figure.Position.X != figure.Scale.X > 0)
+            figure.Scale *= new Vector2(-1, 1);
+    }
+}
