@@ -3,7 +3,7 @@ namespace Mournvale.Content;
 /// <summary>What the catalogue lists for The Overgrowth; each built level keeps its own entries in its own folder.</summary>
 public static class Stage3Catalogue
 {
-    public static readonly SpriteSheet Art = Assets.Sheet("Stage3/catalogue.svg");
+    private static readonly SpriteSheet Art = Assets.Sheet("Stage3/catalogue.svg");
     private static readonly Sprite Snapshot = Art["snapshot"];
 
     public static readonly ObstacleEntry OldGrudge = new("old-grudge", Art["old-grudge"]);

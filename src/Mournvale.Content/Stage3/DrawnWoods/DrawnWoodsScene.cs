@@ -131,7 +131,7 @@ public sealed class DrawnWoodsScene() : LevelScene(DrawnWoodsCatalogue.Level, Ju
         level.PodOnBough(213, Garden + Bough, whenHeroReaches: 207);
         level.Pit(to: 227, RainCheck);
         level.Floor(to: 234);
-        level.Place(SnapJudgement, 231.5f).Beats(shown: 1.2f, hidden: 1.6f);
+        level.Place(SnapJudgement, 229.6f).Beats(shown: 1.2f, hidden: 1.6f);
     }
 
     /// <summary>Logs over the brambles: one that rises and sinks, with the bracelet above it, and a spider at the last.</summary>

@@ -55,7 +55,7 @@ internal static class DrawnWoodsScenery
             ("fern", -10), ("flower", 3), ("bush", 12), ("mushroom", 25), ("fern", 33), ("flower", 52.5f),
             ("bush", 63), ("mushroom", 68), ("fern", 83), ("flower", 90), ("bush", 102), ("fern", 114),
             ("mushroom", 125), ("flower", 131), ("bush", 153), ("fern", 167), ("flower", 174), ("mushroom", 191),
-            ("bush", 200), ("fern", 218), ("flower", 236), ("fern", 266), ("mushroom", 279), ("bush", 296),
+            ("bush", 200), ("fern", 218), ("flower", 233), ("fern", 266), ("mushroom", 279), ("bush", 296),
         ];
         foreach (var (plant, x) in plants)
             WoodsBackdrop.Plant(level, plant, x, order: plant == "fern" ? 1 : -1);

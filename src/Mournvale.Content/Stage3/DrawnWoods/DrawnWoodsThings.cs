@@ -5,6 +5,6 @@ public static class DrawnWoodsThings
 {
     private static readonly SpriteSheet Art = Assets.Sheet("Stage3/DrawnWoods/things.svg");
 
-    public static readonly MementoEntry GreenCrayon = new("green-crayon", Stage3Catalogue.Art["green-crayon"]);
+    public static readonly MementoEntry GreenCrayon = new("green-crayon", Art["green-crayon"]);
     public static readonly MementoEntry FriendshipBracelet = new("friendship-bracelet", Art["friendship-bracelet"]);
 }

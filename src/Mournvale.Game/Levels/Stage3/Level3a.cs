@@ -11,7 +11,7 @@ public sealed class Level3a : StagedLevel
     private const float BeforeTalking = 0.8f; // seconds
 
     /// <summary>Where the camera looks while Rudi talks: ahead of the hero and a little up, at him.</summary>
-    private static readonly Vector2 FirstLook = new(6, 3), SecondLook = new(4, 2);
+    private static readonly Vector2 FirstLook = new(6, 1), SecondLook = new(4, 0.5f);
 
     public required SoundClip bgm;
     public required CutScene cutSceneRudi, cutSceneRudi2;
