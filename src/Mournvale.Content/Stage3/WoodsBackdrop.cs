@@ -9,6 +9,8 @@ public static class WoodsBackdrop
     public static readonly SpriteSheet Art = Assets.Sheet("Stage3/woods-backdrop.svg");
 
     private const float TrunkSink = 0.2f; // units that a near trunk stands below the floor, so that its foot never shows
+    private const float CanopyDistance = 0.2f;
+    private const float FarWoodsRise = 2.2f; // units above the floor, so that the far woods show over the middle ones
     private const float ForeLeavesDrop = 1.2f; // units below the top of the view where hanging leaves end
 
     /// <summary>Leaves that come loose from the canopy and see-saw down.</summary>
@@ -42,7 +44,7 @@ public static class WoodsBackdrop
         sky.AddSprite(Art["sun"], 5.2f, 3.1f).Sways(4, 7);
         sky.AddSprite(Art["cloud"], -6, 3.8f).Scaled(0.8f).Wanders(1.5f, 55);
         sky.AddSprite(Art["cloud"], 0.5f, 4.5f).Scaled(0.6f).Wanders(2, 70, 0.4f);
-        level.Backdrop(SortLayer.Far, 0.9f, verticalDistance: 0.85f).Row(Art["far-woods"], floor + 0.4f);
+        level.Backdrop(SortLayer.Far, 0.9f, verticalDistance: 0.85f).Row(Art["far-woods"], floor + FarWoodsRise);
         level.Backdrop(SortLayer.Middle, 0.65f, verticalDistance: 0.6f).Row(Art["mid-woods"], floor - 0.3f);
     }
 
@@ -59,9 +61,14 @@ public static class WoodsBackdrop
         return near;
     }
 
-    /// <summary>The underside of the canopy, hanging along the top of the view above a height.</summary>
-    public static void Canopy(LevelBuilder level, float top) =>
-        level.Backdrop(SortLayer.Near, 0.2f, verticalDistance: 0.2f).Row(Art["canopy"], top).Wanders(0.05f, 8);
+    /// <summary>The underside of the canopy, hanging along the top of the view above a height, between two x.</summary>
+    public static void Canopy(LevelBuilder level, float top, float from, float to)
+    {
+        var canopy = Art["canopy"];
+        float length = (to - from) * (1 - CanopyDistance);
+        level.Backdrop(SortLayer.Near, CanopyDistance, verticalDistance: CanopyDistance)
+            .Tile(canopy, from, top, canopy.Bounds with { Left = 0, Right = length }).Wanders(0.05f, 8);
+    }
 
     /// <summary>Dark leaves that hang in front of everything at these x, from the top of the view.</summary>
     public static void HangingLeaves(LevelBuilder level, float top, params float[] xs)

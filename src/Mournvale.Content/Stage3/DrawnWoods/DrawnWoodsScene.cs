@@ -25,7 +25,7 @@ public sealed class DrawnWoodsScene() : LevelScene(DrawnWoodsCatalogue.Level, Ju
     private const float SpiderSpeed = 4; // units a second
     private const float LowSwarm = 0.9f; // units above the ground: low enough to be jumped over
     private const float SwarmSpeed = 3.5f; // units a second
-    private const float Bough = 7.5f; // units above the ground of the garden, where seed pods hang
+    private const float Bough = 6.6f; // units above the ground of the garden, where seed pods hang
     private const float LiftLow = 2.5f, LiftHigh = 5.5f, LiftPeriod = 3.4f; // the log that rises and sinks
 
     protected override Level Compose(LevelBuilder level)

@@ -8,7 +8,9 @@ namespace Mournvale.Content;
 /// </summary>
 internal static class DrawnWoodsScenery
 {
-    private const float Canopy = 9.4f; // units up to where the underside of the canopy hangs, at eye level
+    private const float Canopy = 9.8f; // units up to where the underside of the canopy hangs, at eye level
+    private const float OverlookFrom = 160, OverlookTo = 226; // units: where the bank rises out of the canopy's shade
+    private const float HiveBough = 6.2f, PlankHeight = 6.4f; // units above the ground below
     private const float LeavesTop = 8.2f; // units
     private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
     private const float BoardHeight = 2.4f; // units from the ground to the middle of a signboard
@@ -30,7 +32,8 @@ internal static class DrawnWoodsScenery
         WoodsBackdrop.Woods(level, 0);
         level.Backdrop(SortLayer.Far, 0.8f, verticalDistance: 0.8f).Put(Props["rainbow"], 240, RainbowFoot);
         WoodsBackdrop.Trunks(level, 0, -10, End, spacing: 15, seed: 301);
-        WoodsBackdrop.Canopy(level, Canopy);
+        WoodsBackdrop.Canopy(level, Canopy, -20, OverlookFrom);
+        WoodsBackdrop.Canopy(level, Canopy, OverlookTo, End + 20);
         WoodsBackdrop.HangingLeaves(level, LeavesTop, 30, 118, 176, 258);
         WoodsBackdrop.Air(level);
         TheWall(level);
@@ -65,6 +68,9 @@ internal static class DrawnWoodsScenery
     {
         level.Prop(Props["swing"], 108, Bridge + SwingBough, order: -2).Sways(7, 3.4f);
         level.Prop(Props["giant-crayon"], 152.5f, order: -2);
+        level.Prop(Props["beehive"], 131, HiveBough, order: -2).Sways(4, 3.1f);
+        level.Prop(Props["plank"], 86, Bridge + PlankHeight, order: -3);
+        Signpost(level, 98, "The Treehouse", "Promised by P. Work begins soon", ground: Bridge);
         Signpost(level, 157, "The Crayon", "Planted by Z. and P., aged 7 and 5");
         level.Prop(Props["root-door"], RudiSecond + 3, Overlook, order: -2);
         Signpost(level, 168, "Rudi's House", "Knock. Then knock again, he is small");

@@ -10,8 +10,8 @@ public sealed class Level3a : StagedLevel
     private const float MarkSeconds = 1.1f;
     private const float BeforeTalking = 0.8f; // seconds
 
-    /// <summary>Where the camera looks while Rudi talks: ahead of the hero and a little up, at him.</summary>
-    private static readonly Vector2 FirstLook = new(6, 1), SecondLook = new(4, 0.5f);
+    /// <summary>Units ahead of the hero where the camera looks while Rudi talks, at the height of the two of them.</summary>
+    private const float FirstLook = 6, SecondLook = 4;
 
     public required SoundClip bgm;
     public required CutScene cutSceneRudi, cutSceneRudi2;
@@ -34,10 +34,10 @@ public sealed class Level3a : StagedLevel
             Run(CutSceneRudiCo(cutSceneRudi2, SecondLook));
     }
 
-    private IEnumerator<Wait> CutSceneRudiCo(CutScene cutScene, Vector2 look)
+    private IEnumerator<Wait> CutSceneRudiCo(CutScene cutScene, float look)
     {
         yield return FreezeAndLand();
-        camera.fixedLookAhead = look;
+        LookAhead(look);
         Say(CharacterDialogue.MARK_EXCLAMATION, MarkSeconds);
         camera.StartCinematicMode();
         yield return Wait.Seconds(BeforeTalking);
