@@ -39,6 +39,7 @@ internal static class DrawnWoodsScenery
         TheWall(level);
         Undergrowth(level);
         Landmarks(level);
+        SmallFolk(level);
         Rudi.PlaceLookout(level.Root, RudiFirst, Hill);
         Rudi.PlaceLookout(level.Root, RudiSecond, Overlook);
     }
@@ -75,6 +76,19 @@ internal static class DrawnWoodsScenery
         level.Prop(Props["root-door"], RudiSecond + 3, Overlook, order: -2);
         Signpost(level, 168, "Rudi's House", "Knock. Then knock again, he is small");
         Signpost(level, 292, "The Rocket Grove", "The trees are excitable", ground: Garden);
+    }
+
+    /// <summary>Mice about their business, moles that keep an eye on him, and dandelion clocks that drift and stare.</summary>
+    private static void SmallFolk(LevelBuilder level)
+    {
+        WoodsCreatures.Mouse.Place(level.Root, 9, 0);
+        WoodsCreatures.Mouse.Place(level.Root, 148, 0);
+        WoodsCreatures.Mole.Place(level.Root, 172, Overlook);
+        WoodsCreatures.Mole.Place(level.Root, 280, Garden);
+        WoodsCreatures.ShyClock.Place(level.Root, 34, 5);
+        WoodsCreatures.GrinningClock.Place(level.Root, 118, 5.5f);
+        WoodsCreatures.ShyClock.Place(level.Root, 204, 6.5f);
+        WoodsCreatures.GrinningClock.Place(level.Root, 250, 8.4f);
     }
 
     private static void Signpost(LevelBuilder level, float x, string heading, string smallPrint, float? ground = null)
