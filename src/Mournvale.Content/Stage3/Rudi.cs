@@ -12,6 +12,9 @@ public static class Rudi
     /// <summary>How far he sinks into the ground to hide in his tuft, with only his sprout left showing.</summary>
     private const float Sunk = -0.9f;
 
+    /// <summary>How far his sprout stands up out of his head while he hides, to clear the tuft.</summary>
+    private const float Listening = 0.14f;
+
     private const float ArmsOut = 28; // degrees from hanging straight down, so that his arms stand clear of him
 
     public static readonly SpriteSheet Art = Assets.Sheet("Stage3/rudi.svg");
@@ -22,6 +25,7 @@ public static class Rudi
     // Down in the undergrowth, his sprout gives him away: it twitches as if it were listening.
     private static readonly AnimationClip Hidden = new AnimationClip(2.6f, loops: true)
         .Y("Spring", (0, Sunk))
+        .Y("sprout", (0, Listening))
         .Angle("sprout", (0, 0), (1, 0), (1.08f, -18), (1.16f, 12), (1.24f, -8), (1.32f, 0), (2, 0), (2.1f, 10),
             (2.2f, 0))
         .Angle("tuft", (0, 0), (1.3f, 1.5f), (2.6f, 0));
@@ -31,6 +35,7 @@ public static class Rudi
         .Squash("Spring", (0, 0.75f), (0.16f, 1.25f), (0.3f, 0.82f), (0.42f, 1.07f), (0.55f, 1))
         .Angle("arm-near", (0, 0), (0.16f, 150), (0.36f, 30), (0.55f, 0))
         .Angle("arm-far", (0, 0), (0.16f, -150), (0.36f, -30), (0.55f, 0))
+        .Y("sprout", (0, Listening), (0.2f, 0))
         .Angle("sprout", (0.1f, -28), (0.3f, 16), (0.45f, -6), (0.55f, 0))
         .Angle("tuft", (0, 0), (0.1f, -7), (0.22f, 5), (0.34f, -2), (0.5f, 0))
         .Sprite("eyes", (0, Blink), (0.24f, Eyes))
@@ -70,6 +75,7 @@ public static class Rudi
 
     private static readonly AnimationClip Ducking = new AnimationClip(0.5f)
         .Y("Spring", (0, 0), (0.1f, 0.1f), (0.36f, Sunk))
+        .Y("sprout", (0.3f, 0), (0.45f, Listening))
         .Squash("Spring", (0, 1), (0.1f, 0.8f), (0.2f, 1.2f), (0.36f, 1))
         .Angle("arm-near", (0, 0), (0.18f, 160), (0.36f, 160))
         .Angle("arm-far", (0, 0), (0.18f, -160), (0.36f, -160))
