@@ -12,7 +12,10 @@ public sealed class PortraitTests
             var faces = Portraits.Catalogue.chars.Single(row => row.charId == speaker.Id).expressions;
             Assert.Contains(faces, face => face.expressionId == new CutSceneLine().expression);
             foreach (var face in faces)
-                Assert.True(face.prefab.Place(rig.Root).FindChild("Mouth") is not null, $"{speaker.Id} ({face.expressionId})");
+            {
+                var portrait = face.prefab.Place(rig.Root);
+                Assert.True(portrait.FindChild("Mouth") is not null, $"{speaker.Id} ({face.expressionId})");
+            }
         }
     }
 }
