@@ -12,6 +12,9 @@ public static class Rudi
     /// <summary>How far he sinks into the ground to hide in his tuft, with only his sprout left showing.</summary>
     private const float Sunk = -0.9f;
 
+    /// <summary>How far his sprout stands up out of his head while he hides, to clear the tuft.</summary>
+    private const float Listening = 0.14f;
+
     private const float ArmsOut = 28; // degrees from hanging straight down, so that his arms stand clear of him
 
     public static readonly SpriteSheet Art = Assets.Sheet("Stage3/rudi.svg");
@@ -22,6 +25,7 @@ public static class Rudi
     // Down in the undergrowth, his sprout gives him away: it twitches as if it were listening.
     private static readonly AnimationClip Hidden = new AnimationClip(2.6f, loops: true)
         .Y("Spring", (0, Sunk))
+        .Y("sprout", (0, Listening))
         .Angle("sprout", (0, 0), (1, 0), (1.08f, -18), (1.16f, 12), (1.24f, -8), (1.32f, 0), (2, 0), (2.1f, 10),
             (2.2f, 0))
         .Angle("tuft", (0, 0), (1.3f, 1.5f), (2.6f, 0));
@@ -29,19 +33,23 @@ public static class Rudi
     private static readonly AnimationClip PoppingUp = new AnimationClip(0.55f)
         .Y("Spring", (0, Sunk), (0.16f, 0.14f), (0.3f, 0), (0.55f, 0))
         .Squash("Spring", (0, 0.75f), (0.16f, 1.25f), (0.3f, 0.82f), (0.42f, 1.07f), (0.55f, 1))
-        .Angle("arm-near", (0, 0), (0.16f, 150), (0.36f, 30), (0.55f, 0))
-        .Angle("arm-far", (0, 0), (0.16f, -150), (0.36f, -30), (0.55f, 0))
+        .Angle("arm-near", (0, 0), (0.16f, 70), (0.36f, 20), (0.55f, 0))
+        .Angle("arm-far", (0, 0), (0.16f, -70), (0.36f, -20), (0.55f, 0))
+        .Y("sprout", (0, Listening), (0.2f, 0))
         .Angle("sprout", (0.1f, -28), (0.3f, 16), (0.45f, -6), (0.55f, 0))
         .Angle("tuft", (0, 0), (0.1f, -7), (0.22f, 5), (0.34f, -2), (0.5f, 0))
         .Sprite("eyes", (0, Blink), (0.24f, Eyes))
         .Sprite("mouth", (0, Open), (0.4f, Grin));
 
-    // He breathes, blinks, wags his tail, and now and then gives his head a good scratch.
+    // He breathes, blinks, wags his tail, and now and then can't help a little hop.
     private static readonly AnimationClip Waiting = new AnimationClip(4.2f, loops: true)
         .Squash("body", (0, 1), (1.05f, 1.04f), (2.1f, 1), (3.15f, 1.04f), (4.2f, 1))
         .Angle("head", (0, 0), (1, 4), (2.3f, 4), (2.6f, -6), (3.3f, -6), (3.6f, 0))
-        .Angle("arm-near", (0, 0), (2.3f, 0), (2.55f, 165), (2.7f, 148), (2.85f, 165), (3, 148), (3.15f, 165),
-            (3.45f, 0))
+        .Y("Spring", (2.3f, 0), (2.45f, 0.12f), (2.6f, 0), (2.75f, 0.08f), (2.9f, 0))
+        .Squash("Spring", (2.25f, 1), (2.32f, 0.88f), (2.45f, 1.08f), (2.58f, 0.9f), (2.7f, 1.05f), (2.85f, 0.94f),
+            (3, 1))
+        .Angle("arm-near", (2.3f, 0), (2.45f, 55), (2.6f, 10), (2.75f, 45), (2.9f, 0))
+        .Angle("arm-far", (2.3f, 0), (2.45f, -55), (2.6f, -10), (2.75f, -45), (2.9f, 0))
         .Angle("tail", (0, 0), (0.5f, 12), (1, 0), (1.5f, 12), (2, 0), (4.2f, 0))
         .Angle("sprout", (0, 0), (1.4f, 6), (2.8f, -5), (4.2f, 0))
         .Sprite("eyes", (0, Eyes), (1.5f, Blink), (1.62f, Eyes), (3.7f, Blink), (3.82f, Eyes));
@@ -49,8 +57,8 @@ public static class Rudi
     // He talks as he does everything: with both arms, on his toes.
     private static readonly AnimationClip Talking = new AnimationClip(0.9f, loops: true)
         .Sprite("mouth", (0, Open), (0.12f, Grin), (0.22f, Open), (0.4f, Grin), (0.5f, Open), (0.7f, Grin))
-        .Angle("arm-near", (0, 40), (0.3f, 135), (0.6f, 70), (0.9f, 40))
-        .Angle("arm-far", (0, -30), (0.45f, -125), (0.9f, -30))
+        .Angle("arm-near", (0, 10), (0.3f, 65), (0.6f, 25), (0.9f, 10))
+        .Angle("arm-far", (0, -15), (0.45f, -75), (0.9f, -15))
         .Angle("head", (0, 0), (0.3f, 7), (0.6f, -4), (0.9f, 0))
         .Y("Spring", (0, 0), (0.22f, 0.04f), (0.45f, 0), (0.67f, 0.04f), (0.9f, 0))
         .Angle("sprout", (0, 0), (0.3f, -10), (0.6f, 8), (0.9f, 0))
@@ -70,9 +78,10 @@ public static class Rudi
 
     private static readonly AnimationClip Ducking = new AnimationClip(0.5f)
         .Y("Spring", (0, 0), (0.1f, 0.1f), (0.36f, Sunk))
+        .Y("sprout", (0.3f, 0), (0.45f, Listening))
         .Squash("Spring", (0, 1), (0.1f, 0.8f), (0.2f, 1.2f), (0.36f, 1))
-        .Angle("arm-near", (0, 0), (0.18f, 160), (0.36f, 160))
-        .Angle("arm-far", (0, 0), (0.18f, -160), (0.36f, -160))
+        .Angle("arm-near", (0, 0), (0.18f, 60), (0.36f, 60))
+        .Angle("arm-far", (0, 0), (0.18f, -60), (0.36f, -60))
         .Angle("tuft", (0.3f, 0), (0.36f, 6), (0.42f, -4), (0.5f, 0))
         .Sprite("eyes", (0, Eyes), (0.14f, Blink));
 

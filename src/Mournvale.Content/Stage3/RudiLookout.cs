@@ -2,7 +2,7 @@ namespace Mournvale.Content;
 
 /// <summary>
 /// Has Rudi up out of his tuft while Pell is near, facing him, and back in it while he is farther. It goes by where
-/// the hero is now and nothing else, so that a new life finds Rudi as the place of the respawn calls for.
+/// the hero is now and nothing else, so that a new life needs nothing of it: wherever he comes back, Rudi follows.
 /// </summary>
 public sealed class RudiLookout : Behaviour
 {

@@ -17,7 +17,8 @@ public sealed record Speaker(string Id, string Name, Color Tint, float Voice,
     public static readonly Speaker Vivar = new("Vivar", "Vivar", Color.Hex("#a8d0e6"), 0.9f);
     public static readonly Speaker Duzovado = new("Duzovado", "Duzovado", Color.Hex("#b4c294"), 0.42f);
 
-    public static IReadOnlyList<Speaker> All { get; } = [Pell, Grim, Dorure, Vuzerer, Zovada, OldMan, Rudi, Vivar, Duzovado];
+    public static IReadOnlyList<Speaker> All { get; } =
+        [Pell, Grim, Dorure, Vuzerer, Zovada, OldMan, Rudi, Vivar, Duzovado];
 
     /// <summary>Whether a line of theirs is being typed: the cue for their puppet to move its mouth.</summary>
     public bool IsSpeaking =>

@@ -1,6 +1,6 @@
 namespace Mournvale.Tests;
 
-/// <summary>Rudi in his tuft: what his animator's flags make of him, and the look-out that brings him up for Pell.</summary>
+/// <summary>Rudi in his tuft: what his animator's flags make of him, and the look-out that brings him up.</summary>
 public sealed class RudiTests
 {
     private const float RudiX = 20, Reach = 9;
