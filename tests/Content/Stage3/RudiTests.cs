@@ -33,7 +33,7 @@ public sealed class RudiTests
     }
 
     [Fact]
-    public void TheLookoutBringsHimUpFacingTheHeroWhileHeIsNearAndAfreshInANewLife()
+    public void TheLookoutBringsHimUpFacingTheHeroWhileHeIsNearButNotUnderfootAndAfreshInANewLife()
     {
         Animator rudi = null!;
         using var rig = Rig.Game().OpenLevel(level =>
@@ -48,7 +48,9 @@ public sealed class RudiTests
         Assert.Equal(("Hidden", 1), Look());
         rig.WalkTo(RudiX - Reach + 1).Play(1);
         Assert.Equal(("Waiting", -1), Look());
-        rig.WalkTo(RudiX + 2).Play(0.2f);
+        rig.WalkTo(RudiX).Play(1);
+        Assert.Equal("Hidden", rudi.State); // stepped over, not walked through
+        rig.WalkTo(RudiX + 2).Play(1);
         Assert.Equal(("Waiting", 1), Look());
         rig.WalkTo(RudiX + Reach + 1).Play(1);
         Assert.Equal(("Hidden", 1), Look());
