@@ -163,3 +163,4 @@ public sealed class FamilyVaultPlayed() : PlayedLevelTests("2c");
 public sealed class HallOfShouldAndCouldPlayed() : PlayedLevelTests("2d");
 public sealed class SandLiftPlayed() : PlayedLevelTests("2e");
 public sealed class ProcessionPlayed() : PlayedLevelTests("2f");
+public sealed class DrawnWoodsPlayed() : PlayedLevelTests("3a");

@@ -21,16 +21,26 @@ public static class CanopicJar
     /// <summary>With the ears of a jackal, on the far side of the family.</summary>
     public static readonly Template<FaceboxFloat> Cousin = Jar("cousin");
 
-    private static Template<FaceboxFloat> Jar(string face) => new($"Jar ({face})", jar =>
+    private const float LidHeight = 0.92f; // units up the jar
+
+    private static Template<FaceboxFloat> Jar(string face) =>
+        FaceBox($"Jar ({face})", Art, "jar", face, new(0, LidHeight), new(EyeSpacing, EyeHeight));
+
+    /// <summary>
+    /// A face box of any sheet: a body, a face on it at a place, and two of the sheet's "eye" with a "pupil" that
+    /// follow the hero, a spacing either side of the face's middle at a height on it.
+    /// </summary>
+    public static Template<FaceboxFloat> FaceBox(string name, SpriteSheet art, string body, string face, Vector2 faceAt,
+        Vector2 eyes) => new(name, jar =>
     {
         jar.OnLayer(SortLayer.Scenery);
-        jar.AddSprite(Art["jar"]);
-        var lid = jar.AddSprite(Art[face], 0, 0.92f);
-        foreach (float x in new[] { -EyeSpacing, EyeSpacing })
+        jar.AddSprite(art[body]);
+        var lid = jar.AddSprite(art[face], faceAt.X, faceAt.Y);
+        foreach (float x in new[] { -eyes.X, eyes.X })
         {
-            var eye = lid.AddSprite(Art["eye"], x, EyeHeight);
+            var eye = lid.AddSprite(art["eye"], x, eyes.Y);
             var eyeball = eye.AddChild("Eyeball");
-            eyeball.AddSprite(Art["pupil"], PupilOffset, 0);
+            eyeball.AddSprite(art["pupil"], PupilOffset, 0);
             eye.Add(new FaceboxEye { eyeballContainer = eyeball });
         }
         jar.Add(new FaceboxFloat

@@ -1,6 +1,9 @@
 namespace Mournvale.Content;
 
-/// <summary>A mole in a hill of sand, 1.3 wide, that keeps an eye on the hero from its pivot on the ground.</summary>
+/// <summary>
+/// A mole in a hill of sand, 1.3 wide, that keeps an eye on the hero from its pivot on the ground; <see cref="Drawn"/>
+/// makes one of any sheet that has its "mole" and "mole-hill".
+/// </summary>
 public static class SandMole
 {
     private const float Depth = 0.9f; // units that it sinks into its hill
@@ -28,13 +31,15 @@ public static class SandMole
         .GoAtEnd("Ducking", "In", blend: 0)
         .Go("In", "Out", mole => !mole.Is("isIn"), blend: 0.3f);
 
-    public static readonly Template<Mole> Template = new("Mole", mole =>
+    public static readonly Template<Mole> Template = Drawn(Art);
+
+    public static Template<Mole> Drawn(SpriteSheet art, string name = "Mole") => new(name, mole =>
     {
         mole.OnLayer(SortLayer.Scenery);
         var burrow = mole.AddChild("Burrow");
         burrow.Clip = new(-0.7f, -0.1f, 0.7f, 1.2f);
-        burrow.AddSprite(Art["mole"], 0, -0.1f);
-        mole.AddSprite(Art["mole-hill"], order: 1);
+        burrow.AddSprite(art["mole"], 0, -0.1f);
+        mole.AddSprite(art["mole-hill"], order: 1);
         mole.Add(new AnimationSound { audioSource = new(mole) { Range = Earshot } });
         mole.Add(new Mole { animator = mole.Add(new Animator(Hill)) });
     });

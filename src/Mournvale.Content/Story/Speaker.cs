@@ -13,8 +13,12 @@ public sealed record Speaker(string Id, string Name, Color Tint, float Voice,
     public static readonly Speaker Vuzerer = new("Vuzerer", "Vuzerer", Color.Hex("#a9bcd4"), 0.6f);
     public static readonly Speaker Zovada = new("Zovada", "Zovada", Color.Hex("#f0c4bc"), 1.35f);
     public static readonly Speaker OldMan = new("OldMan", "The Old Man", Color.Hex("#d8c59b"), 0.75f);
+    public static readonly Speaker Rudi = new("Rudi", "Rudi", Color.Hex("#bfe3a0"), 1.6f);
+    public static readonly Speaker Vivar = new("Vivar", "Vivar", Color.Hex("#a8d0e6"), 0.9f);
+    public static readonly Speaker Duzovado = new("Duzovado", "Duzovado", Color.Hex("#b4c294"), 0.42f);
 
-    public static IReadOnlyList<Speaker> All { get; } = [Pell, Grim, Dorure, Vuzerer, Zovada, OldMan];
+    public static IReadOnlyList<Speaker> All { get; } =
+        [Pell, Grim, Dorure, Vuzerer, Zovada, OldMan, Rudi, Vivar, Duzovado];
 
     /// <summary>Whether a line of theirs is being typed: the cue for their puppet to move its mouth.</summary>
     public bool IsSpeaking =>
