@@ -22,6 +22,7 @@ public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, 
     private const float SaplingWidth = 3; // units of a springing sapling's board
     private const float SpringSpeed = 9; // units a second at which a sapling shoots up
     private const float SpringPitDepth = 4; // units below the bank, down to the brambles
+    private const float CardAbove = 8.8f; // units above the bank: out of one jump's reach from the first sapling's top
 
     private const float CrownWidth = 2.4f; // units of a bowing tree's board
     private const float BowReach = 9.5f; // units from a bowing tree's root to the top of its crown
@@ -95,7 +96,7 @@ public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, 
         level.Pit(to: 80, RainCheck, depth: SpringPitDepth);
         Sapling(level, 65.5f, low: Bank - 2, high: Bank + 3);
         Sapling(level, 74.5f, low: Bank - 0.5f, high: HighBank);
-        level.Memento(AddressCard, (65.5f, Bank + 6.8f));
+        level.Memento(AddressCard, (65.5f, Bank + CardAbove));
         level.Floor(to: 98, top: HighBank);
         level.GoldfishCheckpoint(90, HighBank);
     }

@@ -9,7 +9,7 @@ namespace Mournvale.Content;
 internal static class RocketGroveScenery
 {
     private const float Canopy = 9.8f; // units above the floor, where the underside of the canopy hangs
-    private const float OpenFrom = 58, OpenTo = 150; // units: where the grove opens to the sky over the saplings
+    private const float OpenFrom = 36, OpenTo = 212; // units: where the grove is open to the sky, over its high ground and bowing trees
     private const float LeavesTop = 8.2f; // units
     private const float SaplingStem = -0.3f; // units from the top of a sapling's board to the top of its stem
     private const float BowPicture = 10; // units from the root of the bowing trunk's picture to its top
