@@ -12,6 +12,7 @@ public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, 
     internal const float Bank = 7, HighBank = 12.5f;
     internal const float RocketTree = 124, FirstBowRoot = 162, SecondBowRoot = 189, End = 296;
     internal const float PitBottom = -LevelBuilder.PitDepth;
+    private const float HillFoot = 4.5f; // units: where the way down from the high bank grows gentler
 
     private const float EndBeyond = 4; // units of floor past the end, so that no edge of it shows
     private const float ExitInset = 4; // units before the end
@@ -97,16 +98,15 @@ public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, 
         Sapling(level, 65.5f, low: Bank - 2, high: Bank + 3);
         Sapling(level, 74.5f, low: Bank - 0.5f, high: HighBank);
         level.Memento(AddressCard, (65.5f, Bank + CardAbove));
-        level.Floor(to: 98, top: HighBank);
+        level.Floor(to: 96, top: HighBank);
         level.GoldfishCheckpoint(90, HighBank);
     }
 
-    /// <summary>Down from the bank by its shelves into the glade.</summary>
+    /// <summary>Down from the bank into the glade, where he can see the great tree from above as he comes.</summary>
     private static void TheLookout(LevelBuilder level)
     {
-        level.Floor(to: 104, top: 9);
-        level.Floor(to: 110, top: 5.5f);
-        level.Slope(to: (116, 0));
+        level.Slope(to: (112, HillFoot));
+        level.Slope(to: (120, 0));
     }
 
     /// <summary>The great tree stands in a calm glade; past it, he turns to watch it go.</summary>

@@ -18,6 +18,7 @@ internal static class RocketGroveScenery
     private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
     private const float BoardHeight = 2.4f; // units from the ground to the middle of a signboard
     private const float NestBoxHeight = 3.4f; // units up a trunk
+    private const float FarRocketsDistance = 0.85f; // as far as the far woods
 
     public static readonly SpriteSheet Props = Assets.Sheet("Stage3/RocketGrove/props.svg");
 
@@ -42,6 +43,7 @@ internal static class RocketGroveScenery
     public static void Dress(LevelBuilder level)
     {
         WoodsBackdrop.Woods(level, 0);
+        TreesThatLeftEarlier(level);
         WoodsBackdrop.Trunks(level, 0, -10, End, spacing: 13, seed: 302);
         WoodsBackdrop.Canopy(level, Canopy, -20, OpenFrom);
         WoodsBackdrop.Canopy(level, Canopy, OpenTo, End + 20);
@@ -68,17 +70,24 @@ internal static class RocketGroveScenery
     /// <summary>Leaves round a sapling's board, and its stem, which hangs down into the ground and rises out of it.</summary>
     public static void SaplingLook(PlacedPlatform sapling)
     {
-        sapling.Body.AddSprite(Props["sapling-crown"], order: 2);
+        Crown(sapling);
         sapling.Body.AddSprite(Props["sapling-trunk"], 0, SaplingStem, order: -1).OnLayer(SortLayer.Scenery);
     }
 
     /// <summary>A bowing tree's crown round its board, and its trunk, which reaches from its root to the crown.</summary>
     public static void BowLook(LevelBuilder level, PlacedPlatform bow, Vector2 root, float reach)
     {
-        bow.Body.AddSprite(Props["sapling-crown"], order: 2);
+        Crown(bow);
         var trunk = level.Prop(Props["bow-trunk"], root.X, root.Y, order: -2);
         level.Prop(Props["bow-root"], root.X, root.Y, order: -1);
         trunk.Add(new BowingTree { crown = bow.Body, reach = reach, picture = BowPicture });
+    }
+
+    /// <summary>Leaves round a tree's board, in front of it and behind.</summary>
+    private static void Crown(PlacedPlatform tree)
+    {
+        tree.Body.AddSprite(Props["crown-clump"], order: 0);
+        tree.Body.AddSprite(Props["sapling-crown"], order: 2);
     }
 
     /// <summary>A tree that creaks and rustles as it moves, where a platform would whirr.</summary>
@@ -97,12 +106,21 @@ internal static class RocketGroveScenery
         level.Prop(Props["leaf-pile"], landing).OnLayer(SortLayer.Ground).GroupOrder = 5;
     }
 
+    /// <summary>Far over the woods, trees that took off before he came, still on their way up.</summary>
+    private static void TreesThatLeftEarlier(LevelBuilder level)
+    {
+        var far = level.Backdrop(SortLayer.Far, FarRocketsDistance, verticalDistance: FarRocketsDistance);
+        (float X, float Y, float Size)[] rockets = [(14, 2.2f, 0.7f), (120, 1.2f, 0.9f), (236, 2, 0.6f)];
+        foreach (var (x, y, size) in rockets)
+            far.Put(Props["far-rocket"], x, y, order: -1).Scaled(size).Wanders(0.15f, 9, x / 11);
+    }
+
     private static void Undergrowth(LevelBuilder level)
     {
         (string Plant, float X)[] plants =
         [
             ("fern", -9), ("flower", 4), ("bush", 15), ("mushroom", 26), ("fern", 36.5f), ("flower", 47),
-            ("bush", 58), ("mushroom", 84), ("fern", 94), ("flower", 118), ("bush", 134), ("fern", 148),
+            ("bush", 58), ("mushroom", 84), ("fern", 94), ("flower", 121), ("bush", 134), ("fern", 148),
             ("mushroom", 176), ("flower", 206), ("fern", 220), ("bush", 233), ("mushroom", 262), ("flower", 282),
             ("bush", 290),
         ];
