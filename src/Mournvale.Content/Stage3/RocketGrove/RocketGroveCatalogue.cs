@@ -11,6 +11,6 @@ public static class RocketGroveCatalogue
                 OvergrowthHazards.SnapJudgement.Entry, OvergrowthHazards.RainCheck.Entry,
                 OvergrowthHazards.GroupChat.Entry, OvergrowthHazards.LooseEnd.Entry, RocketGroveThings.FlyingVisit.Entry,
             ],
-            Mementos = [RocketGroveThings.AddressCard],
+            Mementos = [RocketGroveThings.AddressCard, RocketGroveThings.TinCan],
         };
 }

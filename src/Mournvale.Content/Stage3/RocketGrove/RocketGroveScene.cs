@@ -42,6 +42,7 @@ public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, 
     private const float ConkerPeriod = 2.6f; // seconds from one throw to the next
     private const float ConkerSpin = -400; // degrees a second: clockwise, as it flies to the left
     private const float ConkerLanding = 0.3f; // units above the ground where a conker goes into the leaves
+    private const float FarBough = 5.2f; // units: the second conker tree's bough behind it, two jumps up
 
     protected override Level Compose(LevelBuilder level)
     {
@@ -141,13 +142,18 @@ public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, 
         level.Checkpoint(222);
     }
 
-    /// <summary>Conker trees that throw into the leaves across his way, one and then two, with a flytrap between.</summary>
+    /// <summary>
+    /// Conker trees that throw into the leaves across his way, one and then two, with a flytrap between; on the far
+    /// bough of the second, out of its throw, something was left.
+    /// </summary>
     private static void TheConkerTrees(LevelBuilder level)
     {
         Conkers(level, tree: 238, landing: 229, phase: 0);
         level.Place(SnapJudgement, 243.5f).Beats(shown: 1.2f, hidden: 1.6f);
         Conkers(level, tree: 258, landing: 248, phase: 0.5f);
         Conkers(level, tree: 258, landing: 252, phase: 0).HiddenInGoldfishRuns();
+        RocketGroveScenery.Bough(level.Ledge(259, 262, top: FarBough));
+        level.Memento(TinCan, (260.8f, FarBough + 1.1f));
     }
 
     /// <summary>A clearing beyond the grove, where somebody in black is waiting.</summary>

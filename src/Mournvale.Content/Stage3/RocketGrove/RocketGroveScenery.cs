@@ -18,6 +18,7 @@ internal static class RocketGroveScenery
     private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
     private const float BoardHeight = 2.4f; // units from the ground to the middle of a signboard
     private const float NestBoxHeight = 3.4f; // units up a trunk
+    private const float LaunchSignBeside = 4; // units to the right of the great tree
     private const float FarRocketsDistance = 0.85f; // as far as the far woods
 
     public static readonly SpriteSheet Props = Assets.Sheet("Stage3/RocketGrove/props.svg");
@@ -90,6 +91,9 @@ internal static class RocketGroveScenery
         tree.Body.AddSprite(Props["sapling-crown"], order: 2);
     }
 
+    /// <summary>Leaves round a ledge, so that it is a bough of the tree beside it.</summary>
+    public static void Bough(SceneObject ledge) => ledge.AddSprite(Props["crown-clump"], order: 0);
+
     /// <summary>A tree that creaks and rustles as it moves, where a platform would whirr.</summary>
     public static void SoundsLikeATree(PlacedPlatform tree, string moves)
     {
@@ -131,8 +135,8 @@ internal static class RocketGroveScenery
     private static void Landmarks(LevelBuilder level)
     {
         Signpost(level, 6, "The Rocket Grove", "Trees may leave without notice");
-        Signpost(level, 136, "Launch Site", "Stand well back. Wave", ground: 0);
-        Signpost(level, 284, "Out of the Grove", "Please shut the gate on a tree");
+        Signpost(level, RocketTree + LaunchSignBeside, "Launch Site", "Stand well back. Wave", ground: 0);
+        Signpost(level, 289, "Out of the Grove", "Please shut the gate on a tree");
         level.Prop(Props["nest-box"], 49, Bank + NestBoxHeight, order: -1);
         level.Prop(Props["nest-box"], 226, NestBoxHeight, order: -1).Scaled(-1, 1);
         level.Prop(Props["launch-roots"], 88, order: -1);

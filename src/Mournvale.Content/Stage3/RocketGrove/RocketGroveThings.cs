@@ -13,4 +13,5 @@ public static class RocketGroveThings
     };
 
     public static readonly MementoEntry AddressCard = new("address-card", Art["address-card"]);
+    public static readonly MementoEntry TinCan = new("tin-can", Art["tin-can"]);
 }

@@ -42,12 +42,12 @@ public sealed class Level3b : StagedLevel
         bgMusicManager.PlayMusic(bgm, 1, MusicFade, MusicFade);
     }
 
+    /// <summary>Each life finds the great tree standing, unless it has flown; the Reaper is away, as in any level.</summary>
     public override void Reset()
     {
         base.Reset();
         originalRivaraTree.Active = !isFlyingRivaraTreeTriggered;
         flyingRivaraTree.Active = false;
-        Grim.Hide(true);
     }
 
     /// <summary>The tree is no conversation, so it flies in a speed run too; but only once in a visit.</summary>
@@ -68,8 +68,9 @@ public sealed class Level3b : StagedLevel
 
     private IEnumerator<Wait> FlyingRivaraTreeCo()
     {
+        var landing = FreezeAndLand();
         camera.StartCinematicMode();
-        yield return FreezeAndLand();
+        yield return landing;
 
         player.isIdleTimeoutEnabled = false;
         camera.StartCinematicMode();
