@@ -10,19 +10,20 @@ namespace Mournvale.Content;
 public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, JungleTheme.Undergrowth)
 {
     internal const float Bank = 7, HighBank = 12.5f;
-    internal const float RocketTree = 124, FirstBowRoot = 162, SecondBowRoot = 189, End = 296;
+    internal const float RocketTree = 124, FirstBowRoot = 162, SecondBowRoot = 189, End = 330;
     internal const float PitBottom = -LevelBuilder.PitDepth;
     private const float HillFoot = 4.5f; // units: where the way down from the high bank grows gentler
 
     private const float EndBeyond = 4; // units of floor past the end, so that no edge of it shows
     private const float ExitInset = 4; // units before the end
     private const float TreeSensorBeyond = 7; // units past the great tree, which the camera then looks back at
-    private const float GrimSensor = 270;
+    private const float GrimSensor = 304;
     private const float GrimAhead = 8; // units ahead of the hero, where the script summons the Reaper
 
     private const float SaplingWidth = 3; // units of a springing sapling's board
     private const float SpringSpeed = 9; // units a second at which a sapling shoots up
     private const float SpringPitDepth = 4; // units below the bank, down to the brambles
+    private const float SaplingLow = 0.5f; // units above the floor: a sapling's board in a pit, a hop up from its rim
     private const float CardAbove = 8.8f; // units above the bank: out of one jump's reach from the first sapling's top
 
     private const float CrownWidth = 2.4f; // units of a bowing tree's board
@@ -57,6 +58,7 @@ public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, 
         TheFirstBow(level);
         TheSecondBow(level);
         TheConkerTrees(level);
+        TheLastSapling(level);
         TheClearing(level);
         RocketGroveScenery.Dress(level);
 
@@ -154,6 +156,21 @@ public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, 
         Conkers(level, tree: 258, landing: 252, phase: 0).HiddenInGoldfishRuns();
         RocketGroveScenery.Bough(level.Ledge(259, 262, top: FarBough));
         level.Memento(TinCan, (260.8f, FarBough + 1.1f));
+    }
+
+    /// <summary>
+    /// A last sapling, up to a bank too high to jump, where a conker tree throws at the very spot he would land on;
+    /// he waits on the sapling's top for the conker to drop in, and then goes.
+    /// </summary>
+    private static void TheLastSapling(LevelBuilder level)
+    {
+        level.Floor(to: 268);
+        level.GoldfishCheckpoint(264);
+        level.Pit(to: 273, RainCheck);
+        Sapling(level, 270, low: SaplingLow, high: Bank);
+        level.Floor(to: 290, top: Bank);
+        Conkers(level, tree: 286, landing: 276.5f, phase: 0);
+        level.Slope(to: (298, 0));
     }
 
     /// <summary>A clearing beyond the grove, where somebody in black is waiting.</summary>

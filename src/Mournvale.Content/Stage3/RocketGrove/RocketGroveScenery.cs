@@ -9,7 +9,6 @@ namespace Mournvale.Content;
 internal static class RocketGroveScenery
 {
     private const float Canopy = 9.8f; // units above the floor, where the underside of the canopy hangs
-    private const float OpenFrom = 36, OpenTo = 212; // units: where the grove is open to the sky, over its high ground and bowing trees
     private const float LeavesTop = 8.2f; // units
     private const float SaplingStem = -0.3f; // units from the top of a sapling's board to the top of its stem
     private const float BowPicture = 10; // units from the root of the bowing trunk's picture to its top
@@ -46,9 +45,11 @@ internal static class RocketGroveScenery
         WoodsBackdrop.Woods(level, 0);
         TreesThatLeftEarlier(level);
         WoodsBackdrop.Trunks(level, 0, -10, End, spacing: 13, seed: 302);
-        WoodsBackdrop.Canopy(level, Canopy, -20, OpenFrom);
-        WoodsBackdrop.Canopy(level, Canopy, OpenTo, End + 20);
-        WoodsBackdrop.HangingLeaves(level, LeavesTop, 22, 140, 212, 268);
+        // The grove is open to the sky over its high ground and its bowing trees.
+        WoodsBackdrop.Canopy(level, Canopy, -20, 36);
+        WoodsBackdrop.Canopy(level, Canopy, 212, 266);
+        WoodsBackdrop.Canopy(level, Canopy, 298, End + 20);
+        WoodsBackdrop.HangingLeaves(level, LeavesTop, 22, 140, 212, 300);
         WoodsBackdrop.Air(level);
         Undergrowth(level);
         Landmarks(level);
@@ -114,7 +115,7 @@ internal static class RocketGroveScenery
     private static void TreesThatLeftEarlier(LevelBuilder level)
     {
         var far = level.Backdrop(SortLayer.Far, FarRocketsDistance, verticalDistance: FarRocketsDistance);
-        (float X, float Y, float Size)[] rockets = [(14, 2.2f, 0.7f), (120, 1.2f, 0.9f), (236, 2, 0.6f)];
+        (float X, float Y, float Size)[] rockets = [(14, 2.2f, 0.7f), (120, 1.2f, 0.9f), (236, 2, 0.6f), (320, 1.6f, 0.8f)];
         foreach (var (x, y, size) in rockets)
             far.Put(Props["far-rocket"], x, y, order: -1).Scaled(size).Wanders(0.15f, 9, x / 11);
     }
@@ -125,8 +126,8 @@ internal static class RocketGroveScenery
         [
             ("fern", -9), ("flower", 4), ("bush", 15), ("mushroom", 26), ("fern", 36.5f), ("flower", 47),
             ("bush", 58), ("mushroom", 84), ("fern", 94), ("flower", 121), ("bush", 134), ("fern", 148),
-            ("mushroom", 176), ("flower", 206), ("fern", 220), ("bush", 233), ("mushroom", 262), ("flower", 282),
-            ("bush", 290),
+            ("mushroom", 176), ("flower", 206), ("fern", 220), ("bush", 233), ("mushroom", 263), ("fern", 280),
+            ("flower", 301), ("bush", 316), ("fern", 327),
         ];
         foreach (var (plant, x) in plants)
             WoodsBackdrop.Plant(level, plant, x, order: plant == "fern" ? 1 : -1);
@@ -136,11 +137,11 @@ internal static class RocketGroveScenery
     {
         Signpost(level, 6, "The Rocket Grove", "Trees may leave without notice");
         Signpost(level, RocketTree + LaunchSignBeside, "Launch Site", "Stand well back. Wave", ground: 0);
-        Signpost(level, 289, "Out of the Grove", "Please shut the gate on a tree");
+        Signpost(level, 323, "Out of the Grove", "Please shut the gate on a tree");
         level.Prop(Props["nest-box"], 49, Bank + NestBoxHeight, order: -1);
         level.Prop(Props["nest-box"], 226, NestBoxHeight, order: -1).Scaled(-1, 1);
         level.Prop(Props["launch-roots"], 88, order: -1);
-        level.Prop(Props["launch-roots"], 278, order: -1);
+        level.Prop(Props["launch-roots"], 312, order: -1);
     }
 
     private static void Signpost(LevelBuilder level, float x, string heading, string smallPrint, float? ground = null)
