@@ -9,10 +9,12 @@ namespace Mournvale.Content;
 /// </summary>
 public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, JungleTheme.Undergrowth)
 {
-    internal const float Bank = 7, HighBank = 12.5f;
-    internal const float RocketTree = 124, FirstBowRoot = 162, SecondBowRoot = 189, End = 330;
-    internal const float PitBottom = -LevelBuilder.PitDepth;
+    internal const float Bank = 7, RocketTree = 124, End = 330;
+
+    private const float HighBank = 12.5f;
     private const float HillFoot = 4.5f; // units: where the way down from the high bank grows gentler
+    private const float FirstBowRoot = 162, SecondBowRoot = 189;
+    private const float PitBottom = -LevelBuilder.PitDepth;
 
     private const float EndBeyond = 4; // units of floor past the end, so that no edge of it shows
     private const float ExitInset = 4; // units before the end
@@ -24,7 +26,10 @@ public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, 
     private const float SpringSpeed = 9; // units a second at which a sapling shoots up
     private const float SpringPitDepth = 4; // units below the bank, down to the brambles
     private const float SaplingLow = 0.5f; // units above the floor: a sapling's board in a pit, a hop up from its rim
-    private const float CardAbove = 8.8f; // units above the bank: out of one jump's reach from the first sapling's top
+    private const float FirstSaplingLow = 1, FirstSaplingHigh = 6; // units: a hop up from the floor, and a hop below the bank
+    private const float PitSaplingLow = 5, PitSaplingHigh = 10; // units: a drop from the bank, and above it
+    private const float NextSaplingLow = 6.5f; // units: a drop from the first one's top
+    private const float CardAbove = 5.8f; // units above the first pit sapling's top: out of one jump's reach
 
     private const float CrownWidth = 2.4f; // units of a bowing tree's board
     private const float BowReach = 9.5f; // units from a bowing tree's root to the top of its crown
@@ -44,6 +49,7 @@ public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, 
     private const float ConkerSpin = -400; // degrees a second: clockwise, as it flies to the left
     private const float ConkerLanding = 0.3f; // units above the ground where a conker goes into the leaves
     private const float FarBough = 5.2f; // units: the second conker tree's bough behind it, two jumps up
+    private const float TinCanAbove = 1.1f; // units above the bough, where he stands with it in reach
 
     protected override Level Compose(LevelBuilder level)
     {
@@ -88,7 +94,7 @@ public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, 
     private static void TheFirstSapling(LevelBuilder level)
     {
         level.Floor(to: 38);
-        Sapling(level, 33.5f, low: 1, high: Bank - 1);
+        Sapling(level, 33.5f, low: FirstSaplingLow, high: FirstSaplingHigh);
         level.Floor(to: 62, top: Bank);
         level.GoldfishCheckpoint(44, Bank);
         Spider(level, 54, Bank, phase: 0.3f);
@@ -98,9 +104,9 @@ public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, 
     private static void TheSpringPit(LevelBuilder level)
     {
         level.Pit(to: 80, RainCheck, depth: SpringPitDepth);
-        Sapling(level, 65.5f, low: Bank - 2, high: Bank + 3);
-        Sapling(level, 74.5f, low: Bank - 0.5f, high: HighBank);
-        level.Memento(AddressCard, (65.5f, Bank + CardAbove));
+        Sapling(level, 65.5f, low: PitSaplingLow, high: PitSaplingHigh);
+        Sapling(level, 74.5f, low: NextSaplingLow, high: HighBank);
+        level.Memento(AddressCard, (65.5f, PitSaplingHigh + CardAbove));
         level.Floor(to: 96, top: HighBank);
         level.GoldfishCheckpoint(90, HighBank);
     }
@@ -155,7 +161,7 @@ public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, 
         Conkers(level, tree: 258, landing: 248, phase: 0.5f);
         Conkers(level, tree: 258, landing: 252, phase: 0).HiddenInGoldfishRuns();
         RocketGroveScenery.Bough(level.Ledge(259, 262, top: FarBough));
-        level.Memento(TinCan, (260.8f, FarBough + 1.1f));
+        level.Memento(TinCan, (260.8f, FarBough + TinCanAbove));
     }
 
     /// <summary>
