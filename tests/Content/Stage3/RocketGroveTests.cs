@@ -7,7 +7,7 @@ public sealed class RocketGroveTests
     private const string RouteFile = "SceneLevel3b.route";
     private const float BeforeTheTree = 100; // units: on the shelves above the glade
     private const float PastTheTree = 140; // units: beyond its sensor, before the checkpoint
-    private const float PastTheCheckpoint = 223; // units: the last one, before the conker trees
+    private const float PastTheCheckpoint = 143; // units: the one beyond the great tree
     private const float PastTheReaper = 316; // units: beyond his sensor, before the exit
 
     private static readonly Route Reflexes = Route.Parse("whenever prompt Cancel\nwhenever dialogue OK");

@@ -147,7 +147,7 @@ public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, 
         Spider(level, SecondBowRoot, top, phase: 0);
         level.Floor(to: 262);
         level.Place(GroupChat, (214, LowSwarm)).Paces(to: (202, LowSwarm), speed: SwarmSpeed);
-        level.Checkpoint(222);
+        level.GoldfishCheckpoint(222);
     }
 
     /// <summary>
