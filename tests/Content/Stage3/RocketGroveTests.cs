@@ -5,7 +5,7 @@ public sealed class RocketGroveTests
 {
     private const string Scene = "SceneLevel3b";
     private const string RouteFile = "SceneLevel3b.route";
-    private const float BeforeTheTree = 100; // units: on the shelves above the glade
+    private const float BeforeTheTree = 100; // units: on the way down into the glade
     private const float PastTheTree = 140; // units: beyond its sensor, before the checkpoint
     private const float PastTheCheckpoint = 143; // units: the one beyond the great tree
     private const float PastTheReaper = 316; // units: beyond his sensor, before the exit
@@ -69,7 +69,7 @@ public sealed class RocketGroveTests
             return rig.Hero.Position.X > x;
         }
 
-        // He takes every checkpoint, so that the next life begins at the one before the Reaper.
+        // He takes the checkpoints, so that the next life begins in the glade and comes the rest of the way again.
         List<RouteLine> lines = [.. Route.Load(RoutePlaying.PathOf(RouteFile)).Lines.Select(line =>
             line is RouteLine.Reflex { Cue: "prompt" } reflex ? reflex with { Tapped = [Button.OK] } : line)];
         var player = rig.Follow(new RoutePlayer(lines, rig.World), until: () => Watching(PastTheCheckpoint));
