@@ -13,7 +13,7 @@ public static class Stage3Catalogue
         Levels =
         [
             DrawnWoodsCatalogue.Level,
-            new("3b", new(8, 25), Snapshot),
+            RocketGroveCatalogue.Level,
             new("3c", new(9, 40), Snapshot),
             new("3d", new(11, 0), Snapshot),
             new("3e0", new(12, 30), Snapshot),
