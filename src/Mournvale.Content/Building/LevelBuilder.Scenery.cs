@@ -59,6 +59,16 @@ public sealed partial class LevelBuilder
         return sign;
     }
 
+    /// <summary>A sign on the style's two posts, standing on the ground at an x or on a height, and stirring a little.</summary>
+    public SceneObject Signpost(SignStyle style, float x, string heading, string smallPrint, float? ground = null)
+    {
+        var post = style.Post ?? throw new ArgumentException("A signpost needs a style with a post.", nameof(style));
+        float foot = ground ?? GroundAt(x);
+        Prop(post, x - style.PostSpread, foot, order: -1);
+        Prop(post, x + style.PostSpread, foot, order: -1);
+        return Sign(style, (x, foot + style.PostHeight), heading, smallPrint).Wanders(0.02f, 5, x / 9);
+    }
+
     /// <summary>Has the hero show one of his expression marks, the first time that he crosses a line.</summary>
     public void Remark(float x, string mark) => Zone(Line(x)).Add(new HeroRemark { mark = mark });
 }

@@ -10,4 +10,13 @@ public sealed record SignStyle(Sprite Board, Color Letters)
 
     /// <summary>Units of board on either side of the longer line.</summary>
     public float Margin { get; init; } = 0.5f;
+
+    /// <summary>What a signpost's board stands on, a pair of them, standing on its foot.</summary>
+    public Sprite? Post { get; init; }
+
+    /// <summary>Units from the ground to the middle of a signpost's board.</summary>
+    public float PostHeight { get; init; } = 2.4f;
+
+    /// <summary>Units from the middle of a signpost's board to each of its posts.</summary>
+    public float PostSpread { get; init; } = 1.3f;
 }

@@ -13,8 +13,6 @@ internal static class BurrowsScenery
     private const float PostHeight = 2.44f; // units from the foot of an anchor's post to the anchor
     private const float TorchHeight = 3.2f; // units above a tunnel's floor
     private const float PortraitHeight = 3.4f, ShelfHeight = 2.3f; // units above a tunnel's floor
-    private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
-    private const float BoardHeight = 2.3f; // units from the ground to the middle of a signboard
     private const float GloomLength = 9; // units at the far tunnel's end into which the light does not reach
     private const float EdgeOverlap = 0.3f; // units by which a tunnel's ragged edge reaches over the gallery
     private const float GalleryFloor = Walk;
@@ -48,6 +46,8 @@ internal static class BurrowsScenery
 
     private static readonly SignStyle Signs = new(Props["board"], Palette.Paper)
     {
+        Post = Props["post"],
+        PostHeight = 2.3f,
         SmallPrint = Palette.Paper.WithAlpha(0.85f),
         HeadingSize = 0.46f,
         Height = 1.3f,
@@ -135,7 +135,7 @@ internal static class BurrowsScenery
 
     private static void Landmarks(LevelBuilder level)
     {
-        Signpost(level, 4, "The Burrows", "Relations only. All relations welcome.");
+        level.Signpost(Signs, 4, "The Burrows", "Relations only. All relations welcome.");
         level.Prop(Props["portrait"], 16, PortraitHeight, order: -1);
         level.Prop(Props["teacup-shelf"], 27, ShelfHeight, order: -1);
         CanopicJar.Aunt.Place(level.Root, 36.5f, 0);
@@ -144,18 +144,11 @@ internal static class BurrowsScenery
         level.Prop(Props["teacup-shelf"], 100, Step + ShelfHeight, order: -1);
         DesertMouse.Template.Place(level.Root, 113, Step);
         level.Prop(Props["portrait"], 118, Step + PortraitHeight, order: -1);
-        Signpost(level, 225.5f, "The chasm", "Please keep to the rope", ground: Cliff);
+        level.Signpost(Signs, 225.5f, "The chasm", "Please keep to the rope", ground: Cliff);
         SandMole.Template.Place(level.Root, 189, Landing);
         CanopicJar.Cousin.Place(level.Root, 270.5f, FarSide);
         level.Prop(Props["portrait"], 288, FarSide + PortraitHeight, order: -1);
-        Signpost(level, 311, "Way out", "Do call again. Do.", ground: FarSide);
+        level.Signpost(Signs, 311, "Way out", "Do call again. Do.", ground: FarSide);
     }
 
-    private static void Signpost(LevelBuilder level, float x, string heading, string smallPrint, float? ground = null)
-    {
-        float foot = ground ?? level.GroundAt(x);
-        level.Prop(Props["post"], x - PostSpread, foot, order: -1);
-        level.Prop(Props["post"], x + PostSpread, foot, order: -1);
-        level.Sign(Signs, (x, foot + BoardHeight), heading, smallPrint).Wanders(0.02f, 5, x / 9);
-    }
 }

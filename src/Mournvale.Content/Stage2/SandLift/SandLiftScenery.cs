@@ -14,8 +14,6 @@ internal static class SandLiftScenery
     private const float PourDepth = 0.5f; // units under a top, where its sand begins to fall
     private const float RugOutline = 0.04f; // units of a rug's picture beyond its board
     private const float RugPulled = 6; // units that a rug is dragged after its camel as it goes
-    private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
-    private const float BoardHeight = 2.4f; // units from the ground to the middle of a signboard
     private const float AwningCloth = 3.15f; // units from an awning's foot up to its cloth
     private const float AwningSpan = 0.85f; // of an awning's width, for one that a ledge lies on
     private const float NearTerraceSpan = 16; // units, so that the first copy reaches behind the start
@@ -51,6 +49,7 @@ internal static class SandLiftScenery
 
     private static readonly SignStyle Signs = new(VisitorsApproachScenery.Props["board"], Palette.Paper)
     {
+        Post = VisitorsApproachScenery.Props["post"],
         SmallPrint = Palette.Paper.WithAlpha(0.85f),
         HeadingSize = 0.5f,
         Height = 1.4f,
@@ -133,14 +132,14 @@ internal static class SandLiftScenery
     private static void Landmarks(LevelBuilder level)
     {
         level.Prop(Art["side-door"], -6, order: -1);
-        Signpost(level, 5, "Way out", "Do sign the guest book on your way");
-        Signpost(level, LiftSign, "Lift", "Stand on it. It knows.", ground: SideDoorColonnadeTop);
+        level.Signpost(Signs, 5, "Way out", "Do sign the guest book on your way");
+        level.Signpost(Signs, LiftSign, "Lift", "Stand on it. It knows.", ground: SideDoorColonnadeTop);
         level.Prop(Art["winch"], LiftFrom - 2.6f, Lower, order: -1).Bobs(0.02f, 0.8f);
 
         level.Prop(Art["awning"], 116, Upper, order: -2).Sways(0.8f, 5);
         level.Prop(Art["water-jars"], 126.6f, Upper, order: -1);
         level.Prop(Art["tether"], CamelStands + 1.8f, Upper, order: -1);
-        Signpost(level, 120, "Rest stop", "Camels depart when they like");
+        level.Signpost(Signs, 120, "Rest stop", "Camels depart when they like");
         level.Prop(Art["water-jars"], 157, Upper, order: -1).Scaled(-1, 1);
 
         level.Prop(Art["water-jars"], 268.5f, Desert, order: -1);
@@ -150,7 +149,7 @@ internal static class SandLiftScenery
         level.Prop(Art["tether"], 308, Desert, order: -1);
         level.Prop(Art["awning"], 330, order: -2).Sways(0.8f, 4.6f, 0.6f);
         level.Prop(VisitorsApproachScenery.Props["palm"], 337, order: -2).Sways(1.2f, 5);
-        Signpost(level, 334, "Caravan", "Departures: whenever it likes");
+        level.Signpost(Signs, 334, "Caravan", "Departures: whenever it likes");
     }
 
     /// <summary>
@@ -177,11 +176,4 @@ internal static class SandLiftScenery
             level.Root.AddAt(x, top - PourDepth, new ParticleEmitter(Pouring)).Owner.OnLayer(SortLayer.Scenery);
     }
 
-    private static void Signpost(LevelBuilder level, float x, string heading, string smallPrint, float? ground = null)
-    {
-        float foot = ground ?? level.GroundAt(x);
-        level.Prop(VisitorsApproachScenery.Props["post"], x - PostSpread, foot, order: -1);
-        level.Prop(VisitorsApproachScenery.Props["post"], x + PostSpread, foot, order: -1);
-        level.Sign(Signs, (x, foot + BoardHeight), heading, smallPrint).Wanders(0.02f, 5, x / 9);
-    }
 }

@@ -9,8 +9,6 @@ internal static class VisitorsApproachScenery
     private const float PyramidBeyondGate = 20; // units, so that it stands ahead of him all the way
     private const float Sunk = 0.3f; // units that a ruin stands below the ground, as if in sand
     private const float TuftDepth = 2.6f; // units below the floor, so that only their tips reach into the view
-    private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
-    private const float BoardHeight = 2.4f; // units from the ground to the middle of a signboard
     private const float FlagpoleBeforeGate = 5.2f, FlagpoleHeight = 5.2f; // units
     private const float PlaqueBeforeGate = 3.2f, PlaqueHeight = 5.6f; // units
     private const float DoormatInside = 2.4f, BellPullInside = 1.5f, JambInside = 0.3f; // units past the gate
@@ -61,6 +59,7 @@ internal static class VisitorsApproachScenery
 
     private static readonly SignStyle Signs = new(Props["board"], Palette.Paper)
     {
+        Post = Props["post"],
         SmallPrint = Palette.Paper.WithAlpha(0.85f),
         HeadingSize = 0.5f,
         Height = 1.4f,
@@ -122,17 +121,17 @@ internal static class VisitorsApproachScenery
     {
         level.Prop(Props["parasol"], -5.5f);
         level.Prop(Props["deckchair"], -4.6f, order: 1);
-        Signpost(level, 4.5f, "Visitors' Approach", "Sundays, two till four");
+        level.Signpost(Signs, 4.5f, "Visitors' Approach", "Sundays, two till four");
         level.Prop(Props["bench"], 50, order: -1);
-        Signpost(level, 103, "Mind the sand", "It has been waiting for company");
-        Signpost(level, 157.5f, "Dune crossing", "Dunes may shift without notice");
+        level.Signpost(Signs, 103, "Mind the sand", "It has been waiting for company");
+        level.Signpost(Signs, 157.5f, "Dune crossing", "Dunes may shift without notice");
 
         level.Prop(Props["well"], 239.5f, order: -1);
-        Signpost(level, 236, "Oasis", "Refreshments not provided");
+        level.Signpost(Signs, 236, "Oasis", "Refreshments not provided");
         level.Prop(Props["palm"], 231, order: -2).Sways(1.2f, 5);
         level.Prop(Props["palm"], 271.5f, order: -2).Scaled(-0.9f, 0.9f).Sways(1.2f, 5.6f, 0.4f);
         level.Prop(Props["lectern"], 327);
-        Signpost(level, 324, "Guest book", "Last signed: some time ago", ground: Causeway);
+        level.Signpost(Signs, 324, "Guest book", "Last signed: some time ago", ground: Causeway);
     }
 
     /// <summary>
@@ -174,13 +173,6 @@ internal static class VisitorsApproachScenery
         }
     }
 
-    private static void Signpost(LevelBuilder level, float x, string heading, string smallPrint, float? ground = null)
-    {
-        float foot = ground ?? level.GroundAt(x);
-        level.Prop(Props["post"], x - PostSpread, foot, order: -1);
-        level.Prop(Props["post"], x + PostSpread, foot, order: -1);
-        level.Sign(Signs, (x, foot + BoardHeight), heading, smallPrint).Wanders(0.02f, 5, x / 9);
-    }
 
     /// <summary>A tower beside the door, a flag, a doormat, a bell to ring, and a way in.</summary>
     private static void TheGate(LevelBuilder level)

@@ -12,8 +12,6 @@ internal static class DrawnWoodsScenery
     private const float OverlookFrom = 160, OverlookTo = 226; // units: where the bank rises out of the canopy's shade
     private const float HiveBough = 6.2f, PlankHeight = 6.4f; // units above the ground below
     private const float LeavesTop = 8.2f; // units
-    private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
-    private const float BoardHeight = 2.4f; // units from the ground to the middle of a signboard
     private const float DrawingHeight = 2.4f; // units up the wall
     private const float SwingBough = 8; // units above the hill, where the swing's vine is tied
     private const float RainbowFoot = 0.5f; // units
@@ -22,6 +20,7 @@ internal static class DrawnWoodsScenery
 
     private static readonly SignStyle Signs = new(Props["board"], Palette.Ink)
     {
+        Post = Props["post"],
         SmallPrint = Palette.Ink.WithAlpha(0.8f),
         HeadingSize = 0.48f,
         Height = 1.4f,
@@ -49,7 +48,7 @@ internal static class DrawnWoodsScenery
     {
         level.Prop(Props["garden-wall"], -6.5f, 0, order: -3);
         level.Prop(Props["drawing"], -4.6f, DrawingHeight, order: -2).Sways(3, 4);
-        Signpost(level, 6, "The Drawn Woods", "Keep to the crayon");
+        level.Signpost(Signs, 6, "The Drawn Woods", "Keep to the crayon");
     }
 
     private static void Undergrowth(LevelBuilder level)
@@ -71,11 +70,11 @@ internal static class DrawnWoodsScenery
         level.Prop(Props["giant-crayon"], 152.5f, order: -2);
         level.Prop(Props["beehive"], 131, HiveBough, order: -2).Sways(4, 3.1f);
         level.Prop(Props["plank"], 86, Bridge + PlankHeight, order: -3);
-        Signpost(level, 98, "The Treehouse", "Promised by P. Work begins soon", ground: Bridge);
-        Signpost(level, 157, "The Crayon", "Planted by Z. and P., aged 7 and 5");
+        level.Signpost(Signs, 98, "The Treehouse", "Promised by P. Work begins soon", ground: Bridge);
+        level.Signpost(Signs, 157, "The Crayon", "Planted by Z. and P., aged 7 and 5");
         level.Prop(Props["root-door"], RudiSecond + 3, Overlook, order: -2);
-        Signpost(level, 168, "Rudi's House", "Knock. Then knock again, he is small");
-        Signpost(level, 292, "The Rocket Grove", "The trees are excitable", ground: Garden);
+        level.Signpost(Signs, 168, "Rudi's House", "Knock. Then knock again, he is small");
+        level.Signpost(Signs, 292, "The Rocket Grove", "The trees are excitable", ground: Garden);
     }
 
     /// <summary>Mice about their business, moles that keep an eye on him, and dandelion clocks that drift and stare.</summary>
@@ -91,11 +90,4 @@ internal static class DrawnWoodsScenery
         WoodsCreatures.GrinningClock.Place(level.Root, 250, 8.4f);
     }
 
-    private static void Signpost(LevelBuilder level, float x, string heading, string smallPrint, float? ground = null)
-    {
-        float foot = ground ?? level.GroundAt(x);
-        level.Prop(Props["post"], x - PostSpread, foot, order: -1);
-        level.Prop(Props["post"], x + PostSpread, foot, order: -1);
-        level.Sign(Signs, (x, foot + BoardHeight), heading, smallPrint).Wanders(0.02f, 5, x / 9);
-    }
 }

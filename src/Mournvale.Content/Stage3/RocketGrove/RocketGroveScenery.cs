@@ -14,8 +14,6 @@ internal static class RocketGroveScenery
     private const float BowPicture = 10; // units from the root of the bowing trunk's picture to its top
     private const float FlameBelow = 0.2f; // units above the tree's foot where its fire hangs from
     private const float SmokeBelow = 1.2f; // units below the tree's foot
-    private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
-    private const float BoardHeight = 2.4f; // units from the ground to the middle of a signboard
     private const float NestBoxHeight = 3.4f; // units up a trunk
     private const float LaunchSignBeside = 4; // units to the right of the great tree
     private const float FarRocketsDistance = 0.85f; // as far as the far woods
@@ -24,6 +22,7 @@ internal static class RocketGroveScenery
 
     private static readonly SignStyle Signs = new(DrawnWoodsScenery.Props["board"], Palette.Ink)
     {
+        Post = DrawnWoodsScenery.Props["post"],
         SmallPrint = Palette.Ink.WithAlpha(0.8f),
         HeadingSize = 0.48f,
         Height = 1.4f,
@@ -135,20 +134,13 @@ internal static class RocketGroveScenery
 
     private static void Landmarks(LevelBuilder level)
     {
-        Signpost(level, 6, "The Rocket Grove", "Trees may leave without notice");
-        Signpost(level, RocketTree + LaunchSignBeside, "Launch Site", "Stand well back. Wave", ground: 0);
-        Signpost(level, 323, "Out of the Grove", "Please shut the gate on a tree");
+        level.Signpost(Signs, 6, "The Rocket Grove", "Trees may leave without notice");
+        level.Signpost(Signs, RocketTree + LaunchSignBeside, "Launch Site", "Stand well back. Wave", ground: 0);
+        level.Signpost(Signs, 323, "Out of the Grove", "Please shut the gate on a tree");
         level.Prop(Props["nest-box"], 49, Bank + NestBoxHeight, order: -1);
         level.Prop(Props["nest-box"], 226, NestBoxHeight, order: -1).Scaled(-1, 1);
         level.Prop(Props["launch-roots"], 88, order: -1);
         level.Prop(Props["launch-roots"], 312, order: -1);
     }
 
-    private static void Signpost(LevelBuilder level, float x, string heading, string smallPrint, float? ground = null)
-    {
-        float foot = ground ?? level.GroundAt(x);
-        level.Prop(DrawnWoodsScenery.Props["post"], x - PostSpread, foot, order: -1);
-        level.Prop(DrawnWoodsScenery.Props["post"], x + PostSpread, foot, order: -1);
-        level.Sign(Signs, (x, foot + BoardHeight), heading, smallPrint).Wanders(0.02f, 5, x / 9);
-    }
 }
