@@ -17,10 +17,10 @@ internal sealed class ClipCache(Log log)
     public Task<short[]> Prepare(SoundClip clip) =>
         renders.GetOrAdd(clip, static (clip, cache) => cache.Schedule(clip), this).Value;
 
-    /// <summary>Forgets all other clips but the brief ones.</summary>
+    /// <summary>Forgets all other clips.</summary>
     public void KeepOnly(IEnumerable<SoundClip?> wanted)
     {
-        foreach (var clip in renders.Keys.Except(wanted).OfType<SoundClip>().Where(clip => !clip.IsBrief))
+        foreach (var clip in renders.Keys.Except(wanted).OfType<SoundClip>())
             renders.TryRemove(clip, out _);
     }
 
