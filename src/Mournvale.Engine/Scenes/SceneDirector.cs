@@ -50,7 +50,7 @@ public sealed class SceneDirector
         }
 
         var root = new SceneObject(name);
-        var assets = new SceneAssets { Effects = EffectsFor(scene) };
+        var assets = new SceneAssets { Effects = EffectsFor(scene), Folder = scene.Folder };
         try
         {
             scene.Build(root);

@@ -31,8 +31,13 @@ public sealed class Mixer : IAssetCache
         return world.Options.IsLive ? Task.CompletedTask : prepared;
     }
 
-    public void KeepOnly(SceneAssets assets) =>
-        clips.KeepOnly(world.Sound.Sources.Select(source => source.Clip).Concat(assets.Clips).Concat(assets.Effects));
+    /// <summary>
+    /// A scene of no folder of its own, such as the loading screen between two levels, keeps the brief effects of the
+    /// scene before it, which the next one is likely to want again.
+    /// </summary>
+    public void KeepOnly(SceneAssets assets) => clips.KeepOnly(
+        world.Sound.Sources.Select(source => source.Clip).Concat(assets.Clips).Concat(assets.Effects),
+        keepsBrief: assets.Folder is null);
 
     /// <summary>Brings the voices into line with the sources. Call it on the main thread after every frame.</summary>
     public void Follow(SoundStage stage)
