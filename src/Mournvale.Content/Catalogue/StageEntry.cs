@@ -11,6 +11,9 @@ public sealed record StageEntry(int Number, string Name, string Location, string
     /// <summary>The three target times, from bronze to gold.</summary>
     public IReadOnlyList<int> SpeedRunMinutes { get; init; } = [];
 
+    /// <summary>The folder of the stage's levels, art and sound.</summary>
+    public string Folder => $"Stage{Number}";
+
     public StageData Record => LiveRecords.Of(this, () => new StageData
     {
         id = $"stage{Number}",

@@ -17,6 +17,12 @@ public sealed class SceneAssets
     public HashSet<Sprite> Sprites { get; } = [];
     public HashSet<SoundClip> Clips { get; } = [];
 
+    /// <summary>The brief effects that the scene may play by name, which no field holds. They are found on demand.</summary>
+    public IEnumerable<SoundClip> Effects { get; init; } = [];
+
+    /// <summary>The scene's own folder, as its definition names it.</summary>
+    public string? Folder { get; init; }
+
     internal void Gather(SceneObject root)
     {
         visited.Clear();

@@ -11,6 +11,12 @@ public abstract class SceneDefinition(string name)
     /// </summary>
     public virtual bool IsUrgent => false;
 
+    /// <summary>
+    /// The top folder of the content that belongs to this kind of scene alone, such as a stage's, or null. The brief
+    /// effects filed there are made ready only for the scenes that name it; those of other folders, for every scene.
+    /// </summary>
+    public virtual string? Folder => null;
+
     /// <summary>Builds the scene under a dormant root, possibly while the scene before it still runs.</summary>
     public abstract void Build(SceneObject root);
 

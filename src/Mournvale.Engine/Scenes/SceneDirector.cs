@@ -50,7 +50,7 @@ public sealed class SceneDirector
         }
 
         var root = new SceneObject(name);
-        var assets = new SceneAssets();
+        var assets = new SceneAssets { Effects = EffectsFor(scene), Folder = scene.Folder };
         try
         {
             scene.Build(root);
@@ -63,6 +63,14 @@ public sealed class SceneDirector
             world.Report(fault, $"Building {name}");
         }
         return pending = new(root, assets, Task.WhenAll(caches.Select(cache => cache.Prepare(assets))));
+    }
+
+    /// <summary>The brief effects of the scene's own folder, and of every folder that no scene calls its own.</summary>
+    private IEnumerable<SoundClip> EffectsFor(SceneDefinition scene)
+    {
+        var others = scenes.Values.Select(other => other.Folder).OfType<string>().Where(folder => folder != scene.Folder)
+            .ToHashSet(StringComparer.Ordinal);
+        return world.Assets.Sounds.Effects.Where(effect => effect.IsBrief && !others.Contains(effect.Folder ?? ""));
     }
 
     internal void SwitchIfDue()

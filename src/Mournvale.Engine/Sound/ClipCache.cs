@@ -17,11 +17,14 @@ internal sealed class ClipCache(Log log)
     public Task<short[]> Prepare(SoundClip clip) =>
         renders.GetOrAdd(clip, static (clip, cache) => cache.Schedule(clip), this).Value;
 
-    /// <summary>Forgets all other clips but the brief ones.</summary>
-    public void KeepOnly(IEnumerable<SoundClip?> wanted)
+    /// <summary>Forgets all other clips, or all other clips but the brief ones.</summary>
+    public void KeepOnly(IEnumerable<SoundClip?> wanted, bool keepsBrief)
     {
-        foreach (var clip in renders.Keys.Except(wanted).OfType<SoundClip>().Where(clip => !clip.IsBrief))
-            renders.TryRemove(clip, out _);
+        foreach (var clip in renders.Keys.Except(wanted).OfType<SoundClip>())
+        {
+            if (!(keepsBrief && clip.IsBrief))
+                renders.TryRemove(clip, out _);
+        }
     }
 
     /// <summary>

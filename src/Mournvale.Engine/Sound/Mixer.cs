@@ -9,7 +9,7 @@ public sealed class Mixer : IAssetCache
     private readonly MixerVoice[] voices = [.. Enumerable.Range(0, MostVoices).Select(_ => new MixerVoice())];
     private readonly World world;
     private readonly ClipCache clips;
-    private Task? effectsPrepared;
+    private bool isStarted;
 
     /// <summary>Makes a mixer that prepares the clips of every scene that the world loads from now on.</summary>
     public Mixer(World world)
@@ -22,16 +22,22 @@ public sealed class Mixer : IAssetCache
     public Task Prepare(SceneAssets assets)
     {
         var prepared = Task.WhenAll(assets.Clips.Select(clips.Prepare));
-        if (effectsPrepared is not null)
-            return prepared;
-        effectsPrepared = Task.Run(PrepareEffects);
+        var effectsPrepared = Task.Run(() => PrepareInTurn(assets.Effects));
+        if (isStarted)
+            return Task.WhenAll(prepared, effectsPrepared);
+        isStarted = true;
 
         // The first scene has no loading screen to wait behind: it shows at once, and its sound joins in.
         return world.Options.IsLive ? Task.CompletedTask : prepared;
     }
 
-    public void KeepOnly(SceneAssets assets) =>
-        clips.KeepOnly(world.Sound.Sources.Select(source => source.Clip).Concat(assets.Clips));
+    /// <summary>
+    /// A scene of no folder of its own, such as the loading screen between two levels, keeps the brief effects of the
+    /// scene before it, which the next one is likely to want again.
+    /// </summary>
+    public void KeepOnly(SceneAssets assets) => clips.KeepOnly(
+        world.Sound.Sources.Select(source => source.Clip).Concat(assets.Clips).Concat(assets.Effects),
+        keepsBrief: assets.Folder is null);
 
     /// <summary>Brings the voices into line with the sources. Call it on the main thread after every frame.</summary>
     public void Follow(SoundStage stage)
@@ -65,12 +71,12 @@ public sealed class Mixer : IAssetCache
     }
 
     /// <summary>
-    /// No scene lists effects played by name, so the brief ones are all made, in turn to leave the cores to the scene.
-    /// A longer one is made when it is played, and starts a frame or two late.
+    /// Makes the brief effects that a scene may play by name, in turn to leave the cores to the scene that shows. A
+    /// longer one is made when it is played, and starts a frame or two late.
     /// </summary>
-    private async Task PrepareEffects()
+    private async Task PrepareInTurn(IEnumerable<SoundClip> effects)
     {
-        foreach (var effect in world.Assets.Sounds.Effects.Where(effect => effect.IsBrief).OrderBy(effect => effect.Length))
+        foreach (var effect in effects.OrderBy(effect => effect.Length))
             await clips.Prepare(effect);
     }
 

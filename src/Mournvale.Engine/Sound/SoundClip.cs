@@ -14,7 +14,16 @@ public abstract class SoundClip(string name, float length)
 
     public bool IsMusic { get; init; }
 
-    /// <summary>Whether its samples are always kept at hand. Others are kept only while a scene can play them.</summary>
+    /// <summary>The path of the file that holds its recipe, if it has one.</summary>
+    public string? File { get; init; }
+
+    /// <summary>The top folder of <see cref="File"/>, such as a stage's.</summary>
+    public string? Folder => File?.Split('/')[0];
+
+    /// <summary>
+    /// Whether it is made ready for every scene that may play it by name. Longer ones are made when they are played,
+    /// unless a scene holds them.
+    /// </summary>
     public bool IsBrief => !IsMusic && length < BriefSeconds;
 
     /// <summary>How many samples it has, left and right together.</summary>

@@ -53,6 +53,26 @@ public class SceneLoadTests
         Assert.Equal(["old ends", "new begins"], calls);
     }
 
+    /// <summary>Effects played by name are made ready for the scenes that may play them, and no others.</summary>
+    [Theory]
+    [InlineData("SceneMainMenu", "sfx_ui_click_1 sfx_pell_jump", "sfx_umbrella_opens sfx_mole_digs")]
+    [InlineData("SceneLevel1a", "sfx_ui_click_1 sfx_pell_jump sfx_umbrella_opens", "sfx_mole_digs")]
+    [InlineData("SceneLevel2d", "sfx_ui_click_1 sfx_pell_jump sfx_mole_digs", "sfx_umbrella_opens")]
+    public void AScenePreparesTheBriefEffectsOfItsOwnStageAndOfNoOther(string scene, string ready, string unready)
+    {
+        using var rig = Rig.Game();
+        var cache = new SlowCache();
+        cache.Preparation.SetResult();
+        rig.World.Scenes.PrepareWith(cache);
+
+        rig.Open(scene);
+
+        string[] prepared = [.. cache.Kept!.Effects.Select(effect => effect.Name)];
+        Assert.All(ready.Split(' '), name => Assert.Contains(name, prepared));
+        Assert.All(unready.Split(' '), name => Assert.DoesNotContain(name, prepared));
+        Assert.All(cache.Kept.Effects, effect => Assert.True(effect.IsBrief));
+    }
+
     private sealed class Spawner(List<Template> templates) : Behaviour
     {
         public List<Template> Templates => templates;

@@ -47,7 +47,7 @@ internal static class RecipeReader
         if (notes.Length == 0)
             throw heading.Fault($"'{name}' has no layers");
         float length = finish.Loops ? loop : (float)notes.Max(note => note.End) + Room.Tail(finish.RoomSize);
-        return new(name, length, notes, finish);
+        return new(name, length, notes, finish) { File = heading.Path };
     }
 
     /// <summary>Reads one of the settings that the headings of effects and scores have in common.</summary>

@@ -8,6 +8,7 @@ internal sealed partial class SoundLine(string path, int number, string[] words)
 {
     private int next;
 
+    public string Path => path;
     public bool HasMore => next < words.Length;
     public string? Next => HasMore ? words[next] : null;
 
