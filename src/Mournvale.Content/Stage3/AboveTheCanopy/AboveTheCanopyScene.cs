@@ -13,7 +13,7 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
 
     internal const float TreetopFrom = -108, TreetopTo = -75; // units: the crown that the level starts on
     internal const float GrimWaits = 133; // units: where the Reaper stands at the far end of the clouds
-    internal const float SongSensor = 98;
+    internal const float SongSensor = 104;
     internal const float EndBank = 128, End = 166; // units: the bank at the far end, past the last of the clouds
 
     private const float StartX = -96;
@@ -25,15 +25,16 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
     /// <summary>Units above the clouds of a step that one jump makes, and of the next above it.</summary>
     private const float StepUp = 2.4f;
 
-    private const float WhirlSpeed = 3; // units a second
+    private const float WhirlSpeed = 2.5f; // units a second
     private const float BirdLow = 1, BirdHigh = 2.7f; // units above the clouds: to be jumped, and walked under
     private const float BirdSpeed = 5; // units a second
     private const float ThunderHeight = 4.5f; // units above the clouds, where a thundercloud hangs
-    private const float BoltShown = 0.9f, BoltHidden = 1.7f; // seconds
+    private const float BoltShown = 0.9f, BoltHidden = 2.3f; // seconds
     private const float BoltStagger = 0.85f; // seconds by which each thundercloud follows the one before
-    private const float HailTop = 10, HailBottom = -Depth; // units above the clouds
+    private const float HailTop = 8.4f, HailBottom = -Depth; // units above the clouds
     private const float HailSpeed = 9; // units a second
-    private const float HailPeriod = 2.4f; // seconds between two stones of one cloud
+    private const float HailPeriod = 3; // seconds between two stones of one cloud
+    private const float MeanestHail = 54; // units: the cloud that follows hard on another
     private const float TurnReach = 3; // units either side of where he stops to look back
 
     protected override Level Compose(LevelBuilder level)
@@ -108,16 +109,15 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
     /// <summary>Hail out of two clouds, and then three, each at its own moment.</summary>
     private static void TheHail(LevelBuilder level)
     {
-        (float X, float Phase)[] stones = [(38, 0), (38, 0.5f), (44, 0.25f), (50, 0), (50, 0.5f), (54, 0.3f), (58, 0.7f)];
+        (float X, float Phase)[] stones = [(38, 0), (44, 0.5f), (50, 0), (54, 0.35f), (58, 0.7f)];
         foreach (var (x, phase) in stones)
         {
-            level.Place(ColdShoulder, (x, Walk + HailTop))
+            var stone = level.Place(ColdShoulder, (x, Walk + HailTop))
                 .Streams(to: (x, Walk + HailBottom), speed: HailSpeed, period: HailPeriod, phase);
-        }
-        foreach (float x in new[] { 38f, 44, 50, 54, 58 })
+            if (x == MeanestHail)
+                stone.HiddenInGoldfishRuns();
             level.Prop(Art["hail-cloud"], x, Walk + HailTop + 0.3f, order: 2);
-        level.Place(BoltFromTheBlue, (44, Walk + ThunderHeight)).Turned(180).Beats(BoltShown, BoltHidden)
-            .HiddenInGoldfishRuns();
+        }
         Bank(level, 66, checkpoint: true);
     }
 
@@ -128,8 +128,8 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
         level.Ledge(74, 78, top: Walk + StepUp);
         level.Ledge(79, 83, top: Walk + 2 * StepUp);
         level.Memento(TinCanPhone, (81, Walk + 2 * StepUp + 1.3f));
-        level.Place(PeckingOrder, (92, Walk + BirdHigh)).Paces(to: (86, Walk + BirdHigh), speed: BirdSpeed, phase: 0.3f);
-        level.Place(HotAir, (88, Walk)).Paces(to: (94, Walk), speed: WhirlSpeed);
+        level.Place(PeckingOrder, (88, Walk + BirdHigh)).Paces(to: (82, Walk + BirdHigh), speed: BirdSpeed, phase: 0.3f);
+        level.Place(HotAir, (90, Walk)).Paces(to: (96, Walk), speed: WhirlSpeed);
     }
 
     /// <summary>From the song's sensor on, nothing to jump and nothing that kills, to the Reaper at the far end.</summary>
@@ -149,7 +149,7 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
 
     /// <summary>The storm that broods under all the clouds, for whoever falls.</summary>
     private static void TheStorm(LevelBuilder level) =>
-        level.Row(UnderACloud, TreetopTo, EndBank, on: Walk - Depth);
+        level.Row(UnderACloud, TreetopTo, End, on: Walk - Depth);
 
     /// <summary>A bank of cloud that stays, either side of a point, with a lamp on it if asked.</summary>
     private static void Bank(LevelBuilder level, float x, float half = BankHalf, bool checkpoint = false,

@@ -13,7 +13,7 @@ internal static class AboveTheCanopyScenery
     public const float LookBack = 112;
 
     private const float WideSky = Level3h.SongZoom / (Stage.Height / 2); // the view's widest, over the usual
-    private const float CanopyTop = -2.2f; // units: the crowns of the woods, far below the clouds
+    private const float CanopyTop = -0.9f; // units: the crowns of the woods, far below the clouds
     private const float CanopyTile = 16; // units across one picture of the canopy
     private const float BackgroundReach = 72; // units either side of the background's middle that it fills
     private const float TreetopScale = 2.3f; // times the picture, so that the crown reaches from end to end
