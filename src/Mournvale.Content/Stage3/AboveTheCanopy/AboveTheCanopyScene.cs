@@ -13,7 +13,7 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
 
     internal const float TreetopFrom = -108, TreetopTo = -75; // units: the crown that the level starts on
     internal const float GrimWaits = 133; // units: where the Reaper stands at the far end of the clouds
-    internal const float SongSensor = 104;
+    internal const float SongSensor = 108;
     internal const float EndBank = 128, End = 166; // units: the bank at the far end, past the last of the clouds
 
     private const float StartX = -96;
@@ -34,7 +34,9 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
     private const float HailTop = 8.4f, HailBottom = -Depth; // units above the clouds
     private const float HailSpeed = 9; // units a second
     private const float HailPeriod = 3; // seconds between two stones of one cloud
-    private const float MeanestHail = 54; // units: the cloud that follows hard on another
+    private const float MeanestHail = 50; // units: the cloud that follows hard on another
+    private const float FrontShown = 2.2f, FrontHidden = 0.5f; // seconds: too short a rest to run under
+    private const float FrontSpacing = 1.5f; // units between the thunderclouds of the front
     private const float TurnReach = 3; // units either side of where he stops to look back
 
     protected override Level Compose(LevelBuilder level)
@@ -47,6 +49,7 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
         TheHotAir(level);
         TheThunder(level);
         TheHail(level);
+        TheStormFront(level);
         TheBirds(level);
         TheSong(level);
         TheStorm(level);
@@ -67,7 +70,7 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
             background = background,
             CloudPlatformPrefab = Cloud,
             songTitle = AboveTheCanopyScenery.AddSongTitle(level.Root),
-            songTitleDuration = 6,
+            songTitleDuration = 3.5f,
         };
     }
 
@@ -106,10 +109,10 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
         Bank(level, 30, goldfish: true);
     }
 
-    /// <summary>Hail out of two clouds, and then three, each at its own moment.</summary>
+    /// <summary>Hail out of three clouds, each at its own moment.</summary>
     private static void TheHail(LevelBuilder level)
     {
-        (float X, float Phase)[] stones = [(38, 0), (44, 0.5f), (50, 0), (54, 0.35f), (58, 0.7f)];
+        (float X, float Phase)[] stones = [(38, 0), (44, 0.5f), (MeanestHail, 0.35f)];
         foreach (var (x, phase) in stones)
         {
             var stone = level.Place(ColdShoulder, (x, Walk + HailTop))
@@ -118,18 +121,31 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
                 stone.HiddenInGoldfishRuns();
             level.Prop(Art["hail-cloud"], x, Walk + HailTop + 0.3f, order: 2);
         }
-        Bank(level, 66, checkpoint: true);
+    }
+
+    /// <summary>
+    /// A front of thunderclouds that strike all together and rest too briefly to be run under: the way is up a
+    /// stair of banks and over the top of them, and then a long drop onto the clouds beyond.
+    /// </summary>
+    private static void TheStormFront(LevelBuilder level)
+    {
+        level.Ledge(53, 58, top: Walk + StepUp);
+        level.Ledge(57, 62, top: Walk + 2 * StepUp);
+        level.Ledge(61, 71, top: Walk + 3 * StepUp);
+        for (float x = 63.5f; x <= 68; x += FrontSpacing)
+            level.Place(BoltFromTheBlue, (x, Walk + ThunderHeight)).Turned(180).Beats(FrontShown, FrontHidden);
+        Bank(level, 77, checkpoint: true);
     }
 
     /// <summary>Crows that fly to and fro, low enough to be jumped and high enough to be walked under.</summary>
     private static void TheBirds(LevelBuilder level)
     {
-        level.Place(PeckingOrder, (82, Walk + BirdLow)).Paces(to: (72, Walk + BirdLow), speed: BirdSpeed);
-        level.Ledge(74, 78, top: Walk + StepUp);
-        level.Ledge(79, 83, top: Walk + 2 * StepUp);
-        level.Memento(TinCanPhone, (81, Walk + 2 * StepUp + 1.3f));
-        level.Place(PeckingOrder, (88, Walk + BirdHigh)).Paces(to: (82, Walk + BirdHigh), speed: BirdSpeed, phase: 0.3f);
-        level.Place(HotAir, (90, Walk)).Paces(to: (96, Walk), speed: WhirlSpeed);
+        level.Place(PeckingOrder, (90, Walk + BirdLow)).Paces(to: (80, Walk + BirdLow), speed: BirdSpeed);
+        level.Ledge(82, 86, top: Walk + StepUp);
+        level.Ledge(87, 91, top: Walk + 2 * StepUp);
+        level.Memento(TinCanPhone, (89, Walk + 2 * StepUp + 1.3f));
+        level.Place(PeckingOrder, (96, Walk + BirdHigh)).Paces(to: (90, Walk + BirdHigh), speed: BirdSpeed, phase: 0.3f);
+        level.Place(HotAir, (98, Walk)).Paces(to: (104, Walk), speed: WhirlSpeed);
     }
 
     /// <summary>From the song's sensor on, nothing to jump and nothing that kills, to the Reaper at the far end.</summary>
