@@ -94,7 +94,7 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
         level.Ledge(-28, -24, top: Walk + 2 * StepUp);
         level.Memento(PaperPlane, (-26, Walk + 2 * StepUp + 1.3f));
         level.Place(HotAir, (-22, Walk)).Paces(to: (-12, Walk), speed: WhirlSpeed, phase: 0.5f);
-        Bank(level, -6, checkpoint: true);
+        Bank(level, -6, goldfish: true);
     }
 
     /// <summary>Thunderclouds that strike one after another, so that he can follow the gap.</summary>
@@ -106,7 +106,7 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
             level.Place(BoltFromTheBlue, (clouds[i], Walk + ThunderHeight)).Turned(180)
                 .Beats(BoltShown, BoltHidden, after: BoltStagger * i);
         }
-        Bank(level, 30, goldfish: true);
+        Bank(level, 30, checkpoint: true);
     }
 
     /// <summary>Hail out of three clouds, each at its own moment.</summary>
@@ -134,7 +134,7 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
         level.Ledge(61, 71, top: Walk + 3 * StepUp);
         for (float x = 63.5f; x <= 68; x += FrontSpacing)
             level.Place(BoltFromTheBlue, (x, Walk + ThunderHeight)).Turned(180).Beats(FrontShown, FrontHidden);
-        Bank(level, 77, checkpoint: true);
+        Bank(level, 77, goldfish: true);
     }
 
     /// <summary>Crows that fly to and fro, low enough to be jumped and high enough to be walked under.</summary>
