@@ -34,7 +34,7 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
     private const float HailTop = 8.4f, HailBottom = -Depth; // units above the clouds
     private const float HailSpeed = 9; // units a second
     private const float HailPeriod = 3; // seconds between two stones of one cloud
-    private const float MeanestHail = 50; // units: the cloud that follows hard on another
+    private const float MeanestHail = 46; // units: the cloud that follows hard on another
     private const float FrontShown = 2.2f, FrontHidden = 0.5f; // seconds: too short a rest to run under
     private const float FrontSpacing = 1.5f; // units between the thunderclouds of the front
     private const float TurnReach = 3; // units either side of where he stops to look back
@@ -112,7 +112,7 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
     /// <summary>Hail out of three clouds, each at its own moment.</summary>
     private static void TheHail(LevelBuilder level)
     {
-        (float X, float Phase)[] stones = [(38, 0), (44, 0.5f), (MeanestHail, 0.35f)];
+        (float X, float Phase)[] stones = [(36, 0), (41, 0.5f), (MeanestHail, 0.35f)];
         foreach (var (x, phase) in stones)
         {
             var stone = level.Place(ColdShoulder, (x, Walk + HailTop))
@@ -125,12 +125,14 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
 
     /// <summary>
     /// A front of thunderclouds that strike all together and rest too briefly to be run under: the way is up a
-    /// stair of banks and over the top of them, and then a long drop onto the clouds beyond.
+    /// stair of banks that turns back on itself, so that the clouds ahead of him go, and over the top of the front,
+    /// and then a long drop onto the clouds beyond.
     /// </summary>
     private static void TheStormFront(LevelBuilder level)
     {
         level.Ledge(53, 58, top: Walk + StepUp);
-        level.Ledge(57, 62, top: Walk + 2 * StepUp);
+        level.Ledge(47.5f, 52, top: Walk + 2 * StepUp);
+        level.Ledge(52.5f, 59, top: Walk + 3 * StepUp);
         level.Ledge(61, 71, top: Walk + 3 * StepUp);
         for (float x = 63.5f; x <= 68; x += FrontSpacing)
             level.Place(BoltFromTheBlue, (x, Walk + ThunderHeight)).Turned(180).Beats(FrontShown, FrontHidden);
