@@ -165,3 +165,4 @@ public sealed class SandLiftPlayed() : PlayedLevelTests("2e");
 public sealed class ProcessionPlayed() : PlayedLevelTests("2f");
 public sealed class DrawnWoodsPlayed() : PlayedLevelTests("3a");
 public sealed class RocketGrovePlayed() : PlayedLevelTests("3b");
+public sealed class AboveTheCanopyPlayed() : PlayedLevelTests("3h");

@@ -20,7 +20,7 @@ public static class Stage3Catalogue
             new("3e", new(14, 5), Snapshot),
             new("3f", new(15, 45), Snapshot),
             new("3g", new(17, 20), Snapshot) { Obstacles = [OldGrudge] },
-            new("3h", new(19, 30), Snapshot),
+            AboveTheCanopyCatalogue.Level,
         ],
         Memos = ["level3b", "level3e", "level3h1", "level3h2"],
         SpeedRunMinutes = [18, 14, 12],

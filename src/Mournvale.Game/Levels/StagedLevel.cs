@@ -158,11 +158,12 @@ public abstract class StagedLevel : Level
     }
 
     /// <summary>A portal opens beside the hero and swallows him, which ends the level.</summary>
-    protected IEnumerator<Wait> WarpOutCo(SceneObject warpPortal)
+    /// <param name="offset">Units from the hero to the portal, to his right where positive.</param>
+    protected IEnumerator<Wait> WarpOutCo(SceneObject warpPortal, float offset = PortalOffset)
     {
         warpPortal.Scale = Vector2.Zero;
         warpPortal.Active = true;
-        warpPortal.X = player.Position.X + PortalOffset;
+        warpPortal.X = player.Position.X + offset;
         PlayLevelSFX("sfx_warpportal_appear");
         camera.Shake(0.01f, 6);
         warpPortal.ScaleTo(1, new Timing(2, Ease.OutElastic));
