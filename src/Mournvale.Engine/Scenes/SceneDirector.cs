@@ -73,6 +73,14 @@ public sealed class SceneDirector
         return world.Assets.Sounds.Effects.Where(effect => effect.IsBrief && !others.Contains(effect.Folder ?? ""));
     }
 
+    /// <summary>
+    /// Making a scene's art and sound leaves tens of megabytes of garbage, and the collector would keep the room it
+    /// took for good, since play itself allocates nothing. The old scene is gone and the new one not yet shown, so
+    /// this is the moment to collect it all and give the room back.
+    /// </summary>
+    private static void ReturnFreeMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     internal void SwitchIfDue()
     {
         if (pending is not { IsActivated: true, IsPrepared: true } load)
@@ -86,6 +94,8 @@ public sealed class SceneDirector
         world.Physics.RestoreLayerCollisions();
         foreach (var cache in caches)
             cache.KeepOnly(load.Assets);
+
+        ReturnFreeMemory();
 
         Root = load.Root;
         load.IsDone = true;
