@@ -11,6 +11,7 @@ public static class BoulderRunHazards
 
     private const float BoulderGive = 0.2f; // units of its crayon outline that do not kill
     private const float FaceRise = 0.25f; // units above its middle, where the face that it was drawn with stays upright
+    private const float FaceBob = 0.08f; // units that the face bobs by as it rolls
 
     private static readonly SpriteSheet Art = Assets.Sheet("Stage3/BoulderRun/boulder-run-hazards.svg");
 
@@ -21,11 +22,10 @@ public static class BoulderRunHazards
     private static readonly AnimationGraph Moods = new AnimationGraph()
         .State("Rolling", new AnimationClip(0.36f, loops: true)
             .Sprite("", (0, Cross))
-            .Y("", (0, FaceRise), (0.18f, FaceRise + 0.08f), (0.36f, FaceRise))
+            .Y("", (0, 0), (0.18f, FaceBob), (0.36f, 0))
             .Angle("", (0, -4), (0.18f, 4), (0.36f, -4)))
         .State("Resting", new AnimationClip(1.6f, loops: true)
             .Sprite("", (0, Dizzy))
-            .Y("", (0, FaceRise))
             .Angle("", (0, -8), (0.8f, 8), (1.6f, -8)))
         .Go("Rolling", "Resting", face => face.Is("isEnd"))
         .Go("Resting", "Rolling", face => !face.Is("isEnd"), blend: 0);

@@ -20,6 +20,9 @@ public sealed class BoulderRunScene() : LevelScene(BoulderRunCatalogue.Level, Ju
     /// <summary>Units above the ground of the hollow where the middle of the hanging boulder is held in its vines.</summary>
     internal const float HangHeight = 8.6f;
 
+    private const float Drop = BoulderRadius - HangHeight; // units from the vines down to where it lands
+    private const float Bounce = 0.7f, Settle = 0.15f; // units that it bounces up by, twice, as it lands
+
     private const float RudiSensorBefore = 4; // units before Rudi, where the hero stops to listen
     private const float PhaseRunSensorBefore = 1; // units before the run's lamp, which he stops on to watch
     private const float BoundsSensorBefore = 11; // units before the hanging boulder
@@ -33,6 +36,9 @@ public sealed class BoulderRunScene() : LevelScene(BoulderRunCatalogue.Level, Ju
     private const float RavineDepth = 6; // units: deep enough to swallow the boulder whole
     private const float HoleSensorBefore = 6; // units: the hole opens three quarters of a second ahead of him
     private const float HoleAt = 252;
+
+    /// <summary>A seed pod over the run, and the units before it at which it drops: too late to run under.</summary>
+    private const float RunPod = 229, RunPodWarning = 7;
     private const float EndBeyond = 4; // units of floor past the end, so that no edge of it shows
     private const float ExitInset = 4; // units before the end
     private const float ViewBottom = -2.7f;
@@ -139,15 +145,16 @@ public sealed class BoulderRunScene() : LevelScene(BoulderRunCatalogue.Level, Ju
         var falling = level.Root.AddChild("Falling boulder", BoulderStart, 0);
         falling.AddBoulder(0, HangHeight, Cross);
         falling.Add(new Animator(new AnimationClip(0.7f)
-            .Y("Boulder", (0, HangHeight), (0.18f, HangHeight - 2.2f), (0.3f, BoulderRadius), (0.42f, BoulderRadius + 0.7f),
-                (0.54f, BoulderRadius), (0.62f, BoulderRadius + 0.15f), (0.7f, BoulderRadius))));
+            .Y("Boulder", (0, 0), (0.18f, 0.36f * Drop), (0.3f, Drop), (0.42f, Drop + Bounce),
+                (0.54f, Drop), (0.62f, Drop + Settle), (0.7f, Drop))));
         falling.Active = false;
         return (hanging, falling);
     }
 
     /// <summary>
-    /// The chase, at the wide view: brambles, a step, brambles on the step, a step higher, the ground that opens in
-    /// front of him, a step down to wider brambles, and up the ridge to the ravine, which the boulder falls into.
+    /// The chase, at the wide view: brambles, a step, a seed pod to wait for while the boulder gains, brambles, a step
+    /// higher, the ground that opens in front of him, a step down to wider brambles, and up the ridge to the ravine,
+    /// which the boulder falls into.
     /// </summary>
     private static (MovingObstacle Boulder, SceneObject Hole, KovCheckPoint Lamp) TheRun(LevelBuilder level)
     {
@@ -155,6 +162,7 @@ public sealed class BoulderRunScene() : LevelScene(BoulderRunCatalogue.Level, Ju
         level.Pit(to: 215.5f, RainCheck);
         level.Floor(to: 222);
         level.Floor(to: 232, top: Step);
+        level.PodOnBough(RunPod, Step + Bough, whenHeroReaches: RunPod - RunPodWarning);
         level.Pit(to: 236, RainCheck);
         level.Floor(to: 242);
         level.Floor(to: 262, top: 2 * Step);

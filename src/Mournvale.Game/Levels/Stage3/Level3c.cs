@@ -24,8 +24,11 @@ public sealed class Level3c : StagedLevel
     private const float RumbleSeconds = 100; // longer than any run: the boulder's own landing ends it
     private const float RollingSpin = -120; // degrees a second, clockwise as it rolls to the right
 
-    /// <summary>Where the camera looks while Rudi talks the first time: ahead and up, at the two of them.</summary>
-    private static readonly Vector2 RudiLook = new(4, 2);
+    /// <summary>
+    /// Units ahead of the hero where the camera looks from Rudi's first talk until his last, level with the two of
+    /// them, so that the path they walk stays in sight above the letterbox.
+    /// </summary>
+    private const float RudiLook = 4;
 
     public required SceneObject groundHole;
     public required KovCheckPoint phaseRun_checkpoint;
@@ -149,7 +152,7 @@ public sealed class Level3c : StagedLevel
         player.FaceRight();
         camera.StartCinematicMode();
         if (isFirst)
-            camera.fixedLookAhead = RudiLook;
+            LookAhead(RudiLook);
         yield return Wait.Seconds(BeforeTalking);
 
         yield return Converse(cutScene);
