@@ -165,4 +165,4 @@ public sealed class HallOfShouldAndCouldPlayed() : PlayedLevelTests("2d");
 public sealed class SandLiftPlayed() : PlayedLevelTests("2e");
 public sealed class ProcessionPlayed() : PlayedLevelTests("2f");
 public sealed class DrawnWoodsPlayed() : PlayedLevelTests("3a");
-public sealed class BoulderRunPlayed() : PlayedLevelTests("3c", nearby: 13); // the boulder sets off 12 units behind him
+public sealed class BoulderRunPlayed() : PlayedLevelTests("3c", nearby: 14); // the boulder sets off 13.5 units behind him

@@ -13,7 +13,7 @@ public sealed class BoulderRunScene() : LevelScene(BoulderRunCatalogue.Level, Ju
 {
     internal const float RudiHome = 30, TalkPitch = 16, RudiEnd = 77;
     internal const float Treasure = 46, PromiseStone = 62;
-    internal const float Hollow = 168, BoulderStart = 186, RunStart = 198, End = 400;
+    internal const float Hollow = 168, BoulderStart = 184.5f, RunStart = 198, End = 400;
     internal const float Step = 1.5f, Ridge = 3.5f, Bank = 8.5f;
     internal const float RavineFrom = 292, RavineTo = 297.5f;
 
@@ -37,8 +37,8 @@ public sealed class BoulderRunScene() : LevelScene(BoulderRunCatalogue.Level, Ju
     private const float HoleSensorBefore = 6; // units: the hole opens three quarters of a second ahead of him
     private const float HoleAt = 252;
 
-    /// <summary>A seed pod over the run, and the units before it at which it drops: too late to run under.</summary>
-    private const float RunPod = 229, RunPodWarning = 7;
+    /// <summary>Seed pods over the run, and the units before each at which it drops: too late to run under.</summary>
+    private const float RunPod = 229, LastRunPod = 279, RunPodWarning = 7;
     private const float EndBeyond = 4; // units of floor past the end, so that no edge of it shows
     private const float ExitInset = 4; // units before the end
     private const float ViewBottom = -2.7f;
@@ -153,7 +153,7 @@ public sealed class BoulderRunScene() : LevelScene(BoulderRunCatalogue.Level, Ju
 
     /// <summary>
     /// The chase, at the wide view: brambles, a step, a seed pod to wait for while the boulder gains, brambles, a step
-    /// higher, the ground that opens in front of him, a step down to wider brambles, and up the ridge to the ravine,
+    /// higher, the ground that opens in front of him, a step down to wider brambles and another pod, and up the ridge to the ravine,
     /// which the boulder falls into.
     /// </summary>
     private static (MovingObstacle Boulder, SceneObject Hole, KovCheckPoint Lamp) TheRun(LevelBuilder level)
@@ -171,6 +171,7 @@ public sealed class BoulderRunScene() : LevelScene(BoulderRunCatalogue.Level, Ju
         level.Floor(to: 270, top: Step);
         level.Pit(to: 275, RainCheck);
         level.Floor(to: 280);
+        level.PodOnBough(LastRunPod, Step + Bough, whenHeroReaches: LastRunPod - RunPodWarning);
         level.Slope(to: (286, Ridge));
         level.Floor(to: RavineFrom);
         level.Pit(to: RavineTo, RainCheck, depth: RavineDepth);

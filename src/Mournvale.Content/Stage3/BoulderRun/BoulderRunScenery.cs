@@ -22,7 +22,7 @@ internal static class BoulderRunScenery
         level.Backdrop(SortLayer.Far, 0.8f, verticalDistance: 0.8f).Put(Props["rolling-hill"], 150, HillFoot);
         WoodsBackdrop.Trunks(level, 0, -10, CanopyEnd, spacing: 14, seed: 303);
         WoodsBackdrop.Canopy(level, Canopy, -20, CanopyEnd);
-        WoodsBackdrop.HangingLeaves(level, LeavesTop, 20, 100, 150, 230, 330);
+        WoodsBackdrop.HangingLeaves(level, LeavesTop, 20, 100, 150, 230, 290);
         WoodsBackdrop.Air(level);
         Undergrowth(level);
         Landmarks(level);
