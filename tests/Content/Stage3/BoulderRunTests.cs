@@ -10,7 +10,7 @@ public sealed class BoulderRunTests
     private const string RouteFile = "SceneLevel3c.route";
     private const float PastRudi = 85; // units: beyond his last talk
     private const float InTheRun = 205; // units: past the run's checkpoint, before the first brambles
-    private const float PastTheRun = 305; // units: beyond the ravine and the sensor after it
+    private const float PastTheRun = 311; // units: beyond the ravine and the sensor after it
 
     private static readonly Route Reflexes = Route.Parse("whenever prompt Cancel\nwhenever dialogue OK");
 

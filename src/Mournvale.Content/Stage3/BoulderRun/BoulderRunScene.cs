@@ -33,7 +33,7 @@ public sealed class BoulderRunScene() : LevelScene(BoulderRunCatalogue.Level, Ju
     private const float BoulderSpeed = 7;
 
     private const float Rumble = 0.02f; // units that the view trembles by while it rolls
-    private const float RavineDepth = 6; // units: deep enough to swallow the boulder whole
+    private const float RavineDepth = 5; // units: deep enough to swallow the boulder to below its rims
     private const float HoleSensorBefore = 6; // units: the hole opens three quarters of a second ahead of him
     private const float HoleAt = 252;
 
@@ -187,16 +187,19 @@ public sealed class BoulderRunScene() : LevelScene(BoulderRunCatalogue.Level, Ju
     }
 
     /// <summary>
-    /// Out of the ravine's reach at the calm view: flytraps that take turns, brambles, logs up to the bank with a
-    /// spider between them and the invitation high over the first, a swarm on the bank, and the way on.
+    /// Out of the ravine's reach: flytraps that take turns, which he waits for in sight of the ravine as the boulder
+    /// drops into it; then at the calm view brambles, logs up to the bank with a spider between them and the invitation
+    /// high over the first, a swarm on the bank, and the way on.
     /// </summary>
     private static void TheClimbOut(LevelBuilder level)
     {
         level.Floor(to: 318, top: Ridge);
-        level.Sensor(RavineTo + 4, nameof(Level3c.SensorChangePhaseRunEndTouched));
-        level.Checkpoint(306, Ridge);
-        level.Place(SnapJudgement, 312).Beats(shown: 1.2f, hidden: 1.2f);
-        level.Place(SnapJudgement, 315).Beats(shown: 1.2f, hidden: 1.2f, after: 1.2f).HiddenInGoldfishRuns();
+        level.Place(SnapJudgement, 305).Beats(shown: 1.2f, hidden: 1.2f);
+        level.Place(SnapJudgement, 308).Beats(shown: 1.2f, hidden: 1.2f, after: 1.2f).HiddenInGoldfishRuns();
+
+        // The wide view lasts until he is past the flytraps, so that he sees the boulder go into the ravine.
+        level.Sensor(310, nameof(Level3c.SensorChangePhaseRunEndTouched));
+        level.Checkpoint(313, Ridge);
         level.Pit(to: 344, RainCheck);
         level.Ledge(321, 325, top: 5.5f);
         level.Ledge(328.5f, 332.5f, top: 7.5f);
