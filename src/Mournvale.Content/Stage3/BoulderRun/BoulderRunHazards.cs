@@ -44,10 +44,18 @@ public static class BoulderRunHazards
         Weight = 0.12f,
     };
 
-    /// <summary>A hole 2.4 wide that opens in the ground, its pivot on the ground's surface at its middle.</summary>
+    /// <summary>
+    /// A hole 2.6 wide that opens in the ground with a puff of dust whenever it is switched on, its pivot on the
+    /// ground's surface at its middle. It is drawn over the ground that it breaks.
+    /// </summary>
     public static readonly Hazard FallingOut = new(new ObstacleEntry("falling_out", Art["hole"]))
     {
-        HitShape = Collider.Box(new Rect(-1, -0.4f, 1, 0.2f)),
+        HitShape = Collider.Box(new Rect(-1.1f, -0.4f, 1.1f, 0.2f)),
+        Details = hole =>
+        {
+            hole.OnLayer(SortLayer.Ground);
+            hole.AddChild("Dust").Add(new ParticleEmitter(Particles.Dust with { Burst = 14, Area = new(2.4f, 0.2f) }));
+        },
         WarningSound = null,
     };
 
