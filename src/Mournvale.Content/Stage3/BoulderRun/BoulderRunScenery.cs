@@ -4,7 +4,8 @@ namespace Mournvale.Content;
 
 /// <summary>
 /// The woods along Rudi's walk, the treasure mound and the stone that the children drew on, the hollow with the
-/// boulder's vines and the stones that it has shed, the hill that it once rolled down, and open sky over the bank.
+/// boulder's vines and the stones that it has shed, the hill that it once rolled down, open sky over the bank, and a
+/// rope ladder up into the canopy above.
 /// </summary>
 internal static class BoulderRunScenery
 {
@@ -13,6 +14,9 @@ internal static class BoulderRunScenery
     private const float LeavesTop = 9.4f; // units
     private const float VinesOverBoulder = BoulderRunHazards.BoulderRadius - 0.3f; // units from its middle to the knot
     private const float HillFoot = 1.5f; // units
+    private const float UpperCanopy = 15.5f; // units: the canopy of the next level, which the ladder goes up to
+    private const float UpperCanopyFrom = 360; // units
+    private const float LadderFoot = 0.6f; // units above the bank, where its lowest rung hangs
 
     public static readonly SpriteSheet Props = Assets.Sheet("Stage3/BoulderRun/props.svg");
 
@@ -22,6 +26,7 @@ internal static class BoulderRunScenery
         level.Backdrop(SortLayer.Far, 0.8f, verticalDistance: 0.8f).Put(Props["rolling-hill"], 150, HillFoot);
         WoodsBackdrop.Trunks(level, 0, -10, CanopyEnd, spacing: 14, seed: 303);
         WoodsBackdrop.Canopy(level, Canopy, -20, CanopyEnd);
+        WoodsBackdrop.Canopy(level, UpperCanopy, UpperCanopyFrom, End + 20);
         WoodsBackdrop.HangingLeaves(level, LeavesTop, 20, 100, 150, 230, 290);
         WoodsBackdrop.Air(level);
         Undergrowth(level);
@@ -43,12 +48,13 @@ internal static class BoulderRunScenery
             WoodsBackdrop.Plant(level, plant, x, order: plant == "fern" ? 1 : -1);
     }
 
-    /// <summary>The places of Pell's promises, where Rudi stops to talk.</summary>
+    /// <summary>The places of Pell's promises, where Rudi stops to talk, and the ladder up to the next canopy.</summary>
     private static void Landmarks(LevelBuilder level)
     {
         level.Prop(Props["treasure-mound"], Treasure, order: -2);
         level.Prop(Props["promise-stone"], PromiseStone, order: -2);
         level.Prop(Rudi.Art["tuft"], RudiEnd, 0, order: 1);
+        level.Prop(Props["rope-ladder"], End - 2, Bank + LadderFoot, order: -2).Sways(1.2f, 5);
     }
 
     /// <summary>The vines that the boulder hangs from over the path, and the stones that have come down from it over the years.</summary>
