@@ -17,17 +17,21 @@ public sealed class BoulderRunTests
     [Theory]
     [InlineData(RunMode.Story, new[] { "3c_rudi1", "3c_rudi2", "3c_rudi3", "3c_rudi4" })]
     [InlineData(RunMode.SpeedRun, new string[0])]
-    public void RudiWalksHimOnBetweenFourTalksOnceInAVisitButNotInASpeedRun(RunMode mode, string[] talks)
+    public void RudiWalksHimOnAtHisSideBetweenFourTalksOnceInAVisitButNotInASpeedRun(RunMode mode, string[] talks)
     {
         using var rig = Rig.Game().Open(Scene, mode);
         var level = rig.Find<Level3c>();
+        var rudi = rig.Find<RudiGuide>().figure;
         List<string> heard = [];
-        List<float> walked = [];
+        List<float> walked = [], rudiAhead = [];
         CutScene? playing = null;
         bool Listening(float x)
         {
             if (KovCutSceneManager.Instance.activeCutScene is { } now && now != playing)
+            {
                 heard.Add(now.id);
+                rudiAhead.Add(rudi.Position.X - rig.Hero.Position.X);
+            }
             playing = KovCutSceneManager.Instance.activeCutScene;
             if (level.isAutorun)
                 walked.Add(rig.Hero.controller.Speed.X);
@@ -45,6 +49,7 @@ public sealed class BoulderRunTests
         if (walked.Count > 0)
             Assert.InRange(walked.Order().ElementAt(walked.Count / 2), 4.7f, 4.9f);
         Assert.All(walked, speed => Assert.InRange(speed, 0, 4.9f));
+        Assert.All(rudiAhead, units => Assert.InRange(units, 2, 4.5f));
     }
 
     [Fact]
