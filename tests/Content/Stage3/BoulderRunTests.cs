@@ -11,6 +11,8 @@ public sealed class BoulderRunTests
     private const float PastRudi = 85; // units: beyond his last talk
     private const float InTheRun = 205; // units: past the run's checkpoint, before the first brambles
     private const float PastTheRun = 311; // units: beyond the ravine and the sensor after it
+    private const float Walked = Level3c.AutorunInput * HeroFeel.WalkSpeed; // units a second between the talks
+    private const float Leeway = 0.1f; // units a second
 
     private static readonly Route Reflexes = Route.Parse("whenever prompt Cancel\nwhenever dialogue OK");
 
@@ -47,8 +49,8 @@ public sealed class BoulderRunTests
         Assert.Equal(talks, heard);
         Assert.Equal(talks.Length > 0, walked.Count > 0);
         if (walked.Count > 0)
-            Assert.InRange(walked.Order().ElementAt(walked.Count / 2), 4.7f, 4.9f);
-        Assert.All(walked, speed => Assert.InRange(speed, 0, 4.9f));
+            Assert.InRange(walked.Order().ElementAt(walked.Count / 2), Walked - Leeway, Walked + Leeway);
+        Assert.All(walked, speed => Assert.InRange(speed, 0, Walked + Leeway));
         Assert.All(rudiAhead, units => Assert.InRange(units, 2, 4.5f));
     }
 
