@@ -39,10 +39,12 @@ public sealed class BoulderRunScene() : LevelScene(BoulderRunCatalogue.Level, Ju
 
     /// <summary>Seed pods over the run, and the units before each at which it drops: too late to run under.</summary>
     private const float RunPod = 229, LastRunPod = 279, RunPodWarning = 7;
+
     private const float EndBeyond = 4; // units of floor past the end, so that no edge of it shows
     private const float ExitInset = 4; // units before the end
     private const float ViewBottom = -2.7f;
     private const float CanopyTop = 15, SkyTop = 26; // units: the box under the canopy, and the one for the climb
+    private const float CanopyBoxBeyondRun = 14; // units past the run's lamp: more than its cut-scene's view shows
 
     private const float SpiderTop = 15; // units: out of sight above whatever he stands on
     private const float SpiderReach = 0.7f; // units above a floor that a spider comes down to
@@ -53,7 +55,7 @@ public sealed class BoulderRunScene() : LevelScene(BoulderRunCatalogue.Level, Ju
 
     protected override Level Compose(LevelBuilder level)
     {
-        level.Bounds(-10, ViewBottom, RunStart + 14, CanopyTop);
+        level.Bounds(-10, ViewBottom, RunStart + CanopyBoxBeyondRun, CanopyTop);
         var everywhere = level.Bounds(-10, ViewBottom, End, SkyTop);
         level.Ambience("amb_drawn_woods", 0.5f, "sfx_woods_bird", "sfx_woods_knock");
 
