@@ -77,30 +77,43 @@ public sealed class BoulderRunTests
     }
 
     [Fact]
-    public void ARespawnAtTheRunsCheckpointSetsTheBoulderOffAtOnceAndTheRunEndsAtTheCalmView()
+    public void ARespawnAtTheRunsCheckpointSetsTheBoulderOffAtOnceAndOneAfterTheRunLetsHimGoAtTheCalmView()
     {
         using var rig = Rig.Game().Open(Scene);
         var level = rig.Find<Level3c>();
         var camera = rig.Manager.cameraKov;
         var lamp = level.phaseRun_checkpoint;
+        var nextLamp = rig.Manager.KovCheckpoints[rig.Manager.KovCheckpoints.IndexOf(lamp) + 1];
         var route = Route.Load(RoutePlaying.PathOf(RouteFile));
-        var player = new RoutePlayer(route.Lines, rig.World);
-        rig.Follow(player, until: () => player.Watcher.IsPromptOpen && lamp.Owner.Get<Collider>()!.Overlaps(rig.Hero.controller.Box));
-        rig.Frames(2).Tap(Button.OK).Until(() => rig.Manager.currentCheckPoint == lamp);
 
-        rig.KillHero();
-        rig.Respawn().Play(1);
+        var again = DieAfterTaking(rig, lamp, new RoutePlayer(route.Lines, rig.World), route);
+        rig.Play(1);
         Assert.True(level.phaseRun_obstacle.isTriggered && !level.boulderFalling.Active && !level.boulderHanging.Active);
         Assert.Equal((Level3c.RunZoom, false), (camera.cameraZoom, camera.isCinematicMode));
 
-        var rest = route.Lines.SkipWhile(line => !ReferenceEquals(line, player.Line));
-        var again = rig.Follow(new RoutePlayer([.. Reflexes.Lines, .. rest], rig.World),
-            until: () => rig.Hero.Position.X > PastTheRun);
+        rig.Follow(again, until: () => rig.Hero.Position.X > PastTheRun);
         rig.Play(1);
         Assert.Equal(Level3c.CalmZoom, camera.cameraZoom);
         Assert.Equal("Music/boulder-waiting.score", BGMusicManager.Instance.latestAudioClip?.Name);
-        rig.Follow(again);
-        Assert.Equal(0, again.Watcher.Deaths);
+
+        var last = DieAfterTaking(rig, nextLamp, again, route);
+        rig.Play(1);
+        Assert.Equal((Level3c.CalmZoom, true), (camera.cameraZoom, rig.World.Published<KovGameManager>()!.CanMove));
+        Assert.False(level.phaseRun_obstacle.isTriggered);
+        rig.Follow(last);
+        Assert.Equal(0, last.Watcher.Deaths);
         Assert.True(KovDataManager.Instance.GetLevel("3c")!.isBeaten);
+    }
+
+    /// <summary>Follows the route to a checkpoint, takes it, dies, and returns the rest of the route from there.</summary>
+    private static RoutePlayer DieAfterTaking(Rig rig, KovCheckPoint checkpoint, RoutePlayer player, Route route)
+    {
+        var lamp = checkpoint.Owner.Get<Collider>()!;
+        rig.Follow(player, until: () => player.Watcher.IsPromptOpen && lamp.Overlaps(rig.Hero.controller.Box));
+        rig.Frames(2).Tap(Button.OK).Until(() => rig.Manager.currentCheckPoint == checkpoint);
+        rig.KillHero();
+        rig.Respawn();
+        var rest = route.Lines.SkipWhile(line => !ReferenceEquals(line, player.Line));
+        return new RoutePlayer([.. Reflexes.Lines, .. rest], rig.World);
     }
 }
