@@ -92,12 +92,13 @@ public abstract class PlayedLevelTests(string id, float nearby = 7)
         {
             using var rig = Rig.Game().Open(Scene, mode);
             count = rig.Manager.KovCheckpoints.Count(checkpoint => checkpoint.IsOn);
-            var lamp = rig.Manager.KovCheckpoints.Where(checkpoint => checkpoint.IsOn).ElementAt(index)
-                .Owner.Get<Collider>()!;
+            // A level may keep a checkpoint switched off until play reaches it; it still counts among the manager's.
+            var checkpoint = rig.Manager.KovCheckpoints.Where(checkpoint => checkpoint.IsOn).ElementAt(index);
+            var lamp = checkpoint.Owner.Get<Collider>()!;
             var route = Deathless;
             var player = new RoutePlayer(route.Lines, rig.World);
             rig.Follow(player, until: () => player.Watcher.IsPromptOpen && lamp.Overlaps(rig.Hero.controller.Box));
-            rig.Frames(2).Tap(Button.OK).Until(() => rig.Manager.currentCheckPointIndex == index);
+            rig.Frames(2).Tap(Button.OK).Until(() => rig.Manager.currentCheckPoint == checkpoint);
 
             Kill(rig);
             var rest = route.Lines.SkipWhile(line => !ReferenceEquals(line, player.Line));
@@ -166,3 +167,4 @@ public sealed class ProcessionPlayed() : PlayedLevelTests("2f");
 public sealed class DrawnWoodsPlayed() : PlayedLevelTests("3a");
 public sealed class RocketGrovePlayed() : PlayedLevelTests("3b");
 public sealed class AboveTheCanopyPlayed() : PlayedLevelTests("3h");
+public sealed class BoulderRunPlayed() : PlayedLevelTests("3c", nearby: 14); // the boulder sets off 13.5 units behind him

@@ -14,7 +14,7 @@ public static class Stage3Catalogue
         [
             DrawnWoodsCatalogue.Level,
             RocketGroveCatalogue.Level,
-            new("3c", new(9, 40), Snapshot),
+            BoulderRunCatalogue.Level,
             new("3d", new(11, 0), Snapshot),
             new("3e0", new(12, 30), Snapshot),
             new("3e", new(14, 5), Snapshot),
