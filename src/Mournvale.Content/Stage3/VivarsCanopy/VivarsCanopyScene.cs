@@ -54,7 +54,7 @@ public sealed class VivarsCanopyScene() : LevelScene(VivarsCanopyCatalogue.Level
         var backgrounds = VivarsCanopyScenery.Dress(level);
 
         level.Exit(End - ExitInset, Stage3Catalogue.Stage.Levels[4].SceneName);
-        var vigilSlash = Vivar.Slasher.Place(level.Root, 42, 3.6f);
+        var vigilSlash = Vivar.Slasher.Place(level.Root, 42, 3.05f);
         vigilSlash.Owner.Scaled(-1, 1);
         var vivar = Vivar.Boss.Place(level.Root, VivarAt, Arena);
         vivar.Owner.Scaled(-1, 1);
@@ -171,7 +171,7 @@ public sealed class VivarsCanopyScene() : LevelScene(VivarsCanopyCatalogue.Level
         var obstacles = level.Root.AddChild("Obstacles of the slide");
         Group(obstacles, level.Place(SnapJudgement, 71).Beats(shown: 1, hidden: 1.4f));
         Group(obstacles, level.PodOnBough(86, -1.5f, whenHeroReaches: 81));
-        Group(obstacles, level.Place(SnapJudgement, 79).Beats(shown: 1, hidden: 1.4f, after: 0.6f));
+        Group(obstacles, level.Place(SnapJudgement, 93.2f).Beats(shown: 1, hidden: 1.4f, after: 0.6f));
         level.Memento(UnsentCard, (89, -2.6f));
         return (obstacles, lamp, sensor);
     }
