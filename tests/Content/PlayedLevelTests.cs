@@ -92,12 +92,14 @@ public abstract class PlayedLevelTests(string id, float nearby = 7)
         {
             using var rig = Rig.Game().Open(Scene, mode);
             count = rig.Manager.KovCheckpoints.Count(checkpoint => checkpoint.IsOn);
-            var lamp = rig.Manager.KovCheckpoints.Where(checkpoint => checkpoint.IsOn).ElementAt(index)
-                .Owner.Get<Collider>()!;
+            var checkpoint = rig.Manager.KovCheckpoints.Where(checkpoint => checkpoint.IsOn).ElementAt(index);
+            var lamp = checkpoint.Owner.Get<Collider>()!;
             var route = Deathless;
             var player = new RoutePlayer(route.Lines, rig.World);
             rig.Follow(player, until: () => player.Watcher.IsPromptOpen && lamp.Overlaps(rig.Hero.controller.Box));
-            rig.Frames(2).Tap(Button.OK).Until(() => rig.Manager.currentCheckPointIndex == index);
+
+            // A level may keep some of its checkpoints switched off until the hero has come so far.
+            rig.Frames(2).Tap(Button.OK).Until(() => rig.Manager.currentCheckPoint == checkpoint);
 
             Kill(rig);
             var rest = route.Lines.SkipWhile(line => !ReferenceEquals(line, player.Line));

@@ -150,7 +150,7 @@ internal static class Vivar
     });
 
     /// <summary>His face on the boss bar.</summary>
-    public static Sprite BarFace => Art["head"];
+    public static Sprite BarFace => Art["bar-face"];
 
     private static void Build(SceneObject vivar)
     {

@@ -18,12 +18,13 @@ public sealed class VivarsCanopyScene() : LevelScene(VivarsCanopyCatalogue.Level
 
     private const float BridgeWidth = 1.6f; // units, one plank
     private const float SpanADeep = 8, ArenaDeep = 6; // units down to the thorns
+    private const float Bedrock = -30; // units: below the arena's thorns, out of sight
     private const float PerchWidth = 2.2f; // units
     private const float PerchPitch = 3.5f, RowPitch = 3.2f; // units between the middles of perches
     private const float SlashHeight = 0.9f; // units above the planks
     private const float RunZoneHeight = 6; // units above the planks in which the slash sees him
     private const float ExitInset = 10; // units before the end
-    private const float Halfway = 2; // units before a lamp at which its sensor is laid
+    private const float NapkinAbove = 5.8f; // units above the last perch: two jumps up
     private const float SwoopSpeed = 14; // units a second
     private const float SwoopHeight = Arena + 3.4f; // at his middle as he stands on a perch
     internal const float BushLeft = 100.5f, BushRight = 137.5f; // where the thornbushes grow at the arena's sides
@@ -38,6 +39,7 @@ public sealed class VivarsCanopyScene() : LevelScene(VivarsCanopyCatalogue.Level
 
     protected override Level Compose(LevelBuilder level)
     {
+        level.Bedrock = Bedrock;
         var startBound = level.Bounds(-12, -9, 60, 14);
         var downhillBound = level.Bounds(40, -21, 112, 8);
         var bossBound = level.Bounds(100, -20.5f, 138.4f, 1.1f);
@@ -198,7 +200,7 @@ public sealed class VivarsCanopyScene() : LevelScene(VivarsCanopyCatalogue.Level
         var left = new[] { 108.8f, 111.6f }.Select(x => VivarsCanopyArena.Perch(level, x, Arena)).ToList();
         var right = Enumerable.Range(0, 6)
             .Select(k => VivarsCanopyArena.Perch(level, 136.5f + RowPitch * k, Arena)).ToList();
-        level.Memento(NapkinNumber, (Perches[5], PerchTop + 4.2f));
+        level.Memento(NapkinNumber, (Perches[5], PerchTop + NapkinAbove));
 
         // Each bout he crashes through the thornbushes more often: 3, 5 and 7 times.
         (Spot, bool)[] rightward = [Low(104), Low(134), ((136, SwoopHeight + 2.5f), false)];

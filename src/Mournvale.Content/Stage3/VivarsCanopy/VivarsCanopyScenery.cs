@@ -10,7 +10,7 @@ namespace Mournvale.Content;
 internal static class VivarsCanopyScenery
 {
     private const float TrunkSink = 0.2f; // units below a floor, so that a trunk's foot never shows
-    private const float NestBelow = 1.6f; // units below the arena floor of the nest's rim
+    private const float NestAbove = 0.6f; // units above the arena floor of the nest's pivot, so that its rim shows
     private const float BushFoot = -1; // units below the low flight of the hanging thornbushes' pivot
     private const float BoardHeight = 2.4f; // units from the ground to the middle of a signboard
     private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
@@ -28,13 +28,16 @@ internal static class VivarsCanopyScenery
     public static Level3dBackgroundManager Dress(LevelBuilder level)
     {
         WoodsBackdrop.Woods(level, 0);
+
+        // The arena is seen from twice as far, and the sky must fill that view too.
+        level.Root.FindChild("Sky")!.Scaled(Level3d.FightZoom / Level3d.DownhillZoom);
         WoodsBackdrop.Air(level);
         WoodsBackdrop.HangingLeaves(level, 8.2f, 4, 36, 62);
         Landmarks(level);
 
         var bridges = Trunks(level, 0, -14, 62, seed: 341);
         var downhill = Trunks(level, -6, 44, 108, seed: 342);
-        var nest = level.Backdrop(SortLayer.Middle, 0.2f).Put(Props["nest"], 119, Arena - NestBelow);
+        var nest = level.Prop(Props["nest"], 120, Arena + NestAbove, order: -5);
         var glow = level.Root.AddGlow(119, Arena + 4, 9, Palette.Lamplight.WithAlpha(0.35f)).OnLayer(SortLayer.Far);
         glow.Pulses(0.05f, 6);
         var end = Trunks(level, Arena, 128, 186, seed: 343);
