@@ -6,12 +6,13 @@ namespace Mournvale.Content;
 /// </summary>
 internal static class Vivar
 {
-    /// <summary>Units from his feet to the top of his crest.</summary>
-    public const float Height = 3.4f;
-
     private const float WindUp = 0.45f, Strike = 0.15f; // seconds
     private const float Folded = 0, Spread = -105; // degrees of a wing from where it hangs
     private const float TitleImpact = 0.75f; // seconds
+    private const float OnHisBack = 150; // degrees that he is turned about his feet when he lies still
+
+    /// <summary>Units that he is lifted as he lies, so that his back rests on the ground rather than in it.</summary>
+    private const float BackOnTheGround = 2.3f;
 
     public static readonly SpriteSheet Art = Assets.Sheet("Stage3/VivarsCanopy/vivar.svg");
 
@@ -40,7 +41,7 @@ internal static class Vivar
         .Angle("head", (0, 18), (0.15f, 26), (0.3f, 18), (0.45f, 26), (0.6f, 18))
         .Angle("wing-near", (0, -70), (0.3f, -85), (0.6f, -70))
         .Angle("wing-far", (0, -60), (0.3f, -75), (0.6f, -60))
-        .Y("Torso", (0, 1.65f), (0.15f, 1.72f), (0.3f, 1.65f), (0.45f, 1.72f), (0.6f, 1.65f))
+        .Y("Torso", (0, 0), (0.15f, 0.07f), (0.3f, 0), (0.45f, 0.07f), (0.6f, 0))
         .Angle("tail", (0, 8), (0.3f, 14), (0.6f, 8))
         .Sprite("eye", (0, Shut));
 
@@ -77,9 +78,10 @@ internal static class Vivar
         .Angle("wing-far", (0, -30), (0.4f, -60), (0.8f, -30))
         .Sprite("eye", (0, Out));
 
+    // On his back in the nest, feet in the air.
     private static readonly AnimationClip LyingStill = new AnimationClip(1)
-        .Angle("Figure", (0, 90))
-        .Y("Figure", (0, 0.9f))
+        .Angle("Figure", (0, OnHisBack))
+        .Y("Figure", (0, BackOnTheGround))
         .Angle("wing-near", (0, -30))
         .Angle("head", (0, -20))
         .Sprite("eye", (0, Out));

@@ -19,8 +19,8 @@ public sealed class VivarsCanopyScene() : LevelScene(VivarsCanopyCatalogue.Level
     private const float BridgeWidth = 1.6f; // units, one plank
     private const float SpanADeep = 8, ArenaDeep = 6; // units down to the thorns
     private const float Bedrock = -30; // units: below the arena's thorns, out of sight
-    private const float PerchWidth = 2.2f; // units
     private const float PerchPitch = 3.5f, RowPitch = 3.2f; // units between the middles of perches
+    private const float FirstPerch = 112.5f, RightRowFrom = 136.5f; // units: the middles of the leftmost of each
     private const float SlashHeight = 0.9f; // units above the planks
     private const float RunZoneHeight = 6; // units above the planks in which the slash sees him
     private const float ExitInset = 10; // units before the end
@@ -31,8 +31,11 @@ public sealed class VivarsCanopyScene() : LevelScene(VivarsCanopyCatalogue.Level
     private const float SpiderTop = 15, SpiderReach = 0.7f, SpiderSpeed = 4;
     private const float SwarmSpeed = 3.5f;
 
-    /// <summary>The middle of each small perch, in the order of the dance's indices.</summary>
-    private static readonly float[] Perches = [130, 126.5f, 123, 119.5f, 116, 133.5f, 112.5f];
+    /// <summary>
+    /// The middle of each small perch, in the order of the dance's indices: from the one above where he stands at the
+    /// start, 4, the dance goes 4-3-4 and 4-3-2-1-0-1 to the right, and 5 and 6 are the outermost.
+    /// </summary>
+    private static readonly float[] Perches = [.. new[] { 5, 4, 3, 2, 1, 6, 0 }.Select(slot => FirstPerch + PerchPitch * slot)];
 
     /// <summary>From where to where each span of bridges runs.</summary>
     private static readonly (float X, float Y)[] Spans = [(10, 18), (26, 50)];
@@ -199,7 +202,7 @@ public sealed class VivarsCanopyScene() : LevelScene(VivarsCanopyCatalogue.Level
         var perches = Perches.Select(x => VivarsCanopyArena.Perch(level, x, PerchTop)).ToList();
         var left = new[] { 108.8f, 111.6f }.Select(x => VivarsCanopyArena.Perch(level, x, Arena)).ToList();
         var right = Enumerable.Range(0, 6)
-            .Select(k => VivarsCanopyArena.Perch(level, 136.5f + RowPitch * k, Arena)).ToList();
+            .Select(k => VivarsCanopyArena.Perch(level, RightRowFrom + RowPitch * k, Arena)).ToList();
         level.Memento(NapkinNumber, (Perches[5], PerchTop + NapkinAbove));
 
         // Each bout he crashes through the thornbushes more often: 3, 5 and 7 times.
