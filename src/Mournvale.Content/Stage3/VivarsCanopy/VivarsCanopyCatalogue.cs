@@ -10,7 +10,7 @@ public static class VivarsCanopyCatalogue
             [
                 OvergrowthHazards.GroupChat.Entry, OvergrowthHazards.LooseEnd.Entry, OvergrowthHazards.RainCheck.Entry,
                 OvergrowthHazards.SnapJudgement.Entry, OvergrowthHazards.SorePoint.Entry,
-                VivarsCanopyThings.CuttingRemark.Entry, VivarsCanopyThings.TalkingDown.Entry,
+                VivarsCanopyThings.PartingShot.Entry, VivarsCanopyThings.TalkingDown.Entry,
             ],
             Mementos = [VivarsCanopyThings.UnsentCard, VivarsCanopyThings.NapkinNumber],
         };

@@ -43,7 +43,7 @@ public sealed class VivarsCanopyScene() : LevelScene(VivarsCanopyCatalogue.Level
     protected override Level Compose(LevelBuilder level)
     {
         level.Bedrock = Bedrock;
-        var startBound = level.Bounds(-12, -9, 60, 14);
+        level.Bounds(-12, -9, 60, 14);
         var downhillBound = level.Bounds(40, -21, 112, 8);
         var bossBound = level.Bounds(100, -20.5f, 138.4f, 1.1f);
         var postBossBound = level.Bounds(100, -20.5f, End, 1.1f);
@@ -151,7 +151,7 @@ public sealed class VivarsCanopyScene() : LevelScene(VivarsCanopyCatalogue.Level
         Group(run, level.Place(GroupChat, (44, 0.8f)).Paces(to: (34, 0.8f), speed: SwarmSpeed));
 
         var zone = new Rect(Spans[0].X, -1, Spans[1].Y, RunZoneHeight);
-        var slash = level.Place(CuttingRemark, (Spans[0].X, SlashHeight))
+        var slash = level.Place(PartingShot, (Spans[0].X, SlashHeight))
             .MovesTo((Spans[1].Y, SlashHeight), speed: BridgeWidth / Level3d.BridgeStagger)
             .Warns(0).Unseen().Vanishes().WhenHeroEnters(zone);
         slash.Owner.Active = false;

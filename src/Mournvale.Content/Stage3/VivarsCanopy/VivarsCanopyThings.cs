@@ -9,11 +9,11 @@ public static class VivarsCanopyThings
     public static readonly MementoEntry NapkinNumber = new("napkin-number", Art["napkin-number"]);
 
     /// <summary>The crescent of wind from his wing, 1.6 high around its pivot, that slices along the bridges.</summary>
-    public static readonly Hazard CuttingRemark = new(new ObstacleEntry("cutting_remark", Vivar.Art["slash"]))
+    public static readonly Hazard PartingShot = new(new ObstacleEntry("parting_shot", Vivar.Art["slash"]))
     {
         HitShape = Collider.Box(new Rect(-0.35f, -0.75f, 0.45f, 0.75f)),
         WarningSound = null,
-        StartSound = "sfx_cutting_remark_whooshes",
+        StartSound = "sfx_parting_shot_whooshes",
     };
 
     /// <summary>Vivar on an attack run, 2.6 long and facing right around his middle.</summary>
