@@ -1,11 +1,12 @@
 namespace Mournvale.Content;
 
-/// <summary>What Vivar's arena is staged with: its floor, a bough that goes from under him, and the small perches.</summary>
+/// <summary>What Vivar's arena is staged with: the bough with his nest, which goes from under him, and the small perches.</summary>
 internal static class VivarsCanopyArena
 {
     private const float BoardThickness = 0.3f; // units
     private const float PerchWidth = 2.2f; // units
     private const float GhostOpacity = 0.35f;
+    private const float NestAt = 0, NestAbove = 0.6f; // units from the middle of the floor's top to the nest's rim
 
     /// <summary>Each perch pops up when it is shown, and leaves its pale outline behind when it goes.</summary>
     private static readonly AnimationGraph Coming = new AnimationGraph()
@@ -42,6 +43,9 @@ internal static class VivarsCanopyArena
         var ledge = level.Theme.Ledge;
         var board = floor.AddChild("Board");
         board.Add(new SpriteView(ledge) { Area = ledge.Bounds with { Left = -width / 2, Right = width / 2 } });
+
+        // His nest sits on the bough, and goes with it.
+        board.AddSprite(VivarsCanopyScenery.Props["nest"], NestAt, NestAbove, order: -1);
         var ghost = floor.AddChild("Ghost").Faded(GhostOpacity);
         ghost.Add(new SpriteView(ledge) { Area = ledge.Bounds with { Left = -width / 2, Right = width / 2 } });
         floor.Add(new Animator(Coming));

@@ -10,7 +10,8 @@ namespace Mournvale.Content;
 internal static class VivarsCanopyScenery
 {
     private const float TrunkSink = 0.2f; // units below a floor, so that a trunk's foot never shows
-    private const float NestAbove = 0.6f; // units above the arena floor of the nest's pivot, so that its rim shows
+    private const float LeavesAbove = 13; // units above the arena floor of the top of its canopy's leaves
+    private const float LeafSpacing = 6; // units
     private const float BushFoot = -1; // units below the low flight of the hanging thornbushes' pivot
     private const float BoardHeight = 2.4f; // units from the ground to the middle of a signboard
     private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
@@ -37,18 +38,18 @@ internal static class VivarsCanopyScenery
 
         var bridges = Trunks(level, 0, -14, 62, seed: 341);
         var downhill = Trunks(level, -6, 44, 108, seed: 342);
-        var nest = level.Prop(Props["nest"], 120, Arena + NestAbove, order: -5);
+        var canopy = Leaves(level, ArenaFrom, ArenaTo);
         var glow = level.Root.AddGlow(119, Arena + 4, 9, Palette.Lamplight.WithAlpha(0.35f)).OnLayer(SortLayer.Far);
         glow.Pulses(0.05f, 6);
         var end = Trunks(level, Arena, 128, 186, seed: 343);
-        List<SceneObject> all = [.. bridges, .. downhill, nest, glow, .. end];
+        List<SceneObject> all = [.. bridges, .. downhill, .. canopy, glow, .. end];
         return level.Root.AddChild("Backgrounds").Add(new Level3dBackgroundManager
         {
             backgrounds = all,
             backgroundPhaseBridges = bridges,
-            backgroundPhaseDownhill = [.. downhill, nest],
-            backgroundPhaseBoss = [nest],
-            backgroundPhasePostBoss = [nest, glow, .. end],
+            backgroundPhaseDownhill = [.. downhill, .. canopy],
+            backgroundPhaseBoss = canopy,
+            backgroundPhasePostBoss = [.. canopy, glow, .. end],
             backgroundPhaseEnd = [glow, .. end],
         });
     }
@@ -68,6 +69,16 @@ internal static class VivarsCanopyScenery
         WoodsBackdrop.Plant(level, "fern", 105, order: 1);
         WoodsBackdrop.Plant(level, "flower", 170);
         Rudi.PlaceLookout(level.Root, -5, 0);
+    }
+
+    /// <summary>Dark leaves that hang over the arena from the canopy above it, in front of everything.</summary>
+    private static List<SceneObject> Leaves(LevelBuilder level, float from, float to)
+    {
+        var fore = level.Backdrop(SortLayer.Foreground, -0.1f, verticalDistance: 0);
+        List<SceneObject> leaves = [];
+        for (float x = from; x <= to; x += LeafSpacing)
+            leaves.Add(fore.Put(WoodsBackdrop.Art["fore-leaves"], x, Arena + LeavesAbove).Sways(2.5f, 5.5f, x / 9));
+        return leaves;
     }
 
     /// <summary>Great trunks going down past the canopy, between two x.</summary>
