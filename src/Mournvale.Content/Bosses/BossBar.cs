@@ -17,7 +17,7 @@ public static class BossBar
         [
             Single(bar, "Vuzerer, Floor Manager", Art["vuzerer"]),
             Twin(bar, "Voderudur", "Daziravuz"),
-            Single(bar, "Vivar"),
+            Single(bar, "Vivar", Vivar.BarFace),
             Single(bar, "Duzovado"),
             Single(bar, "Zirazudo"),
         ],

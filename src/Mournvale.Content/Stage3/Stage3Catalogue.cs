@@ -15,7 +15,7 @@ public static class Stage3Catalogue
             DrawnWoodsCatalogue.Level,
             RocketGroveCatalogue.Level,
             BoulderRunCatalogue.Level,
-            new("3d", new(11, 0), Snapshot),
+            VivarsCanopyCatalogue.Level,
             new("3e0", new(12, 30), Snapshot),
             new("3e", new(14, 5), Snapshot),
             new("3f", new(15, 45), Snapshot),
