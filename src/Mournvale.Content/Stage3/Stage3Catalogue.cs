@@ -16,7 +16,7 @@ public static class Stage3Catalogue
             new("3b", new(8, 25), Snapshot),
             new("3c", new(9, 40), Snapshot),
             new("3d", new(11, 0), Snapshot),
-            new("3e0", new(12, 30), Snapshot),
+            OutOfBreathCatalogue.Level,
             new("3e", new(14, 5), Snapshot),
             new("3f", new(15, 45), Snapshot),
             new("3g", new(17, 20), Snapshot) { Obstacles = [OldGrudge] },
