@@ -17,7 +17,7 @@ public static class Stage3Catalogue
             new("3c", new(9, 40), Snapshot),
             new("3d", new(11, 0), Snapshot),
             OutOfBreathCatalogue.Level,
-            new("3e", new(14, 5), Snapshot),
+            FallingLeafCatalogue.Level,
             new("3f", new(15, 45), Snapshot),
             new("3g", new(17, 20), Snapshot) { Obstacles = [OldGrudge] },
             new("3h", new(19, 30), Snapshot),

@@ -22,7 +22,7 @@ public sealed class OutOfBreathScene() : LevelScene(OutOfBreathCatalogue.Level, 
         level.Start(Start, ground: 0);
         OutOfBreathScenery.Dress(level);
 
-        level.ScriptedExit(Stage3Catalogue.Stage.Levels[5].SceneName);
+        level.ScriptedExit(FallingLeafCatalogue.Level.SceneName);
         return new Level3e0();
     }
 }
