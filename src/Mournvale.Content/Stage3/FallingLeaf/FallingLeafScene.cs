@@ -10,10 +10,19 @@ namespace Mournvale.Content;
 /// </summary>
 public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, JungleTheme.Undergrowth)
 {
-    internal const float Terrace = 2, Crown = 5, Landing = 1, Hollow = -3.5f, FarBough = -1.5f;
+    internal const float Terrace = 2, Crown = 4, Landing = 2.5f, Hollow = -3.5f, FarBough = -1.5f;
     internal const float BoughEdge = 150, FarSide = 196, End = 252;
 
     private const float ViewBottom = 2.7f; // units of the view below the lowest floor
+
+    /// <summary>
+    /// Units by which the view's middle is raised above the hero besides the script's look upwards, so that the two
+    /// together frame him as in other levels, with the brambles under a leaf in sight.
+    /// </summary>
+    private const float ViewRise = -1;
+
+    /// <summary>Units of a pit below a leaf's way, shallow enough to be seen from the leaf.</summary>
+    private const float ShallowPit = 1.2f;
     private const float ViewTop = 20; // units
     private const float EndBeyond = 4; // units of floor past the end, so that no edge of it shows
     private const float ExitInset = 6; // units before the end
@@ -27,6 +36,9 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
     private const float LeafThickness = 0.3f; // units
     private const float SensorReach = 30; // units above and below the leaf: out of reach of any jump over it
 
+    /// <summary>Units of the log in the hollow above its floor: low enough that the leaf will not carry him from it.</summary>
+    private const float LogStep = 1.5f;
+
     private const float SpiderTop = 15; // units: out of sight above whatever he stands on
     private const float SpiderReach = 0.7f; // units above a floor that a spider comes down to
     private const float SpiderSpeed = 4; // units a second
@@ -37,7 +49,7 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
     protected override Level Compose(LevelBuilder level)
     {
         level.Bounds(-10, Hollow - ViewBottom, End, ViewTop);
-        level.Camera.CameraOffset = default;
+        level.Camera.CameraOffset = new(0, ViewRise);
         level.Ambience("amb_drawn_woods", 0.5f, "sfx_woods_bird", "sfx_falling_leaf_rustle");
 
         TheFallenBough(level);
@@ -78,7 +90,7 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
     {
         level.Pit(to: 54, RainCheck);
         DriftLeaf(level, 32, 0, 54 - LeafGap - DriftWidth / 2, 0);
-        level.Memento(PaperAeroplane, (44, 3.6f));
+        level.Memento(PaperAeroplane, (45.5f, 3.6f));
         level.Floor(to: 68);
         level.GoldfishCheckpoint(57);
         Spider(level, 62, 0, phase: 0);
@@ -100,10 +112,10 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
     /// </summary>
     private static void TheLeavesDown(LevelBuilder level)
     {
-        level.Pit(to: 132, RainCheck, rim: Landing);
+        level.Pit(to: 132, RainCheck, depth: ShallowPit, rim: Landing);
         DriftLeaf(level, 100, Crown, 112, 3);
         DriftLeaf(level, 114.7f, 3, 132 - LeafGap - DriftWidth / 2, Landing);
-        level.Place(GroupChat, (122, 1)).Paces(to: (122, 6.5f), speed: SwarmSpeed);
+        level.Place(GroupChat, (122, Landing)).Paces(to: (122, 7.5f), speed: SwarmSpeed);
         level.Floor(to: 140, top: Landing);
         level.GoldfishCheckpoint(136, Landing);
     }
@@ -118,9 +130,9 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
         level.Floor(to: BoughEdge);
         level.Checkpoint(142, 0);
         level.Floor(to: BoughEdge + 10, top: Hollow);
-        level.Ledge(BoughEdge + 6.5f, BoughEdge + 9.5f, top: Hollow + 2);
+        level.Ledge(BoughEdge + 6.5f, BoughEdge + 9.5f, top: Hollow + LogStep);
         level.Memento(SycamoreSeed, (BoughEdge + 4, Hollow + Underfoot + 0.5f));
-        level.Pit(to: FarSide, RainCheck, depth: FarBough - Hollow + LevelBuilder.PitDepth, rim: FarBough);
+        level.Pit(to: FarSide, RainCheck, depth: ShallowPit, rim: FarBough);
 
         const float From = BoughEdge + LeafGap, To = FarSide - LeafGap;
         Spot start = (From + LeafWidth / 2, 0);

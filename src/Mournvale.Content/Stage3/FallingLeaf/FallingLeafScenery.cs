@@ -9,8 +9,8 @@ namespace Mournvale.Content;
 internal static class FallingLeafScenery
 {
     private const float WoodsBelow = -6; // units: the floor of the woods, whose treetops show under the tree's boughs
-    private const float TrunkFoot = -2; // units: low enough for the trunks to reach up into the leaves
-    private const float Canopy = 9.5f; // units up to the underside of the tree's crown, over its upper boughs
+    private const float TrunkFoot = -1; // units: low enough for the trunks to reach up into the leaves
+    private const float Canopy = 12.5f; // units up to the underside of the tree's crown, over its upper boughs
     private const float CrownEnds = 136; // units: past it the tree thins out, and the sky opens over the drop
     private const float LeavesTop = 9; // units
     private const float KiteBough = 7.5f; // units above the crown's floor, where the kite is snagged
@@ -37,7 +37,7 @@ internal static class FallingLeafScenery
         WoodsBackdrop.Air(level);
         Undergrowth(level);
 
-        Signpost(level, 5, "The Great Tree", "Stand on a leaf and it will take you down");
+        Signpost(level, -5, "The Great Tree", "Stand on a leaf and it will take you down");
         Signpost(level, 146, "The Last Leaf", "Step on from the bough. It does not hold from below");
         level.Prop(Leaves["kite"], 104, Crown + KiteBough, order: -2).Sways(6, 4.2f);
         level.Prop(Boughs["bough"], 88, Crown + KiteBough, order: -3).Scaled(0.6f, 0.8f);
@@ -49,8 +49,8 @@ internal static class FallingLeafScenery
     {
         (string Plant, float X)[] plants =
         [
-            ("fern", -9), ("flower", -3), ("mushroom", 18), ("bush", 29), ("fern", 56), ("flower", 66),
-            ("bush", 84), ("mushroom", 91), ("fern", 98), ("flower", 139), ("bush", 147), ("fern", 200),
+            ("fern", -9), ("flower", 3), ("mushroom", 18), ("bush", 29), ("fern", 56), ("flower", 66),
+            ("bush", 84), ("mushroom", 91), ("fern", 98), ("bush", 133), ("flower", 139), ("fern", 200),
             ("flower", 216), ("mushroom", 232), ("bush", 248),
         ];
         foreach (var (plant, x) in plants)
