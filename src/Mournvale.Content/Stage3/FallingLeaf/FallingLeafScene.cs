@@ -46,6 +46,9 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
     private const float Bough = 6.6f; // units above the ground below, where seed pods hang
     private const float GrimSensor = 202;
 
+    /// <summary>Where the leaf's way dips under a spider that comes down onto it, in sight of the bough's edge.</summary>
+    private static readonly Spot SpiderDip = (160, -0.65f);
+
     protected override Level Compose(LevelBuilder level)
     {
         level.Bounds(-10, Hollow - ViewBottom, End, ViewTop);
@@ -92,7 +95,6 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
         DriftLeaf(level, 32, 0, 54 - LeafGap - DriftWidth / 2, 0);
         level.Memento(PaperAeroplane, (45.5f, 3.6f));
         level.Floor(to: 68);
-        level.GoldfishCheckpoint(57);
         Spider(level, 62, 0, phase: 0);
     }
 
@@ -102,7 +104,7 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
         level.Floor(to: 76, top: Terrace);
         level.Pit(to: 81, RainCheck, depth: Crown - Terrace + LevelBuilder.PitDepth, rim: Crown);
         level.Floor(to: 100, top: Crown);
-        level.Checkpoint(86, Crown);
+        level.GoldfishCheckpoint(86, Crown);
         level.PodOnBough(95, Crown + Bough, whenHeroReaches: 89);
     }
 
@@ -117,12 +119,11 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
         DriftLeaf(level, 114.7f, 3, 132 - LeafGap - DriftWidth / 2, Landing);
         level.Place(GroupChat, (122, Landing)).Paces(to: (122, 7.5f), speed: SwarmSpeed);
         level.Floor(to: 140, top: Landing);
-        level.GoldfishCheckpoint(136, Landing);
     }
 
     /// <summary>
     /// Down to the tree's edge, where the limp leaf hangs over a hollow. Over it he makes it stiff, and it glides him
-    /// across the drop; from the hollow, where the seed lies, it lets him fall through.
+    /// across the drop, under a spider that he waits for; from the hollow, where the seed lies, it lets him fall through.
     /// </summary>
     private static (GliderSystem, SceneObject, KovSensor) TheTreesEdge(LevelBuilder level)
     {
@@ -152,7 +153,7 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
         {
             glider = leaf.Add(new KovPathFollow
             {
-                Path = level.Path(start, (162, -0.8f), (172, 0.4f), (183, -0.9f), (To - LeafWidth / 2, FarBough)).nodes,
+                Path = level.Path(start, SpiderDip, (172, 0.4f), (183, -0.9f), (To - LeafWidth / 2, FarBough)).nodes,
                 Speed = LeafSpeed,
             }),
             sfxGliderAudio = Assets.Effect("sfx_falling_leaf_glides"),
@@ -160,6 +161,7 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
         });
         level.Sensor(new Rect(From, -SensorReach, From + LeafWidth, SensorReach),
             nameof(Level3e.SensorGliderBecomeRigidTriggered)).isOnlyOnce = false;
+        Spider(level, SpiderDip.X, SpiderDip.Y, phase: 0);
         return (ride, rigid, boarding);
     }
 
