@@ -47,7 +47,7 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
     private const float GrimSensor = 202;
 
     /// <summary>Where the leaf's way dips under a spider that comes down onto it, in sight of the bough's edge.</summary>
-    private static readonly Spot SpiderDip = (160, -0.65f);
+    private static readonly Spot SpiderDip = (157, -0.4f);
 
     protected override Level Compose(LevelBuilder level)
     {

@@ -37,7 +37,7 @@ internal static class FallingLeafScenery
         WoodsBackdrop.Air(level);
         Undergrowth(level);
 
-        Signpost(level, -5, "The Great Tree", "Stand on a leaf and it will take you down");
+        Signpost(level, -5, "The Great Tree", "Stand on a leaf and it will carry you");
         Signpost(level, 146, "The Last Leaf", "Step on from the bough. It does not hold from below");
         level.Prop(Leaves["kite"], 104, Crown + KiteBough, order: -2).Sways(6, 4.2f);
         level.Prop(Boughs["bough"], 88, Crown + KiteBough, order: -3).Scaled(0.6f, 0.8f);
