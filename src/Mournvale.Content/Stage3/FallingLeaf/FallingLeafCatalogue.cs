@@ -10,6 +10,7 @@ public static class FallingLeafCatalogue
             [
                 OvergrowthHazards.SnapJudgement.Entry, OvergrowthHazards.RainCheck.Entry,
                 OvergrowthHazards.GroupChat.Entry, OvergrowthHazards.LooseEnd.Entry, OvergrowthHazards.SorePoint.Entry,
+                FallingLeafThings.SmallTalk.Entry,
             ],
             Mementos = [FallingLeafThings.PaperAeroplane, FallingLeafThings.SycamoreSeed],
         };

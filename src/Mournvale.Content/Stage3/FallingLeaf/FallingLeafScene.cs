@@ -43,6 +43,7 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
     private const float SpiderReach = 0.7f; // units above a floor that a spider comes down to
     private const float SpiderSpeed = 4; // units a second
     private const float SwarmSpeed = 3.5f; // units a second
+    private const float CaterpillarSpeed = 1.5f; // units a second
     private const float Bough = 6.6f; // units above the ground below, where seed pods hang
     private const float GrimSensor = 202;
 
@@ -165,23 +166,27 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
         return (ride, rigid, boarding);
     }
 
-    /// <summary>The far bough, where the Reaper is waiting behind him over the drop.</summary>
+    /// <summary>
+    /// The far bough, where the Reaper is waiting behind him over the drop, and a caterpillar beyond, far enough off
+    /// that it cannot reach him while they talk.
+    /// </summary>
     private static void TheFarBough(LevelBuilder level)
     {
-        level.Floor(to: 214, top: FarBough);
+        level.Floor(to: 216, top: FarBough);
+        level.GoldfishCheckpoint(198, FarBough);
         level.Sensor(GrimSensor, nameof(Level3e.SensorCutsceneGrimTriggered));
-        level.GoldfishCheckpoint(208, FarBough);
+        level.Place(SmallTalk, 212.5f).Paces(to: (206.5f, FarBough), speed: CaterpillarSpeed);
     }
 
     /// <summary>Two flytraps that take turns, a last bramble, and a swarm overhead: a jump now would be a mistake.</summary>
     private static void TheWayOut(LevelBuilder level)
     {
-        level.Floor(to: 224, top: FarBough);
-        level.Place(SnapJudgement, 218).Beats(shown: 1.2f, hidden: 1.2f);
-        level.Place(SnapJudgement, 221).Beats(shown: 1.2f, hidden: 1.2f, after: 1.2f).HiddenInGoldfishRuns();
-        level.Pit(to: 229, RainCheck, rim: FarBough);
+        level.Floor(to: 227, top: FarBough);
+        level.Place(SnapJudgement, 221).Beats(shown: 1.2f, hidden: 1.2f);
+        level.Place(SnapJudgement, 224).Beats(shown: 1.2f, hidden: 1.2f, after: 1.2f).HiddenInGoldfishRuns();
+        level.Pit(to: 232, RainCheck, rim: FarBough);
         level.Floor(to: End + EndBeyond, top: FarBough);
-        level.Place(GroupChat, (244, FarBough + 2.6f)).Paces(to: (234, FarBough + 2.6f), speed: SwarmSpeed);
+        level.Place(GroupChat, (246, FarBough + 2.6f)).Paces(to: (236, FarBough + 2.6f), speed: SwarmSpeed);
     }
 
     /// <summary>A loose leaf beside a floor's edge, which carries him to a point as soon as he stands on it.</summary>
