@@ -14,6 +14,7 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
     internal const float BoughEdge = 150, FarSide = 196, End = 252;
 
     private const float ViewBottom = 2.7f; // units of the view below the lowest floor
+    private const float ViewTop = 20; // units
 
     /// <summary>
     /// Units by which the view's middle is raised above the hero besides the script's look upwards, so that the two
@@ -23,7 +24,7 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
 
     /// <summary>Units of a pit below a leaf's way, shallow enough to be seen from the leaf.</summary>
     private const float ShallowPit = 1.2f;
-    private const float ViewTop = 20; // units
+
     private const float EndBeyond = 4; // units of floor past the end, so that no edge of it shows
     private const float ExitInset = 6; // units before the end
     private const float Underfoot = LevelBuilder.HeroLift; // units above a floor of the middle of a hero who stands on it
@@ -46,6 +47,8 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
     private const float CaterpillarSpeed = 1.5f; // units a second
     private const float Bough = 6.6f; // units above the ground below, where seed pods hang
     private const float GrimSensor = 202;
+    private const float GrimBehind = 8; // units behind the hero, over the drop, where the script summons the Reaper
+    private const float SeedAboveHim = 0.5f; // units above the middle of a hero who stands in the hollow
 
     /// <summary>Where the leaf's way dips under a spider that comes down onto it, in sight of the bough's edge.</summary>
     private static readonly Spot SpiderDip = (157, -0.4f);
@@ -72,7 +75,7 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
             gliderRigidPlatform = rigid,
             sensorGlider = boarding,
             sfxGlider = Assets.Effect("sfx_falling_leaf_sets_off"),
-            grimReaper = level.Root.AddGrim(GrimSensor - 8, FarBough, facesRight: true),
+            grimReaper = level.Root.AddGrim(GrimSensor - GrimBehind, FarBough, facesRight: true),
             cutSceneGrim1 = level.Root.AddCutScene("3e_grim1"),
             cutSceneGrim2 = level.Root.AddCutScene("3e_grim2"),
         };
@@ -133,7 +136,7 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
         level.Checkpoint(142, 0);
         level.Floor(to: BoughEdge + 10, top: Hollow);
         level.Ledge(BoughEdge + 6.5f, BoughEdge + 9.5f, top: Hollow + LogStep);
-        level.Memento(SycamoreSeed, (BoughEdge + 4, Hollow + Underfoot + 0.5f));
+        level.Memento(SycamoreSeed, (BoughEdge + 4, Hollow + Underfoot + SeedAboveHim));
         level.Pit(to: FarSide, RainCheck, depth: ShallowPit, rim: FarBough);
 
         const float From = BoughEdge + LeafGap, To = FarSide - LeafGap;
