@@ -17,6 +17,11 @@ internal static class FallingLeafScenery
     private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
     private const float BoardHeight = 2.4f; // units from the ground to the middle of a signboard
 
+    private const float GreatTrunk = -8.5f; // units: the tree's own trunk, behind where he gets up
+
+    /// <summary>How much broader and taller the tree's own trunk is than those of the woods.</summary>
+    private static readonly Vector2 GreatTrunkScale = new(1.8f, 1.3f);
+
     public static readonly SpriteSheet Leaves = Assets.Sheet("Stage3/FallingLeaf/leaves.svg");
 
     private static readonly SpriteSheet Boughs = Assets.Sheet("Stage3/OutOfBreath/bough.svg");
@@ -37,6 +42,7 @@ internal static class FallingLeafScenery
         WoodsBackdrop.Air(level);
         Undergrowth(level);
 
+        level.Prop(WoodsBackdrop.Art["trunk"], GreatTrunk, order: -3).Scaled(GreatTrunkScale.X, GreatTrunkScale.Y);
         Signpost(level, -5, "The Great Tree", "Stand on a leaf and it will carry you");
         Signpost(level, 146, "The Last Leaf", "Step on from the bough. It does not hold from below");
         level.Prop(Leaves["kite"], 104, Crown + KiteBough, order: -2).Sways(6, 4.2f);
