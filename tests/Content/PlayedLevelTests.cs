@@ -169,3 +169,4 @@ public sealed class RocketGrovePlayed() : PlayedLevelTests("3b");
 public sealed class AboveTheCanopyPlayed() : PlayedLevelTests("3h");
 public sealed class BoulderRunPlayed() : PlayedLevelTests("3c", nearby: 14); // the boulder sets off 13.5 units behind him
 public sealed class VivarsCanopyPlayed() : PlayedLevelTests("3d", nearby: 13);
+public sealed class FallingLeafPlayed() : PlayedLevelTests("3e");
