@@ -18,7 +18,7 @@ public static class Stage3Catalogue
             new("3d", new(11, 0), Snapshot),
             new("3e0", new(12, 30), Snapshot),
             new("3e", new(14, 5), Snapshot),
-            new("3f", new(15, 45), Snapshot),
+            KiteFieldsCatalogue.Level,
             new("3g", new(17, 20), Snapshot) { Obstacles = [OldGrudge] },
             new("3h", new(19, 30), Snapshot),
         ],
