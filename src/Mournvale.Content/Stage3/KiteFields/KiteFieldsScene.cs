@@ -10,7 +10,7 @@ namespace Mournvale.Content;
 /// </summary>
 public sealed class KiteFieldsScene() : LevelScene(KiteFieldsCatalogue.Level, JungleTheme.Undergrowth)
 {
-    internal const float Outset = 0, Landing = 1, Meeting = 2, HighBough = 5, Perch = 6, WayDown = 3;
+    internal const float Outset = 0, Landing = 1, Meeting = 2, HighBough = 5, Perch = 5.5f, WayDown = 4;
     internal const float RudiAt = 112, SnagAt = 118, End = 304;
 
     private const float EndBeyond = 4; // units of floor past the end, so that no edge of it shows
