@@ -78,13 +78,14 @@ public sealed class KiteFieldsScene() : LevelScene(KiteFieldsCatalogue.Level, Ju
         level.Floor(to: 34, top: Outset);
     }
 
-    /// <summary>Two box kites that rise and sink on the wind, out of step, to the next crown.</summary>
+    /// <summary>Two box kites that rise and sink on the wind, out of step, to a crown where a flytrap keeps watch.</summary>
     private static void TheFirstKites(LevelBuilder level)
     {
         Thorns(level, to: 50, bank: Outset, rim: Landing);
         Kite(level, "kite-sun", 38.6f, Landing + KiteBob, -KiteBob);
         Kite(level, "kite-sky", 44.6f, Landing + 2 * KiteBob, -KiteBob, phase: 0.5f);
         level.Floor(to: 60, top: Landing);
+        level.Place(SnapJudgement, 56.5f).Beats(shown: 1, hidden: 1.6f);
     }
 
     /// <summary>A paper glider waits at the end of the bough, and carries whoever stands on it over the thorns.</summary>
