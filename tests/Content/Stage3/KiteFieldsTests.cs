@@ -6,7 +6,7 @@ public sealed class KiteFieldsTests
     private const string Scene = "SceneLevel3f";
     private const string Route = "SceneLevel3f.route";
     private const float PastRudi = 114; // units: beyond his tuft, before the burrs
-    private const float BeyondTheRides = 290; // units: on the last crown
+    private const float BeyondTheRides = 280; // units: on the last crown
 
     [Theory]
     [InlineData(RunMode.Story, new[] { "3f_rudi", "3f_rudi2", "3f_rudi", "3f_rudi2" })]

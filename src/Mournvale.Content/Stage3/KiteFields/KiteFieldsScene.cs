@@ -10,8 +10,8 @@ namespace Mournvale.Content;
 /// </summary>
 public sealed class KiteFieldsScene() : LevelScene(KiteFieldsCatalogue.Level, JungleTheme.Undergrowth)
 {
-    internal const float Outset = 0, Landing = 1, Meeting = 2, HighBough = 5, Perch = 5.5f, WayDown = 4;
-    internal const float RudiAt = 112, SnagAt = 118, End = 304;
+    internal const float Outset = 0, Landing = 1, Meeting = 2, HighBough = 5, WayDown = 4;
+    internal const float RudiAt = 112, SnagAt = 118, End = 292;
 
     private const float EndBeyond = 4; // units of floor past the end, so that no edge of it shows
     private const float ExitInset = 4; // units before the end
@@ -38,7 +38,7 @@ public sealed class KiteFieldsScene() : LevelScene(KiteFieldsCatalogue.Level, Ju
     private const float SpiderTop = 15; // units: out of sight above whatever he stands on
     private const float SpiderReach = 0.7f; // units above a floor that a spider comes down to
     private const float SpiderSpeed = 4; // units a second
-    private const float SwarmLow = 6, SwarmHigh = 12; // units: the swarm between the last kites, and where it rises to
+    private const float SwarmLow = 5.5f, SwarmHigh = 11.5f; // units: the swarm between the last kites, and where it rises to
     private const float SwarmSpeed = 3; // units a second
 
     private static readonly SpriteSheet Props = KiteFieldsScenery.Props;
@@ -99,7 +99,6 @@ public sealed class KiteFieldsScene() : LevelScene(KiteFieldsCatalogue.Level, Ju
     private static void TheMeetingBough(LevelBuilder level)
     {
         level.Floor(to: 140, top: Meeting);
-        level.Checkpoint(94, Meeting);
         level.Sensor(RudiAt - RudiSensorBefore, nameof(Level3f.SensorCutsceneRudiTriggered));
         level.GoldfishCheckpoint(108, Meeting);
         level.Place(HangerOn, (BurrFrom, Meeting + BurrHeight))
@@ -130,15 +129,20 @@ public sealed class KiteFieldsScene() : LevelScene(KiteFieldsCatalogue.Level, Ju
         level.GoldfishCheckpoint(226, HighBough);
     }
 
-    /// <summary>Three kites in a row with a swarm going up and down between the last two, then a glider down.</summary>
+    /// <summary>
+    /// Three kites in a row with a swarm going up and down between the last two, a glider down that stops short over
+    /// the thorns, and one kite more to the last crown.
+    /// </summary>
     private static GliderSystem TheKiteChain(LevelBuilder level)
     {
-        Thorns(level, to: 290, bank: HighBough, rim: WayDown);
-        Kite(level, "kite-sun", 236.2f, Perch, KiteBob);
-        Kite(level, "kite-sky", 242.2f, Perch + KiteBob, KiteBob, phase: 0.5f);
-        Kite(level, "kite-sun", 249.2f, Perch, KiteBob, phase: 0.25f);
+        Thorns(level, to: 276, bank: HighBough, rim: WayDown);
+        Kite(level, "kite-sun", 236.2f, HighBough, KiteBob);
+        Kite(level, "kite-sky", 242.2f, HighBough + KiteBob, KiteBob, phase: 0.5f);
+        Kite(level, "kite-sun", 249.2f, HighBough, KiteBob, phase: 0.25f);
         level.Place(GroupChat, (245.7f, SwarmLow)).Paces(to: (245.7f, SwarmHigh), SwarmSpeed);
-        return Glider(level, "paper-glider", 249.2f + KiteWidth / 2, Perch, (286.5f, WayDown));
+        var ride = Glider(level, "paper-glider", 249.2f + KiteWidth / 2, HighBough, (265.5f, WayDown + KiteBob));
+        Kite(level, "kite-sky", 271, WayDown + KiteBob, KiteBob, phase: 0.75f);
+        return ride;
     }
 
     /// <summary>The last crown, out of the wind, with the way on to the Grudge Tree.</summary>

@@ -11,7 +11,6 @@ internal static class KiteFieldsScenery
     private const float WoodsBelow = -1.5f; // units: the woods stand below the crowns, whose tops show over them
     private const float FarCrowns = 3, NearCrowns = 1; // units: the tops of the treetops in the two rows
     private const float SignAbove = 2.6f; // units from the bough to the middle of a hanging sign
-    private const int BurrBushOrder = 4; // in front of the burrs that it lets go of
     private const float SignVine = 7; // units from a sign up to where its vines are tied, out of sight
 
     public static readonly SpriteSheet Props = Assets.Sheet("Stage3/KiteFields/props.svg");
@@ -53,19 +52,20 @@ internal static class KiteFieldsScenery
     private static void Landmarks(LevelBuilder level)
     {
         level.Prop(Props["kite-snag"], SnagAt, Meeting, order: -2).Sways(1.5f, 6);
-        WoodsBackdrop.Plant(level, "bush", BurrFrom, order: BurrBushOrder);
+        // In front of everything, so that the burrs come out of it rather than appear beside it.
+        level.Backdrop(SortLayer.Foreground, 0, verticalDistance: 0).Put(WoodsBackdrop.Art["bush"], BurrFrom, Meeting);
         Sign(level, 7, Outset, "The Kite Fields", "Hold on to the string");
         Sign(level, 97.5f, Meeting, "Lost Kites", "Claim at the top of any tree");
-        Sign(level, 296, WayDown, "The Grudge Tree", "Mind the roots. They mind you");
+        Sign(level, 284, WayDown, "The Grudge Tree", "Mind the roots. They mind you");
     }
 
     private static void Undergrowth(LevelBuilder level)
     {
         (string Plant, float X)[] plants =
         [
-            ("fern", -8), ("bush", 2), ("flower", 15), ("fern", 30), ("bush", 56), ("flower", 92), ("fern", 103),
-            ("mushroom", 108), ("flower", 203), ("fern", 212), ("mushroom", 225), ("bush", 293),
-            ("fern", 302),
+            ("fern", -8), ("bush", 2), ("flower", 15), ("fern", 30), ("mushroom", 52.5f), ("flower", 92), ("fern", 103),
+            ("mushroom", 108), ("flower", 203), ("fern", 212), ("mushroom", 225), ("bush", 281),
+            ("fern", 290),
         ];
         foreach (var (plant, x) in plants)
             WoodsBackdrop.Plant(level, plant, x, order: plant == "fern" ? 1 : -1);
