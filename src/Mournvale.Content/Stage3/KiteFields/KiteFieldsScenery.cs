@@ -63,7 +63,7 @@ internal static class KiteFieldsScenery
     {
         (string Plant, float X)[] plants =
         [
-            ("fern", -8), ("bush", 2), ("flower", 15), ("fern", 30), ("mushroom", 52.5f), ("flower", 92), ("fern", 103),
+            ("fern", -8), ("bush", 2), ("flower", 15), ("fern", 30), ("mushroom", 52.5f), ("flower", 92), ("fern", 99),
             ("mushroom", 108), ("flower", 203), ("fern", 212), ("mushroom", 225), ("bush", 281),
             ("fern", 290),
         ];
