@@ -107,13 +107,16 @@ public sealed class KiteFieldsScene() : LevelScene(KiteFieldsCatalogue.Level, Ju
         level.Memento(KiteReel, (122.2f, Meeting + 4.7f));
     }
 
-    /// <summary>A leaf glider up and along, under two pinwheels that go round in the wind: he must choose his moment.</summary>
+    /// <summary>
+    /// A leaf glider up and along, under two pinwheels that go round in the wind: he must choose his moment. A goldfish
+    /// has only the first to mind.
+    /// </summary>
     private static GliderSystem TheRoundabout(LevelBuilder level)
     {
         Thorns(level, to: 196, bank: Meeting, rim: HighBough);
         var ride = Glider(level, "leaf-glider", 140, Meeting, (160, HighBough), (193, HighBough));
         Pinwheel(level, 170, HighBough + PinwheelRise);
-        Pinwheel(level, 183, HighBough + PinwheelRise);
+        Pinwheel(level, 183, HighBough + PinwheelRise).HiddenInGoldfishRuns();
         return ride;
     }
 
@@ -202,7 +205,7 @@ public sealed class KiteFieldsScene() : LevelScene(KiteFieldsCatalogue.Level, Ju
     }
 
     /// <summary>A pinwheel that the wind blows round four corners about a point, spinning as it goes.</summary>
-    private static void Pinwheel(LevelBuilder level, float x, float y) =>
+    private static PlacedHazard Pinwheel(LevelBuilder level, float x, float y) =>
         level.Place(RoundRobin, (x, y + PinwheelRound))
             .Loops(PinwheelSpeed, [(x + PinwheelRound, y), (x, y - PinwheelRound), (x - PinwheelRound, y)])
             .Spins(PinwheelSpin);
