@@ -1,6 +1,6 @@
 namespace Mournvale.Tests;
 
-/// <summary>What is particular to the Kite Fields' script: the tremble of a ride, and Rudi's talk in two parts.</summary>
+/// <summary>What is particular to the Kite Fields' script: the tremble of a ride, and Rudi's two-part talk.</summary>
 public sealed class KiteFieldsTests
 {
     private const string Scene = "SceneLevel3f";

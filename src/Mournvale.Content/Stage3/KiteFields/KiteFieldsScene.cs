@@ -38,7 +38,7 @@ public sealed class KiteFieldsScene() : LevelScene(KiteFieldsCatalogue.Level, Ju
     private const float SpiderTop = 15; // units: out of sight above whatever he stands on
     private const float SpiderReach = 0.7f; // units above a floor that a spider comes down to
     private const float SpiderSpeed = 4; // units a second
-    private const float SwarmLow = 5.5f, SwarmHigh = 11.5f; // units: the swarm between the last kites, and where it rises to
+    private const float SwarmLow = 5.5f, SwarmHigh = 11.5f; // units: the swarm between the last kites, and its top
     private const float SwarmSpeed = 3; // units a second
 
     private static readonly SpriteSheet Props = KiteFieldsScenery.Props;
@@ -78,7 +78,7 @@ public sealed class KiteFieldsScene() : LevelScene(KiteFieldsCatalogue.Level, Ju
         level.Floor(to: 34, top: Outset);
     }
 
-    /// <summary>Two box kites that rise and sink on the wind, out of step, to a crown where a flytrap keeps watch.</summary>
+    /// <summary>Two box kites that rise and sink on the wind, out of step, to a crown with a flytrap.</summary>
     private static void TheFirstKites(LevelBuilder level)
     {
         Thorns(level, to: 50, bank: Outset, rim: Landing);
@@ -88,7 +88,7 @@ public sealed class KiteFieldsScene() : LevelScene(KiteFieldsCatalogue.Level, Ju
         level.Place(SnapJudgement, 56.5f).Beats(shown: 1, hidden: 1.6f);
     }
 
-    /// <summary>A paper glider waits at the end of the bough, and carries whoever stands on it over the thorns.</summary>
+    /// <summary>A paper glider waits at the end of the bough, and carries whoever stands on it over thorns.</summary>
     private static GliderSystem TheFirstGlider(LevelBuilder level)
     {
         Thorns(level, to: 90, bank: Landing, rim: Meeting);
@@ -166,10 +166,11 @@ public sealed class KiteFieldsScene() : LevelScene(KiteFieldsCatalogue.Level, Ju
         level.Course(from: to);
     }
 
-    /// <summary>A box kite whose flat top is stood on, rising or sinking by some units from there and back again.</summary>
+    /// <summary>A box kite whose flat top is stood on, rising or sinking by some units and back again.</summary>
     private static void Kite(LevelBuilder level, string look, float x, float top, float bob, float phase = 0)
     {
-        var kite = level.Platform(x - KiteWidth / 2, x + KiteWidth / 2, top).Patrols(to: (x, top + bob), KitePeriod, phase);
+        var kite = level.Platform(x - KiteWidth / 2, x + KiteWidth / 2, top)
+            .Patrols(to: (x, top + bob), KitePeriod, phase);
         Dress(kite, look);
         kite.Body.AddSprite(Props["kite-string"], 0, 0, order: -1);
     }
@@ -178,7 +179,8 @@ public sealed class KiteFieldsScene() : LevelScene(KiteFieldsCatalogue.Level, Ju
     /// A glider that waits beyond a bough's end and takes him through some points once he stands on it, and knows
     /// whether he is on it still: he is while his feet are on its back.
     /// </summary>
-    private static GliderSystem Glider(LevelBuilder level, string look, float boughEnd, float top, params Spot[] through)
+    private static GliderSystem Glider(
+        LevelBuilder level, string look, float boughEnd, float top, params Spot[] through)
     {
         float from = boughEnd + GliderGap;
         var glider = level.Platform(from, from + GliderWidth, top).Ferries(GliderSpeed, through);
@@ -210,7 +212,7 @@ public sealed class KiteFieldsScene() : LevelScene(KiteFieldsCatalogue.Level, Ju
             .Loops(PinwheelSpeed, [(x + PinwheelRound, y), (x, y - PinwheelRound), (x - PinwheelRound, y)])
             .Spins(PinwheelSpin);
 
-    /// <summary>A spider that lets itself down to just above a floor and climbs back out of sight, over and over.</summary>
+    /// <summary>A spider that drops to just above a floor and climbs back out of sight, over and over.</summary>
     private static void Spider(LevelBuilder level, float x, float floor, float phase) =>
         level.Place(LooseEnd, (x, floor + SpiderTop)).Paces(to: (x, floor + SpiderReach), speed: SpiderSpeed, phase);
 }

@@ -40,8 +40,9 @@ internal static class KiteFieldsScenery
         var far = level.Backdrop(SortLayer.Far, 0.75f, verticalDistance: 0.7f);
         (string Kite, float X, float Y)[] kites =
         [
-            ("sky-kite-pink", 5, 7.5f), ("sky-kite-yellow", 40, 9), ("sky-kite-blue", 95, 8), ("sky-kite-pink", 150, 9.5f),
-            ("sky-kite-yellow", 205, 8.5f), ("sky-kite-blue", 250, 10), ("sky-kite-pink", 290, 8),
+            ("sky-kite-pink", 5, 7.5f), ("sky-kite-yellow", 40, 9), ("sky-kite-blue", 95, 8),
+            ("sky-kite-pink", 150, 9.5f), ("sky-kite-yellow", 205, 8.5f), ("sky-kite-blue", 250, 10),
+            ("sky-kite-pink", 290, 8),
         ];
         foreach (var (kite, x, y) in kites)
             far.Put(Props[kite], x, y).Sways(10, 3 + x % 7 / 3, x / 11).Wanders(0.3f, 6, x / 17);

@@ -9,7 +9,7 @@ public static class KiteFieldsThings
     public static readonly MementoEntry KiteReel = new("kite-reel", Art["kite-reel"]);
     public static readonly MementoEntry PartyInvitation = new("party-invitation", Art["party-invitation"]);
 
-    /// <summary>A burr 0.7 across around its pivot, that the wind blows along with its hooks out, facing left.</summary>
+    /// <summary>A burr 0.7 across around its pivot, that the wind blows along hooks out, facing left.</summary>
     public static readonly Hazard HangerOn = new(new ObstacleEntry("hanger_on", Hazards["burr"]))
     {
         HitShape = Collider.Circle(0.24f),
