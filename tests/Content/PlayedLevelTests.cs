@@ -170,3 +170,4 @@ public sealed class AboveTheCanopyPlayed() : PlayedLevelTests("3h");
 public sealed class BoulderRunPlayed() : PlayedLevelTests("3c", nearby: 14); // the boulder sets off 13.5 units behind him
 public sealed class VivarsCanopyPlayed() : PlayedLevelTests("3d", nearby: 13);
 public sealed class FallingLeafPlayed() : PlayedLevelTests("3e");
+public sealed class KiteFieldsPlayed() : PlayedLevelTests("3f");

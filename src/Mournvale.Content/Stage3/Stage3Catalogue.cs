@@ -18,7 +18,7 @@ public static class Stage3Catalogue
             VivarsCanopyCatalogue.Level,
             OutOfBreathCatalogue.Level,
             FallingLeafCatalogue.Level,
-            new("3f", new(15, 45), Snapshot),
+            KiteFieldsCatalogue.Level,
             new("3g", new(17, 20), Snapshot) { Obstacles = [OldGrudge] },
             AboveTheCanopyCatalogue.Level,
         ],
