@@ -6,8 +6,6 @@ public static class Stage3Catalogue
     private static readonly SpriteSheet Art = Assets.Sheet("Stage3/catalogue.svg");
     private static readonly Sprite Snapshot = Art["snapshot"];
 
-    public static readonly ObstacleEntry OldGrudge = new("old-grudge", Art["old-grudge"]);
-
     public static readonly StageEntry Stage = new(3, "The Overgrowth", "Past the garden wall", "His friends")
     {
         Levels =
@@ -19,7 +17,7 @@ public static class Stage3Catalogue
             new("3e0", new(12, 30), Snapshot),
             new("3e", new(14, 5), Snapshot),
             new("3f", new(15, 45), Snapshot),
-            new("3g", new(17, 20), Snapshot) { Obstacles = [OldGrudge] },
+            GrudgeTreeCatalogue.Level,
             new("3h", new(19, 30), Snapshot),
         ],
         Memos = ["level3b", "level3e", "level3h1", "level3h2"],

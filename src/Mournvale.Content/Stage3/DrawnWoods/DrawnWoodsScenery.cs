@@ -91,7 +91,7 @@ internal static class DrawnWoodsScenery
         WoodsCreatures.GrinningClock.Place(level.Root, 250, 8.4f);
     }
 
-    private static void Signpost(LevelBuilder level, float x, string heading, string smallPrint, float? ground = null)
+    internal static void Signpost(LevelBuilder level, float x, string heading, string smallPrint, float? ground = null)
     {
         float foot = ground ?? level.GroundAt(x);
         level.Prop(Props["post"], x - PostSpread, foot, order: -1);
