@@ -164,3 +164,4 @@ public sealed class HallOfShouldAndCouldPlayed() : PlayedLevelTests("2d");
 public sealed class SandLiftPlayed() : PlayedLevelTests("2e");
 public sealed class ProcessionPlayed() : PlayedLevelTests("2f");
 public sealed class DrawnWoodsPlayed() : PlayedLevelTests("3a");
+public sealed class GrudgeTreePlayed() : PlayedLevelTests("3g");

@@ -15,6 +15,9 @@ internal static class GrudgeTreePuppet
     /// <summary>Units above his foot of the middle of his crown.</summary>
     public const float CrownHeight = 18.5f;
 
+    /// <summary>Where his bough leaves the trunk, from his foot, and where the burl at its end is, from there.</summary>
+    private static readonly Spot BoughFoot = (4, 12.9f), Burl = (25.5f, 0.1f);
+
     private const float TitleImpact = 0.75f; // seconds
 
     private static readonly ParticleStyle Leaves = new(WoodsBackdrop.Art["falling-leaf"])
@@ -31,7 +34,7 @@ internal static class GrudgeTreePuppet
 
     private static readonly AnimationClip Standing = new AnimationClip(7, loops: true)
         .Angle("Crown", (0, 0), (3.5f, 0.8f), (7, 0))
-        .Angle("Bough", (0, 0), (3.5f, -0.6f), (7, 0))
+        .Angle("Bough", (0, 0), (3.5f, -0.2f), (7, 0))
         .ScaleY("Trunk", (0, 1), (3.5f, 1.008f), (7, 1));
 
     // Waking, he shudders from the roots up and draws himself to his full height, grumbling.
@@ -39,12 +42,12 @@ internal static class GrudgeTreePuppet
         .X("Trunk", (0, 0), (0.1f, 0.08f), (0.2f, -0.08f), (0.3f, 0.06f), (0.4f, -0.06f), (0.5f, 0), (2.4f, 0))
         .ScaleY("Trunk", (0, 1), (0.6f, 1.03f), (1.8f, 1.03f), (2.4f, 1))
         .Angle("Crown", (0, 0), (0.6f, 2), (1.4f, -1.5f), (2.4f, 0))
-        .Angle("Bough", (0, 0), (0.6f, 3), (1.4f, -2), (2.4f, 0))
+        .Angle("Bough", (0, 0), (0.6f, 0.6f), (1.4f, -0.4f), (2.4f, 0))
         .Event(0.1f, nameof(Duzovado.VOIdleTriggered));
 
     private static readonly AnimationClip Thrashing = new AnimationClip(1.2f, loops: true)
         .Angle("Crown", (0, -1.5f), (0.6f, 1.5f), (1.2f, -1.5f))
-        .Angle("Bough", (0, 2.5f), (0.3f, -1.5f), (0.6f, 3), (0.9f, -1), (1.2f, 2.5f))
+        .Angle("Bough", (0, 0.5f), (0.3f, -0.3f), (0.6f, 0.6f), (0.9f, -0.2f), (1.2f, 0.5f))
         .ScaleY("Trunk", (0, 1), (0.6f, 1.015f), (1.2f, 1));
 
     private static readonly AnimationClip Rustling = new AnimationClip(0.5f, loops: true)
@@ -70,7 +73,8 @@ internal static class GrudgeTreePuppet
         var trunk = body.AddSprite(Art["trunk"], order: 1, name: "Trunk");
         var crown = body.AddChild("Crown", 0, CrownHeight);
         var leaves = crown.AddSprite(Art["crown"], order: 3, name: "Leaves");
-        body.AddSprite(Art["bough"], 4, 14.2f, order: 2, name: "Bough");
+        var bough = body.AddSprite(Art["bough"], BoughFoot.X, BoughFoot.Y, order: 2, name: "Bough");
+        var burl = bough.AddSprite(Art["burl"], Burl.X, Burl.Y, order: 1);
         var falling = crown.AddAt(6, -2, new ParticleEmitter(Leaves)).Owner;
         falling.Name = "Falling leaves";
         falling.Active = false;
@@ -78,15 +82,18 @@ internal static class GrudgeTreePuppet
         var middle = trunk.AddChild("Middle", 0, FaceHeight);
         var faces = new List<SceneObject>();
         var faceAnimators = new List<Animator>();
+        // The third looks out from the burl, for a hero who is too far on to see the trunk.
         foreach (string look in (string[])["face-left", "face-middle", "face-right"])
         {
-            var face = trunk.AddSprite(Art[look], 0, FaceHeight, order: 2, name: look);
+            var face = look == "face-right"
+                ? burl.AddSprite(Art[look], 0, 0.3f, order: 2, name: look).Scaled(0.8f)
+                : trunk.AddSprite(Art[look], 0, FaceHeight, order: 2, name: look);
             var mouth = face.AddSprite(Art["mouth"], -0.1f, -1.5f, name: "Mouth");
             faceAnimators.Add(face.Add(new Animator(Speaking(mouth.Name))));
             faces.Add(face);
         }
 
-        foreach (var (spot, i) in minionSpots.Select((spot, i) => (spot, i)))
+        foreach (var (i, spot) in minionSpots.Index())
             Minion(tree, spot, Kinds[i % Kinds.Length], i);
 
         return tree.Add(new Duzovado

@@ -12,7 +12,7 @@ public sealed class GrudgeTreeScene() : LevelScene(GrudgeTreeCatalogue.Level, Ju
 {
     internal const float Bank = 3.2f, Step = 1.5f;
     internal const float TreeAt = 27; // units: the middle of his trunk
-    internal const float RudiAt = 12.6f, RevealAt = 8.5f, FightCheckpoint = 10.5f;
+    internal const float RudiAt = 12.6f, RevealAt = 8.5f, FightCheckpoint = 8.2f;
     internal const float End = 112;
 
     /// <summary>Where the columns of battle 1 begin, and the units between them: a hero fits in each gap.</summary>
@@ -47,18 +47,18 @@ public sealed class GrudgeTreeScene() : LevelScene(GrudgeTreeCatalogue.Level, Ju
     /// <summary>Where his minions sit, from the foot of his trunk.</summary>
     private static readonly Spot[] Minions =
     [
-        (-12, 16.2f), (-7, 19.5f), (-2.5f, 16), (3, 20.5f), (8, 17), (12.5f, 15.6f), (18, 15.2f), (24, 15.6f),
-        (29, 15.3f),
+        (-12, 16.2f), (-7, 19.5f), (-2.5f, 16), (3, 20.5f), (8, 17), (9.5f, 13.6f), (15, 14), (20.5f, 14.2f),
+        (26, 13.9f),
     ];
 
     protected override Level Compose(LevelBuilder level)
     {
         level.Bounds(-108, -2.7f, TreeAt + 10, 30);
-        var revealBound = level.Bounds(-12, RevealBottom, 50, RevealTop);
+        var revealBound = level.Bounds(-2, RevealBottom, 50, RevealTop);
         var battle1Bound = level.Bounds(2, FightBottom, End, FightTop);
         var battle2Bound = level.Bounds(22, FightBottom, End, FightTop);
         var battle3Bound = level.Bounds(46, FightBottom, End, FightTop);
-        var endBound = level.Bounds(44, RevealBottom, 90, RevealTop);
+        var endBound = level.Bounds(44, RevealBottom, 88, RevealTop);
         var afterBound = level.Bounds(44, -2.7f, End + EndBeyond, 24);
         level.Ambience("amb_drawn_woods", 0.4f, "sfx_woods_bird", "sfx_woods_knock");
 
@@ -128,7 +128,7 @@ public sealed class GrudgeTreeScene() : LevelScene(GrudgeTreeCatalogue.Level, Ju
         Spider(level, -45.5f, Bank, phase: 0.5f);
         level.Ledge(-52, -49, top: Bank + 3.4f);
         level.Memento(Conker, (-50.5f, Bank + 5.6f));
-        level.GoldfishCheckpoint(-42, Bank);
+        level.Checkpoint(-42, Bank);
         level.Slope(to: (-34, 0));
     }
 
@@ -138,6 +138,7 @@ public sealed class GrudgeTreeScene() : LevelScene(GrudgeTreeCatalogue.Level, Ju
         level.Floor(to: -27);
         level.Pit(to: -22, RainCheck);
         level.Floor(to: End + EndBeyond);
+        level.GoldfishCheckpoint(-19.5f);
         level.PodOnBough(-15, Bough, whenHeroReaches: -18.5f);
         level.PodOnBough(-9, Bough, whenHeroReaches: -10.5f);
         level.Place(SnapJudgement, -2).Beats(shown: 1, hidden: 1.6f);

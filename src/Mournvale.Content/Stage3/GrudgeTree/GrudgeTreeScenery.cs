@@ -12,9 +12,37 @@ internal static class GrudgeTreeScenery
     private const float CanopyEnds = -6; // units: the tree's own crown takes over from here
     private const float LeavesTop = 8.2f; // units
 
+    /// <summary>Units below the floor of a second row of the middle woods, which shows only when the view is wide.</summary>
+    private const float WideWoodsDrop = 3.6f;
+
+    /// <summary>How much more of the view the sky fills, so that its edge never shows when the camera draws back.</summary>
+    private const float WideSky = 2.2f;
+
+    /// <summary>Where vines hang from his bough, and how far down.</summary>
+    private static readonly (float X, float Bottom)[] Vines = [(36, 9.5f), (43.5f, 10.5f), (50, 9), (53.5f, 11)];
+
+    /// <summary>The bough's underside, from which the vines hang.</summary>
+    private const float BoughUnderside = 13.4f;
+
+    private const float SeedBelowVine = 0.5f; // units from a vine's end to the middle of the seed on it
+
+    /// <summary>Seeds that ripen at the ends of two vines, within reach of a double jump.</summary>
+    private static readonly Spot[] Ripening = [(39.8f, 7.6f), (47, 7.6f)];
+
     public static void Dress(LevelBuilder level)
     {
         WoodsBackdrop.Woods(level, 0);
+        var sky = level.Root.FindChild("Sky")!.Get<SpriteView>()!;
+        sky.Area = Rect.Around(default, sky.Area!.Value.Size * WideSky);
+        level.Backdrop(SortLayer.Middle, 0.65f, verticalDistance: 0.6f)
+            .Row(WoodsBackdrop.Art["mid-woods"], -WideWoodsDrop);
+        foreach (var (x, bottom) in Vines)
+            level.Chain(x, bottom, BoughUnderside).Sways(3, 4.5f, x / 11);
+        foreach (var (x, y) in Ripening)
+        {
+            level.Chain(x, y, BoughUnderside);
+            GrudgeTreeThings.Seed.Place(level.Root, x, y - SeedBelowVine);
+        }
         WoodsBackdrop.Trunks(level, 0, -110, -10, spacing: 14, seed: 307);
         WoodsBackdrop.Trunks(level, 0, 84, End + 10, spacing: 14, seed: 311);
         WoodsBackdrop.Canopy(level, Canopy, -130, CanopyEnds);
@@ -33,7 +61,8 @@ internal static class GrudgeTreeScenery
         [
             ("fern", -108), ("bush", -100), ("flower", -87), ("mushroom", -76), ("fern", -68), ("bush", -63),
             ("mushroom", -50), ("fern", -41), ("flower", -29.5f), ("bush", -19), ("fern", -12), ("mushroom", -6),
-            ("fern", 3), ("mushroom", 80), ("bush", 84), ("flower", 90), ("fern", 97), ("bush", 106),
+            ("fern", 3), ("fern", 19.5f), ("bush", 33), ("mushroom", 38.5f), ("fern", 46), ("flower", 52.5f),
+            ("mushroom", 80), ("bush", 84), ("flower", 90), ("fern", 97), ("bush", 106),
         ];
         foreach (var (plant, x) in plants)
             WoodsBackdrop.Plant(level, plant, x, order: plant == "fern" ? 1 : -1);

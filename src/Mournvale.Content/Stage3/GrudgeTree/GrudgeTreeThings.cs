@@ -21,7 +21,6 @@ public static class GrudgeTreeThings
     private const float TopJiteBelow = 1.05f; // units from a column's top to the middle of its top jite
     private const float SeedScale = 1.2f;
     private const float SeedRadius = 0.55f; // units
-    private const float Earshot = 17; // units
 
     public static readonly SpriteSheet Art = Assets.Sheet("Stage3/GrudgeTree/tree.svg");
     private static readonly SpriteSheet Sheet = Assets.Sheet("Stage3/GrudgeTree/things.svg");
@@ -71,7 +70,6 @@ public static class GrudgeTreeThings
         seed.Layer = SortLayer.Play;
         seed.AddSprite(OldGrudge.Picture).Scaled(SeedScale).Spins(40);
         seed.Add(new Collider(Collider.Circle(SeedRadius)) { IsTrigger = true, Layer = PhysicsLayer.Enemies });
-        seed.Add(new NearbyLoop(Assets.Effect("sfx_old_grudge_falls"), Earshot));
         seed.Add(new ObstacleObject());
         seed.Add(new Obstacle { obstacleData = OldGrudge.Record });
     });
