@@ -58,8 +58,9 @@ public sealed class GrudgeTreeTests
         Assert.Equal("Music/duzovado-battle.score", BGMusicManager.Instance.latestAudioClip?.Name);
 
         // Battle 1 begins at once, unless a goldfish run has got past it.
-        rig.Frames(4 * 60);
-        bool hasRisen = script.jites1.Exists(column => column.rudi.LocalY > 0);
+        bool hasRisen = false;
+        for (int frame = 0; frame < 4 * 60; frame++)
+            hasRisen |= rig.Frames(1).Find<Level3g>().jites1.Exists(column => column.rudi.LocalY > 0);
         Assert.Equal(battle == 0, hasRisen);
     }
 
