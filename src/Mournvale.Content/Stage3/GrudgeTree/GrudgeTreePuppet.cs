@@ -72,7 +72,7 @@ internal static class GrudgeTreePuppet
         var body = tree.AddChild("Body");
         var trunk = body.AddSprite(Art["trunk"], order: 1, name: "Trunk");
         var crown = body.AddChild("Crown", 0, CrownHeight);
-        var leaves = crown.AddSprite(Art["crown"], order: 3, name: "Leaves");
+        crown.AddSprite(Art["crown"], order: 3, name: "Leaves");
         var bough = body.AddSprite(Art["bough"], BoughFoot.X, BoughFoot.Y, order: 2, name: "Bough");
         var burl = bough.AddSprite(Art["burl"], Burl.X, Burl.Y, order: 1);
         var falling = crown.AddAt(6, -2, new ParticleEmitter(Leaves)).Owner;
