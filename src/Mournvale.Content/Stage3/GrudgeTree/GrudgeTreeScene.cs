@@ -44,11 +44,14 @@ public sealed class GrudgeTreeScene() : LevelScene(GrudgeTreeCatalogue.Level, Ju
 
     private const float RevealBottom = -2, RevealTop = RevealBottom + 2 * Level3g.RevealZoom;
 
-    /// <summary>Where his minions sit, from the foot of his trunk.</summary>
+    /// <summary>
+    /// Where his minions sit, from the foot of his trunk: in his crown, along his bough, and on the ground beyond the
+    /// last columns, where they have come to watch Pell try to get past.
+    /// </summary>
     private static readonly Spot[] Minions =
     [
         (-12, 16.2f), (-7, 19.5f), (-2.5f, 16), (3, 20.5f), (8, 17), (9.5f, 13.6f), (15, 14), (20.5f, 14.2f),
-        (26, 13.9f),
+        (26, 13.9f), (52.3f, 0.9f), (53.6f, 1), (55, 0.9f), (57.8f, 0.95f),
     ];
 
     protected override Level Compose(LevelBuilder level)
@@ -140,7 +143,7 @@ public sealed class GrudgeTreeScene() : LevelScene(GrudgeTreeCatalogue.Level, Ju
         level.Floor(to: End + EndBeyond);
         level.GoldfishCheckpoint(-19.5f);
         level.PodOnBough(-15, Bough, whenHeroReaches: -18.5f);
-        level.PodOnBough(-9, Bough, whenHeroReaches: -10.5f);
+        level.PodOnBough(-9, Bough, whenHeroReaches: -10.5f).HiddenInGoldfishRuns();
         level.Place(SnapJudgement, -2).Beats(shown: 1, hidden: 1.6f);
     }
 

@@ -44,7 +44,7 @@ internal static class GrudgeTreeScenery
             GrudgeTreeThings.Seed.Place(level.Root, x, y - SeedBelowVine);
         }
         WoodsBackdrop.Trunks(level, 0, -110, -10, spacing: 14, seed: 307);
-        WoodsBackdrop.Trunks(level, 0, 84, End + 10, spacing: 14, seed: 311);
+        WoodsBackdrop.Trunks(level, 0, 48, End + 10, spacing: 14, seed: 311);
         WoodsBackdrop.Canopy(level, Canopy, -130, CanopyEnds);
         WoodsBackdrop.HangingLeaves(level, LeavesTop, -88, -60, -30, 96);
         WoodsBackdrop.Air(level);
