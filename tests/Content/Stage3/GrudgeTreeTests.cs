@@ -56,12 +56,32 @@ public sealed class GrudgeTreeTests
         Assert.False(script.sensorBoss.Owner.Active);
         Assert.Same(script.levelBound2a, rig.Manager.levelBounds);
         Assert.Equal("Music/duzovado-battle.score", BGMusicManager.Instance.latestAudioClip?.Name);
+        Assert.All(rig.Root.FindAll<DuzovadoMinion>(), minion => Assert.True(minion.cheerleading.Active));
 
         // Battle 1 begins at once, unless a goldfish run has got past it.
         bool hasRisen = false;
         for (int frame = 0; frame < 4 * 60; frame++)
             hasRisen |= rig.Frames(1).Find<Level3g>().jites1.Exists(column => column.rudi.LocalY > 0);
         Assert.Equal(battle == 0, hasRisen);
+    }
+
+    [Fact]
+    public void SeedsThatHangStayInTheBoughWhenTheRainStopsAndAreGoneInTheNextLife()
+    {
+        using var rig = Rig.Game().Open(Scene);
+        var script = rig.Find<Level3g>();
+        var seeds = script.containerProjectiles;
+        rig.Follow(RouteFile, until: () => rig.Hero.Position.X > InThePatterns);
+
+        // Two volleys fell before he reached battle 3, and only the first left any hanging: three of them.
+        float top = seeds.Position.Y + Level3g.VolleyTop;
+        rig.Frames(4 * 60);
+        Assert.Equal(3, seeds.Children.Count(seed => seed.Active && Math.Abs(seed.Position.Y - top) < 0.01f));
+        Assert.All(seeds.Children.Where(seed => seed.Active), seed => Assert.Equal(top, seed.Position.Y, 0.01f));
+
+        rig.KillHero();
+        rig.Respawn();
+        Assert.DoesNotContain(seeds.Children, seed => seed.Active);
     }
 
     private static HealthBarBoss Bar => KovGUIManager.Instance!.GUI.healthBar;
