@@ -112,7 +112,9 @@ internal static class GrudgeTreePuppet
     public static Animator Eruption(SceneObject root, float x)
     {
         var rift = root.AddChild("Eruption", x, 0).OnLayer(SortLayer.Scenery);
-        rift.AddSprite(Art["crack"], name: "Crack").Hidden();
+
+        // The broken ground lies over the floor, and the jites climb out from behind it.
+        rift.AddSprite(Art["crack"], name: "Crack").OnLayer(SortLayer.Ground).Hidden().GroupOrder = 5;
         var dust = rift.AddAt(0, 0.2f, new ParticleEmitter(Particles.Dust with { Rate = 30, Area = new(16, 0.3f) })).Owner;
         (dust.Name, dust.Active) = ("Dust", false);
         var clip = new AnimationClip(EruptionSeconds)
