@@ -15,8 +15,11 @@ internal static class GrudgeTreePuppet
     /// <summary>Units above his foot of the middle of his crown.</summary>
     public const float CrownHeight = 18.5f;
 
+    /// <summary>Units above his foot of the line along the middle of his bough.</summary>
+    public const float BoughHeight = 12.9f;
+
     /// <summary>Where his bough leaves the trunk, from his foot, and where the burl at its end is, from there.</summary>
-    private static readonly Spot BoughFoot = (4, 12.9f), Burl = (25.5f, 0.1f);
+    private static readonly Spot BoughFoot = (4, BoughHeight), Burl = (25.5f, 0.1f);
 
     private const float TitleImpact = 0.75f; // seconds
 

@@ -21,8 +21,10 @@ internal static class GrudgeTreeScenery
     /// <summary>Where vines hang from his bough, and how far down.</summary>
     private static readonly (float X, float Bottom)[] Vines = [(36, 9.5f), (43.5f, 10.5f), (50, 9), (53.5f, 11)];
 
-    /// <summary>The bough's underside, from which the vines hang.</summary>
-    private const float BoughUnderside = 13.4f;
+    /// <summary>Units above the middle of the bough where the vines are tied, so that their knots hide in its bark.</summary>
+    private const float VinesTied = 0.5f;
+
+    private const float BoughUnderside = GrudgeTreePuppet.BoughHeight + VinesTied;
 
     private const float SeedBelowVine = 0.5f; // units from a vine's end to the middle of the seed on it
 
