@@ -24,7 +24,7 @@ internal static class GrudgeTreeScenery
     /// <summary>Units above the middle of the bough where the vines are tied, so that their knots hide in its bark.</summary>
     private const float VinesTied = 0.5f;
 
-    private const float BoughUnderside = GrudgeTreePuppet.BoughHeight + VinesTied;
+    private const float VineTop = GrudgeTreePuppet.BoughHeight + VinesTied;
 
     private const float SeedBelowVine = 0.5f; // units from a vine's end to the middle of the seed on it
 
@@ -39,10 +39,10 @@ internal static class GrudgeTreeScenery
         level.Backdrop(SortLayer.Middle, 0.65f, verticalDistance: 0.6f)
             .Row(WoodsBackdrop.Art["mid-woods"], -WideWoodsDrop);
         foreach (var (x, bottom) in Vines)
-            level.Chain(x, bottom, BoughUnderside).Sways(3, 4.5f, x / 11);
+            level.Chain(x, bottom, VineTop).Sways(3, 4.5f, x / 11);
         foreach (var (x, y) in Ripening)
         {
-            level.Chain(x, y, BoughUnderside);
+            level.Chain(x, y, VineTop);
             GrudgeTreeThings.Seed.Place(level.Root, x, y - SeedBelowVine);
         }
         WoodsBackdrop.Trunks(level, 0, -110, -10, spacing: 14, seed: 307);
