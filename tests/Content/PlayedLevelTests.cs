@@ -171,3 +171,4 @@ public sealed class BoulderRunPlayed() : PlayedLevelTests("3c", nearby: 14); // 
 public sealed class VivarsCanopyPlayed() : PlayedLevelTests("3d", nearby: 13);
 public sealed class FallingLeafPlayed() : PlayedLevelTests("3e");
 public sealed class KiteFieldsPlayed() : PlayedLevelTests("3f");
+public sealed class GrudgeTreePlayed() : PlayedLevelTests("3g");

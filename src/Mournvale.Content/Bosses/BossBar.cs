@@ -18,7 +18,7 @@ public static class BossBar
             Single(bar, "Vuzerer, Floor Manager", Art["vuzerer"]),
             Twin(bar, "Voderudur", "Daziravuz"),
             Single(bar, "Vivar", Vivar.BarFace),
-            Single(bar, "Duzovado"),
+            Single(bar, "Duzovado", Art["duzovado"]),
             Single(bar, "Zirazudo"),
         ],
     }));

@@ -45,6 +45,10 @@ public static class OvergrowthHazards
         Weight = 0.03f,
     };
 
+    private const float SpiderTop = 15; // units: out of sight above whatever he stands on
+    private const float SpiderReach = 0.7f; // units above a floor that a spider comes down to
+    private const float SpiderSpeed = 4; // units a second
+
     /// <summary>Units from a bough's pivot down to the middle of the pod that hangs from it.</summary>
     private const float PodBelowBough = 0.75f;
 
@@ -54,4 +58,8 @@ public static class OvergrowthHazards
         level.Prop(Art["bough"], x, bough, order: 1);
         return level.Place(SorePoint, (x, bough - PodBelowBough)).HangsFrom(bough).FallsWhenHeroReaches(whenHeroReaches);
     }
+
+    /// <summary>A spider that lets itself down to just above a floor and climbs back out of sight, over and over.</summary>
+    public static PlacedHazard SpiderOver(this LevelBuilder level, float x, float floor, float phase = 0) =>
+        level.Place(LooseEnd, (x, floor + SpiderTop)).Paces(to: (x, floor + SpiderReach), speed: SpiderSpeed, phase);
 }

@@ -6,8 +6,6 @@ public static class Stage3Catalogue
     private static readonly SpriteSheet Art = Assets.Sheet("Stage3/catalogue.svg");
     private static readonly Sprite Snapshot = Art["snapshot"];
 
-    public static readonly ObstacleEntry OldGrudge = new("old-grudge", Art["old-grudge"]);
-
     public static readonly StageEntry Stage = new(3, "The Overgrowth", "Past the garden wall", "His friends")
     {
         Levels =
@@ -19,7 +17,7 @@ public static class Stage3Catalogue
             OutOfBreathCatalogue.Level,
             FallingLeafCatalogue.Level,
             KiteFieldsCatalogue.Level,
-            new("3g", new(17, 20), Snapshot) { Obstacles = [OldGrudge] },
+            GrudgeTreeCatalogue.Level,
             AboveTheCanopyCatalogue.Level,
         ],
         Memos = ["level3b", "level3e", "level3h1", "level3h2"],

@@ -46,9 +46,6 @@ public sealed class BoulderRunScene() : LevelScene(BoulderRunCatalogue.Level, Ju
     private const float CanopyTop = 15, SkyTop = 26; // units: the box under the canopy, and the one for the climb
     private const float CanopyBoxBeyondRun = 14; // units past the run's lamp: more than its cut-scene's view shows
 
-    private const float SpiderTop = 15; // units: out of sight above whatever he stands on
-    private const float SpiderReach = 0.7f; // units above a floor that a spider comes down to
-    private const float SpiderSpeed = 4; // units a second
     private const float LowSwarm = 0.9f; // units above the ground: low enough to be jumped over
     private const float SwarmSpeed = 3.5f; // units a second
     private const float Bough = 6.6f; // units above the ground, where seed pods hang
@@ -120,7 +117,7 @@ public sealed class BoulderRunScene() : LevelScene(BoulderRunCatalogue.Level, Ju
         level.Floor(to: 106);
         level.Floor(to: 112, top: Step);
         level.Floor(to: 120, top: 2 * Step);
-        Spider(level, 118, 2 * Step, phase: 0);
+        level.SpiderOver(118, 2 * Step, phase: 0);
         level.Ledge(112.5f, 115.5f, top: 6);
         level.Memento(BlueMarble, (114, 7.4f));
         level.Pit(to: 125, RainCheck, rim: Step);
@@ -205,7 +202,7 @@ public sealed class BoulderRunScene() : LevelScene(BoulderRunCatalogue.Level, Ju
         level.Pit(to: 344, RainCheck);
         level.Ledge(321, 325, top: 5.5f);
         level.Ledge(328.5f, 332.5f, top: 7.5f);
-        Spider(level, 330.5f, 7.5f, phase: 0.3f);
+        level.SpiderOver(330.5f, 7.5f, phase: 0.3f);
         level.Memento(PartyInvitation, (323, 9.6f));
         level.Ledge(336, 340, top: 6.5f);
         level.Floor(to: 372, top: Bank);
@@ -217,7 +214,4 @@ public sealed class BoulderRunScene() : LevelScene(BoulderRunCatalogue.Level, Ju
         level.Place(SnapJudgement, 383).Beats(shown: 1, hidden: 1.6f);
     }
 
-    /// <summary>A spider that lets itself down to just above a floor and climbs back out of sight, over and over.</summary>
-    private static void Spider(LevelBuilder level, float x, float floor, float phase) =>
-        level.Place(LooseEnd, (x, floor + SpiderTop)).Paces(to: (x, floor + SpiderReach), speed: SpiderSpeed, phase);
 }

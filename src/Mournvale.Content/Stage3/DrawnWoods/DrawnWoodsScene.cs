@@ -20,9 +20,6 @@ public sealed class DrawnWoodsScene() : LevelScene(DrawnWoodsCatalogue.Level, Ju
     private const float StairSnap = 1.1f, StairRest = 2.2f;
 
     private const float StairStagger = 1.1f; // seconds by which each flytrap up the stair follows the one below
-    private const float SpiderTop = 15; // units: out of sight above whatever he stands on
-    private const float SpiderReach = 0.7f; // units above a floor that a spider comes down to
-    private const float SpiderSpeed = 4; // units a second
     private const float LowSwarm = 0.9f; // units above the ground: low enough to be jumped over
     private const float SwarmSpeed = 3.5f; // units a second
     private const float Bough = 6.6f; // units above the ground of the garden, where seed pods hang
@@ -90,8 +87,8 @@ public sealed class DrawnWoodsScene() : LevelScene(DrawnWoodsCatalogue.Level, Ju
     private static void TheLogBridge(LevelBuilder level)
     {
         level.Ledge(80, 96, top: Bridge);
-        Spider(level, 85, Bridge, phase: 0);
-        Spider(level, 91, Bridge, phase: 0.5f);
+        level.SpiderOver(85, Bridge, phase: 0);
+        level.SpiderOver(91, Bridge, phase: 0.5f);
     }
 
     /// <summary>The hill beyond the bridge, then down among the bees and up the logs to the crayon.</summary>
@@ -111,7 +108,7 @@ public sealed class DrawnWoodsScene() : LevelScene(DrawnWoodsCatalogue.Level, Ju
         level.Place(GroupChat, (136, LowSwarm)).Paces(to: (136, 5), speed: SwarmSpeed);
         level.Ledge(142, 145.5f, top: 2.6f);
         level.Ledge(146.5f, 150, top: 5);
-        Spider(level, 139.5f, 0, phase: 0.25f);
+        level.SpiderOver(139.5f, 0, phase: 0.25f);
         level.Memento(GreenCrayon, (148.2f, 7.6f));
     }
 
@@ -142,7 +139,7 @@ public sealed class DrawnWoodsScene() : LevelScene(DrawnWoodsCatalogue.Level, Ju
         level.Platform(245, 248, top: LiftLow).Patrols(to: (246.5f, LiftHigh), period: LiftPeriod);
         level.Memento(FriendshipBracelet, (246.5f, 9.8f));
         level.Ledge(252, 255, top: 4);
-        Spider(level, 253.5f, 4, phase: 0.6f);
+        level.SpiderOver(253.5f, 4, phase: 0.6f);
         level.Ledge(258.5f, 261, top: 3);
     }
 
@@ -156,7 +153,4 @@ public sealed class DrawnWoodsScene() : LevelScene(DrawnWoodsCatalogue.Level, Ju
         level.Place(GroupChat, (290, Garden + 2.6f)).Paces(to: (282, Garden + 2.6f), speed: SwarmSpeed);
     }
 
-    /// <summary>A spider that lets itself down to just above a floor and climbs back out of sight, over and over.</summary>
-    private static void Spider(LevelBuilder level, float x, float floor, float phase) =>
-        level.Place(LooseEnd, (x, floor + SpiderTop)).Paces(to: (x, floor + SpiderReach), speed: SpiderSpeed, phase);
 }

@@ -18,7 +18,8 @@ internal static class DrawnWoodsScenery
 
     public static readonly SpriteSheet Props = Assets.Sheet("Stage3/DrawnWoods/props.svg");
 
-    private static readonly SignStyle Signs = new(Props["board"], Palette.Ink)
+    /// <summary>The children's noticeboards, which every level of the woods puts up.</summary>
+    internal static readonly SignStyle Signs = new(Props["board"], Palette.Ink)
     {
         Post = Props["post"],
         SmallPrint = Palette.Ink.WithAlpha(0.8f),

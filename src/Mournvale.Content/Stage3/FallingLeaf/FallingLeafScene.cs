@@ -40,9 +40,6 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
     /// <summary>Units of the log in the hollow above its floor: low enough that the leaf will not carry him from it.</summary>
     private const float LogStep = 1.5f;
 
-    private const float SpiderTop = 15; // units: out of sight above whatever he stands on
-    private const float SpiderReach = 0.7f; // units above a floor that a spider comes down to
-    private const float SpiderSpeed = 4; // units a second
     private const float SwarmSpeed = 3.5f; // units a second
     private const float CaterpillarSpeed = 1.5f; // units a second
     private const float Bough = 6.6f; // units above the ground below, where seed pods hang
@@ -99,7 +96,7 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
         DriftLeaf(level, 32, 0, 54 - LeafGap - DriftWidth / 2, 0);
         level.Memento(PaperAeroplane, (45.5f, 3.6f));
         level.Floor(to: 68);
-        Spider(level, 62, 0, phase: 0);
+        level.SpiderOver(62, 0, phase: 0);
     }
 
     /// <summary>Up the terraces of the crown past a seed pod that drops ahead of him.</summary>
@@ -165,7 +162,7 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
         });
         level.Sensor(new Rect(From, -SensorReach, From + LeafWidth, SensorReach),
             nameof(Level3e.SensorGliderBecomeRigidTriggered)).isOnlyOnce = false;
-        Spider(level, SpiderDip.X, SpiderDip.Y, phase: 0);
+        level.SpiderOver(SpiderDip.X, SpiderDip.Y, phase: 0);
         return (ride, rigid, boarding);
     }
 
@@ -205,7 +202,4 @@ public sealed class FallingLeafScene() : LevelScene(FallingLeafCatalogue.Level, 
             (Assets.Effect("sfx_falling_leaf_glides"), Assets.Effect("sfx_falling_leaf_lands"));
     }
 
-    /// <summary>A spider that lets itself down to just above a floor and climbs back out of sight, over and over.</summary>
-    private static void Spider(LevelBuilder level, float x, float floor, float phase) =>
-        level.Place(LooseEnd, (x, floor + SpiderTop)).Paces(to: (x, floor + SpiderReach), speed: SpiderSpeed, phase);
 }

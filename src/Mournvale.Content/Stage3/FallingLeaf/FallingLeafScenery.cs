@@ -14,8 +14,6 @@ internal static class FallingLeafScenery
     private const float CrownEnds = 136; // units: past it the tree thins out, and the sky opens over the drop
     private const float LeavesTop = 9; // units
     private const float KiteBough = 7.5f; // units above the crown's floor, where the kite is snagged
-    private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
-    private const float BoardHeight = 2.4f; // units from the ground to the middle of a signboard
 
     private const float GreatTrunk = -8.5f; // units: the tree's own trunk, behind where he gets up
 
@@ -25,13 +23,6 @@ internal static class FallingLeafScenery
     public static readonly SpriteSheet Leaves = Assets.Sheet("Stage3/FallingLeaf/leaves.svg");
 
     private static readonly SpriteSheet Boughs = Assets.Sheet("Stage3/OutOfBreath/bough.svg");
-
-    private static readonly SignStyle Signs = new(DrawnWoodsScenery.Props["board"], Palette.Ink)
-    {
-        SmallPrint = Palette.Ink.WithAlpha(0.8f),
-        HeadingSize = 0.48f,
-        Height = 1.4f,
-    };
 
     public static void Dress(LevelBuilder level)
     {
@@ -43,8 +34,8 @@ internal static class FallingLeafScenery
         Undergrowth(level);
 
         level.Prop(WoodsBackdrop.Art["trunk"], GreatTrunk, order: -3).Scaled(GreatTrunkScale.X, GreatTrunkScale.Y);
-        Signpost(level, -5, "The Great Tree", "Stand on a leaf and it will carry you");
-        Signpost(level, 146, "The Last Leaf", "Step on from the bough. It does not hold from below");
+        level.Signpost(DrawnWoodsScenery.Signs, -5, "The Great Tree", "Stand on a leaf and it will carry you");
+        level.Signpost(DrawnWoodsScenery.Signs, 146, "The Last Leaf", "Step on from the bough. It does not hold from below");
         level.Prop(Leaves["kite"], 104, Crown + KiteBough, order: -2).Sways(6, 4.2f);
         level.Prop(Boughs["bough"], 88, Crown + KiteBough, order: -3).Scaled(0.6f, 0.8f);
         level.Prop(Boughs["feather"], 9, 0.1f, order: 1).Sways(5, 6);
@@ -66,11 +57,4 @@ internal static class FallingLeafScenery
             level.Prop(Leaves["leaf-heap"], x, order: -1);
     }
 
-    private static void Signpost(LevelBuilder level, float x, string heading, string smallPrint)
-    {
-        float foot = level.GroundAt(x);
-        level.Prop(DrawnWoodsScenery.Props["post"], x - PostSpread, foot, order: -1);
-        level.Prop(DrawnWoodsScenery.Props["post"], x + PostSpread, foot, order: -1);
-        level.Sign(Signs, (x, foot + BoardHeight), heading, smallPrint).Wanders(0.02f, 5, x / 9);
-    }
 }

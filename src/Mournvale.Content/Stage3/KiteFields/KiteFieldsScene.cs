@@ -35,9 +35,6 @@ public sealed class KiteFieldsScene() : LevelScene(KiteFieldsCatalogue.Level, Ju
     private const float PinwheelSpeed = 4; // units a second
     private const float PinwheelSpin = -360; // degrees a second
 
-    private const float SpiderTop = 15; // units: out of sight above whatever he stands on
-    private const float SpiderReach = 0.7f; // units above a floor that a spider comes down to
-    private const float SpiderSpeed = 4; // units a second
     private const float SwarmLow = 5.5f, SwarmHigh = 11.5f; // units: the swarm between the last kites, and its top
     private const float SwarmSpeed = 3; // units a second
 
@@ -125,8 +122,8 @@ public sealed class KiteFieldsScene() : LevelScene(KiteFieldsCatalogue.Level, Ju
     {
         level.Floor(to: 232, top: HighBough);
         level.Checkpoint(199, HighBough);
-        Spider(level, 209, HighBough, phase: 0);
-        Spider(level, 220, HighBough, phase: 0.5f);
+        level.SpiderOver(209, HighBough, phase: 0);
+        level.SpiderOver(220, HighBough, phase: 0.5f);
         level.Ledge(213.5f, 216, top: HighBough + 3.4f);
         level.Memento(PartyInvitation, (214.7f, HighBough + 4.3f));
         level.GoldfishCheckpoint(226, HighBough);
@@ -212,7 +209,4 @@ public sealed class KiteFieldsScene() : LevelScene(KiteFieldsCatalogue.Level, Ju
             .Loops(PinwheelSpeed, [(x + PinwheelRound, y), (x, y - PinwheelRound), (x - PinwheelRound, y)])
             .Spins(PinwheelSpin);
 
-    /// <summary>A spider that drops to just above a floor and climbs back out of sight, over and over.</summary>
-    private static void Spider(LevelBuilder level, float x, float floor, float phase) =>
-        level.Place(LooseEnd, (x, floor + SpiderTop)).Paces(to: (x, floor + SpiderReach), speed: SpiderSpeed, phase);
 }

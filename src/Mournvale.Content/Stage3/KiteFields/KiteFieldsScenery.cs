@@ -15,13 +15,6 @@ internal static class KiteFieldsScenery
 
     public static readonly SpriteSheet Props = Assets.Sheet("Stage3/KiteFields/props.svg");
 
-    private static readonly SignStyle Signs = new(DrawnWoodsScenery.Props["board"], Palette.Ink)
-    {
-        SmallPrint = Palette.Ink.WithAlpha(0.8f),
-        HeadingSize = 0.48f,
-        Height = 1.4f,
-    };
-
     public static void Dress(LevelBuilder level)
     {
         WoodsBackdrop.Woods(level, WoodsBelow);
@@ -73,6 +66,6 @@ internal static class KiteFieldsScenery
     }
 
     private static void Sign(LevelBuilder level, float x, float bough, string heading, string smallPrint) =>
-        level.Sign(Signs, (x, bough + SignAbove), heading, smallPrint, hangsFrom: bough + SignAbove + SignVine)
+        level.Sign(DrawnWoodsScenery.Signs, (x, bough + SignAbove), heading, smallPrint, hangsFrom: bough + SignAbove + SignVine)
             .Sways(2, 4.5f, x / 9);
 }

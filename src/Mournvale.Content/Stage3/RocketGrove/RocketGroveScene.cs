@@ -37,9 +37,6 @@ public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, 
     private const float BowStep = 10; // degrees between the points of its way
     private const float BowSpeed = 7; // units a second along its way
 
-    private const float SpiderTop = 15; // units: out of sight above whatever he stands on
-    private const float SpiderReach = 0.7f; // units above a floor that a spider comes down to
-    private const float SpiderSpeed = 4; // units a second
     private const float LowSwarm = 0.9f; // units above the ground: low enough to be jumped over
     private const float SwarmSpeed = 3.5f; // units a second
 
@@ -97,7 +94,7 @@ public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, 
         Sapling(level, 33.5f, low: FirstSaplingLow, high: FirstSaplingHigh);
         level.Floor(to: 62, top: Bank);
         level.GoldfishCheckpoint(44, Bank);
-        Spider(level, 54, Bank, phase: 0.3f);
+        level.SpiderOver(54, Bank, phase: 0.3f);
     }
 
     /// <summary>Brambles, and two saplings to spring from, each higher than the last, up to the far bank.</summary>
@@ -144,7 +141,7 @@ public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, 
     {
         level.Pit(to: 200, RainCheck);
         var top = BowingTree(level, SecondBowRoot);
-        Spider(level, SecondBowRoot, top, phase: 0);
+        level.SpiderOver(SecondBowRoot, top, phase: 0);
         level.Floor(to: 262);
         level.Place(GroupChat, (214, LowSwarm)).Paces(to: (202, LowSwarm), speed: SwarmSpeed);
         level.GoldfishCheckpoint(222);
@@ -226,7 +223,4 @@ public sealed class RocketGroveScene() : LevelScene(RocketGroveCatalogue.Level, 
         return level.Place(FlyingVisit, cup).Streams(to: ground, ConkerSpeed, ConkerPeriod, phase).Spins(ConkerSpin);
     }
 
-    /// <summary>A spider that lets itself down to just above a floor and climbs back out of sight, over and over.</summary>
-    private static void Spider(LevelBuilder level, float x, float floor, float phase) =>
-        level.Place(LooseEnd, (x, floor + SpiderTop)).Paces(to: (x, floor + SpiderReach), speed: SpiderSpeed, phase);
 }

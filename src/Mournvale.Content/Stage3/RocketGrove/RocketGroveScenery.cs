@@ -20,14 +20,6 @@ internal static class RocketGroveScenery
 
     public static readonly SpriteSheet Props = Assets.Sheet("Stage3/RocketGrove/props.svg");
 
-    private static readonly SignStyle Signs = new(DrawnWoodsScenery.Props["board"], Palette.Ink)
-    {
-        Post = DrawnWoodsScenery.Props["post"],
-        SmallPrint = Palette.Ink.WithAlpha(0.8f),
-        HeadingSize = 0.48f,
-        Height = 1.4f,
-    };
-
     /// <summary>What the rocket leaves behind it, thinning as it climbs.</summary>
     private static readonly ParticleStyle Exhaust = Particles.Smoke with
     {
@@ -134,9 +126,9 @@ internal static class RocketGroveScenery
 
     private static void Landmarks(LevelBuilder level)
     {
-        level.Signpost(Signs, 6, "The Rocket Grove", "Trees may leave without notice");
-        level.Signpost(Signs, RocketTree + LaunchSignBeside, "Launch Site", "Stand well back. Wave", ground: 0);
-        level.Signpost(Signs, 323, "Out of the Grove", "Please shut the gate on a tree");
+        level.Signpost(DrawnWoodsScenery.Signs, 6, "The Rocket Grove", "Trees may leave without notice");
+        level.Signpost(DrawnWoodsScenery.Signs, RocketTree + LaunchSignBeside, "Launch Site", "Stand well back. Wave", ground: 0);
+        level.Signpost(DrawnWoodsScenery.Signs, 323, "Out of the Grove", "Please shut the gate on a tree");
         level.Prop(Props["nest-box"], 49, Bank + NestBoxHeight, order: -1);
         level.Prop(Props["nest-box"], 226, NestBoxHeight, order: -1).Scaled(-1, 1);
         level.Prop(Props["launch-roots"], 88, order: -1);

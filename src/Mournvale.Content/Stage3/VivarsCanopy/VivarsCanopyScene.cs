@@ -28,7 +28,6 @@ public sealed class VivarsCanopyScene() : LevelScene(VivarsCanopyCatalogue.Level
     private const float SwoopSpeed = 14; // units a second
     private const float SwoopHeight = Arena + 3.4f; // at his middle as he stands on a perch
     internal const float BushLeft = 100.5f, BushRight = 137.5f; // where the thornbushes grow at the arena's sides
-    private const float SpiderTop = 15, SpiderReach = 0.7f, SpiderSpeed = 4;
     private const float SwarmSpeed = 3.5f;
 
     /// <summary>
@@ -122,7 +121,7 @@ public sealed class VivarsCanopyScene() : LevelScene(VivarsCanopyCatalogue.Level
         level.Pit(to: Spans[0].Y, RainCheck, depth: SpanADeep);
 
         var initial = level.Root.AddChild("Obstacles of the bridges");
-        Group(initial, Spider(level, 7.5f, 0, phase: 0.2f));
+        Group(initial, level.SpiderOver(7.5f, 0, phase: 0.2f));
         Group(initial, level.Place(GroupChat, (14, 1)).Paces(to: (14, 5), speed: SwarmSpeed));
         return (initial, start);
     }
@@ -258,7 +257,4 @@ public sealed class VivarsCanopyScene() : LevelScene(VivarsCanopyCatalogue.Level
 
     private static void Group(SceneObject group, PlacedHazard hazard) =>
         hazard.Owner.SetParent(group, keepWorldPose: true);
-
-    private static PlacedHazard Spider(LevelBuilder level, float x, float floor, float phase) =>
-        level.Place(LooseEnd, (x, floor + SpiderTop)).Paces(to: (x, floor + SpiderReach), speed: SpiderSpeed, phase);
 }

@@ -13,13 +13,12 @@ internal static class VivarsCanopyScenery
     private const float LeavesAbove = 13; // units above the arena floor of the top of its canopy's leaves
     private const float LeafSpacing = 6; // units
     private const float BushFoot = -1; // units below the low flight of the hanging thornbushes' pivot
-    private const float BoardHeight = 2.4f; // units from the ground to the middle of a signboard
-    private const float PostSpread = 1.3f; // units from the middle of a signboard to each of its posts
 
     public static readonly SpriteSheet Props = Assets.Sheet("Stage3/VivarsCanopy/props.svg");
 
     private static readonly SignStyle Signs = new(Props["board"], Palette.Ink)
     {
+        Post = DrawnWoodsScenery.Props["post"],
         SmallPrint = Palette.Ink.WithAlpha(0.8f),
         HeadingSize = 0.48f,
         Height = 1.4f,
@@ -59,9 +58,9 @@ internal static class VivarsCanopyScenery
         level.Prop(Props["lookout-branch"], 41, 3.2f, order: -2).Sways(1.5f, 5);
         level.Prop(Props["thornbush"], BushLeft - 0.5f, Arena + 3.4f + BushFoot, order: -1).Scaled(-1, 1);
         level.Prop(Props["thornbush"], BushRight + 0.5f, Arena + 3.4f + BushFoot, order: -1);
-        Signpost(level, 3, "Vivar's Canopy", "Mind the bridges. Admire the bird");
-        Signpost(level, 101.5f, "The Nest", "Visitors will look up", ground: Arena);
-        Signpost(level, 165, "Way Down", "Ringing first permitted past this point", ground: Arena);
+        level.Signpost(Signs, 3, "Vivar's Canopy", "Mind the bridges. Admire the bird");
+        level.Signpost(Signs, 101.5f, "The Nest", "Visitors will look up", ground: Arena);
+        level.Signpost(Signs, 165, "Way Down", "Ringing first permitted past this point", ground: Arena);
         WoodsBackdrop.Plant(level, "fern", -8);
         WoodsBackdrop.Plant(level, "flower", 24, order: 1);
         WoodsBackdrop.Plant(level, "bush", 54.5f);
@@ -95,11 +94,4 @@ internal static class VivarsCanopyScenery
         return trunks;
     }
 
-    private static void Signpost(LevelBuilder level, float x, string heading, string smallPrint, float? ground = null)
-    {
-        float foot = ground ?? level.GroundAt(x);
-        level.Prop(DrawnWoodsScenery.Props["post"], x - PostSpread, foot, order: -1);
-        level.Prop(DrawnWoodsScenery.Props["post"], x + PostSpread, foot, order: -1);
-        level.Sign(Signs, (x, foot + BoardHeight), heading, smallPrint).Wanders(0.02f, 5, x / 9);
-    }
 }
