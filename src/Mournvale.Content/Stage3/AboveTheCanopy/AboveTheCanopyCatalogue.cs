@@ -12,6 +12,6 @@ public static class AboveTheCanopyCatalogue
                 AboveTheCanopyThings.ColdShoulder.Entry, AboveTheCanopyThings.PeckingOrder.Entry,
                 AboveTheCanopyThings.UnderACloud.Entry,
             ],
-            Mementos = [AboveTheCanopyThings.PaperPlane, AboveTheCanopyThings.TinCanPhone],
+            Mementos = [AboveTheCanopyThings.LostBalloon, AboveTheCanopyThings.AirmailLetter],
         };
 }

@@ -92,7 +92,7 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
         level.Place(HotAir, (-40, Walk)).Paces(to: (-30, Walk), speed: WhirlSpeed);
         level.Ledge(-34, -30, top: Walk + StepUp);
         level.Ledge(-28, -24, top: Walk + 2 * StepUp);
-        level.Memento(PaperPlane, (-26, Walk + 2 * StepUp + 1.3f));
+        level.Memento(LostBalloon, (-26, Walk + 2 * StepUp + 1.3f));
         level.Place(HotAir, (-22, Walk)).Paces(to: (-12, Walk), speed: WhirlSpeed, phase: 0.5f);
         Bank(level, -6, goldfish: true);
     }
@@ -145,7 +145,7 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
         level.Place(PeckingOrder, (90, Walk + BirdLow)).Paces(to: (80, Walk + BirdLow), speed: BirdSpeed);
         level.Ledge(82, 86, top: Walk + StepUp);
         level.Ledge(87, 91, top: Walk + 2 * StepUp);
-        level.Memento(TinCanPhone, (89, Walk + 2 * StepUp + 1.3f));
+        level.Memento(AirmailLetter, (89, Walk + 2 * StepUp + 1.3f));
         level.Place(PeckingOrder, (96, Walk + BirdHigh)).Paces(to: (90, Walk + BirdHigh), speed: BirdSpeed, phase: 0.3f);
         level.Place(HotAir, (98, Walk)).Paces(to: (104, Walk), speed: WhirlSpeed);
     }

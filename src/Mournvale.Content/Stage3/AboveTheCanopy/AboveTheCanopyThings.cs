@@ -99,6 +99,6 @@ public static class AboveTheCanopyThings
         StartSound = "sfx_under_a_cloud_rumbles",
     };
 
-    public static readonly MementoEntry PaperPlane = new("paper-plane", Art["paper-plane"]);
-    public static readonly MementoEntry TinCanPhone = new("tin-can-phone", Art["tin-can-phone"]);
+    public static readonly MementoEntry LostBalloon = new("lost-balloon", Art["lost-balloon"]);
+    public static readonly MementoEntry AirmailLetter = new("airmail-letter", Art["airmail-letter"]);
 }

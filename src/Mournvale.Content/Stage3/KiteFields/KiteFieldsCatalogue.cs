@@ -12,6 +12,6 @@ public static class KiteFieldsCatalogue
                 OvergrowthHazards.GroupChat.Entry, OvergrowthHazards.LooseEnd.Entry,
                 OvergrowthHazards.SnapJudgement.Entry,
             ],
-            Mementos = [KiteFieldsThings.KiteReel, KiteFieldsThings.PartyInvitation],
+            Mementos = [KiteFieldsThings.KiteReel, KiteFieldsThings.BirthdayMap],
         };
 }

@@ -125,7 +125,7 @@ public sealed class KiteFieldsScene() : LevelScene(KiteFieldsCatalogue.Level, Ju
         level.SpiderOver(209, HighBough, phase: 0);
         level.SpiderOver(220, HighBough, phase: 0.5f);
         level.Ledge(213.5f, 216, top: HighBough + 3.4f);
-        level.Memento(PartyInvitation, (214.7f, HighBough + 4.3f));
+        level.Memento(BirthdayMap, (214.7f, HighBough + 4.3f));
         level.GoldfishCheckpoint(226, HighBough);
     }
 

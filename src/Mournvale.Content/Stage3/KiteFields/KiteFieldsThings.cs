@@ -7,7 +7,7 @@ public static class KiteFieldsThings
     private static readonly SpriteSheet Hazards = Assets.Sheet("Stage3/KiteFields/hazards.svg");
 
     public static readonly MementoEntry KiteReel = new("kite-reel", Art["kite-reel"]);
-    public static readonly MementoEntry PartyInvitation = new("party-invitation", Art["party-invitation"]);
+    public static readonly MementoEntry BirthdayMap = new("birthday-map", Art["birthday-map"]);
 
     /// <summary>A burr 0.7 across around its pivot, that the wind blows along hooks out, facing left.</summary>
     public static readonly Hazard HangerOn = new(new ObstacleEntry("hanger_on", Hazards["burr"]))
