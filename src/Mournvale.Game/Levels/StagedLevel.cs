@@ -10,6 +10,9 @@ namespace Mournvale.Game;
 /// </remarks>
 public abstract class StagedLevel : Level
 {
+    private const float TitleImpact = 0.75f, TitleHeld = 2.25f; // seconds before and after a title's name hits
+    private const float TitleShake = 0.1f, TitleShakeSeconds = 0.4f;
+
     private const float MusicFadeSeconds = 2;
     private const float RaiseSeconds = 2.5f;
     private const float RaiseHeadStart = 0.5f; // seconds by which the letterbox leaves before he is up
@@ -86,6 +89,18 @@ public abstract class StagedLevel : Level
 
     /// <summary>Lets the Grim Reaper pop in some units to the right of the hero, at the height he was placed at.</summary>
     protected void Summon(float distance) => Grim.Show(new(player.Position.X + distance, Grim.Position.Y));
+
+    /// <summary>
+    /// Shows a boss's title card for its three seconds, with a jolt of the camera as the name hits, and hides it.
+    /// </summary>
+    protected IEnumerator<Wait> AnnounceCo(SceneObject title)
+    {
+        title.Active = true;
+        yield return Wait.Seconds(TitleImpact);
+        camera.Shake(TitleShake, TitleShakeSeconds);
+        yield return Wait.Seconds(TitleHeld);
+        title.Active = false;
+    }
 
     /// <summary>Ends a cut-scene: the camera and the hero are the player's again.</summary>
     protected void HandBack()

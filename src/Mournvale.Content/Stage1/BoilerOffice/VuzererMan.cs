@@ -4,7 +4,6 @@ namespace Mournvale.Content;
 internal static class VuzererMan
 {
     private const float Burst = 5; // seconds into the transformation
-    private const float TitleImpact = 0.75f; // seconds
     private const float BustScale = 0.85f;
 
     private static readonly SpriteSheet Art = VuzererBull.Art;
@@ -40,14 +39,6 @@ internal static class VuzererMan
         .Shown("Cloud", (0, false), (4.2f, true), (Burst + 0.6f, false))
         .Opacity("", (Burst + 0.1f, 1), (Burst + 0.6f, 0))
         .Opacity("glow", (0, 0), (Burst, 1));
-
-    private static readonly AnimationClip Announcement = new AnimationClip(3)
-        .ScaleY("", (0, 0), (0.2f, 1), (2.8f, 1), (3, 0))
-        .X("title-head", (0, -7), (0.4f, -0.2f), (3, 0.2f))
-        .Shown("Name", (0, false), (TitleImpact - 0.15f, true))
-        .Scale("Name", (TitleImpact - 0.15f, 2.6f), (TitleImpact, 0.95f), (TitleImpact + 0.1f, 1))
-        .Opacity("Post", (1, 0), (1.3f, 1))
-        .SoundsAt(TitleImpact);
 
     public static readonly Template AtHisDesk = new("Vuzerer", office =>
     {
@@ -91,22 +82,15 @@ internal static class VuzererMan
         air.Add(new Animator(Fuming));
     });
 
-    public static readonly Template TitleCard = new("Title", card =>
-    {
-        card.AsScreen(ScreenOrder.Notices);
-        var band = card.AddChild("Band", 0, 2.55f).Turned(3);
-        band.Add(new BoxView(new(-11, -1.35f, 11, 1.35f))
+    public static readonly Template TitleCard =
+        new BossTitle("Vuzerer", "Floor Manager. His door is always open.")
         {
-            Color = Palette.Ink,
-            OutlineColor = Palette.Gold,
-            OutlineWidth = 0.08f,
+            Tilt = 3, NameSize = 1.9f, Sound = "sfx_vuzerer_title",
+        }.Card(faces =>
+        {
+            var head = faces.AddSprite(Art["title-head"], -5.4f, -0.5f, order: 1).Scaled(-1.05f, 1.05f);
+            head.AddGlow(-0.6f, 0.5f, 2.6f, Palette.Firelight.WithAlpha(0.6f));
         });
-        var head = band.AddSprite(Art["title-head"], -5.4f, -0.5f, order: 1).Scaled(-1.05f, 1.05f);
-        head.AddGlow(-0.6f, 0.5f, 2.6f, Palette.Firelight.WithAlpha(0.6f));
-        band.AddChild("Name", 2, 0.3f).AddTitle("Vuzerer", 0, 0, 1.9f).In(Palette.Bone);
-        band.AddChild("Post", 2, -0.85f).AddTyped("Floor Manager. His door is always open.", 0, 0, 0.42f).In(Palette.Gold);
-        band.Performs(Announcement, "sfx_vuzerer_title");
-    });
 
     /// <summary>Puts the bust from his portrait behind the desk, and returns it.</summary>
     private static SceneObject Seat(SceneObject office, string mood)

@@ -10,7 +10,6 @@ internal static class TwinSnakes
     public const float Sunk = 10.5f;
 
     private const float WindUpSeconds = 1.1f;
-    private const float TitleImpact = 0.75f; // seconds
 
     public static readonly SpriteSheet Art = Assets.Sheet("Stage2/HallOfShouldAndCould/snakes.svg");
 
@@ -31,32 +30,14 @@ internal static class TwinSnakes
         Tint = Color.Hex("#c8bcd088"),
     });
 
-    private static readonly AnimationClip Announcement = new AnimationClip(3)
-        .ScaleY("", (0, 0), (0.2f, 1), (2.8f, 1), (3, 0))
-        .X("heads", (0, -8), (0.4f, -0.2f), (3, 0.2f))
-        .Shown("Name", (0, false), (TitleImpact - 0.15f, true))
-        .Scale("Name", (TitleImpact - 0.15f, 2.6f), (TitleImpact, 0.95f), (TitleImpact + 0.1f, 1))
-        .Opacity("Post", (1, 0), (1.3f, 1));
-
     /// <summary>The card that names them, the first time that they come out in a visit.</summary>
-    public static readonly Template TitleCard = new("Title", card =>
-    {
-        card.AsScreen(ScreenOrder.Notices);
-        var band = card.AddChild("Band", 0, 2.55f).Turned(-3);
-        band.Add(new BoxView(new(-11, -1.35f, 11, 1.35f))
+    public static readonly Template TitleCard =
+        new BossTitle("Voderudur & Daziravuz", "Should have. Could have. Never quite did.") { TextX = 2.4f }.Card(faces =>
         {
-            Color = Palette.Ink,
-            OutlineColor = Palette.Gold,
-            OutlineWidth = 0.08f,
+            var heads = faces.AddChild("heads", -6.6f, -1.25f);
+            AddFace(heads, "v", -1.6f, 0, 0.62f).AddGlow(0.9f, 1.1f, 1.8f, Palette.Firelight.WithAlpha(0.45f), order: -3);
+            AddFace(heads, "d", 1.1f, 0.05f, 0.62f).Scaled(-0.62f, 0.62f);
         });
-        var heads = band.AddChild("heads", -6.6f, -1.25f);
-        AddFace(heads, "v", -1.6f, 0, 0.62f).AddGlow(0.9f, 1.1f, 1.8f, Palette.Firelight.WithAlpha(0.45f), order: -3);
-        AddFace(heads, "d", 1.1f, 0.05f, 0.62f).Scaled(-0.62f, 0.62f);
-        band.AddChild("Name", 2.4f, 0.3f).AddTitle("Voderudur & Daziravuz", 0, 0, 0.95f).In(Palette.Bone);
-        band.AddChild("Post", 2.4f, -0.85f).AddTyped("Should have. Could have. Never quite did.", 0, 0, 0.42f)
-            .In(Palette.Gold);
-        band.Add(new Animator(Announcement));
-    });
 
     private static Template<Animator> Snake(string name, string who, Color charge, ParticleStyle breath) =>
         new(name, snake =>

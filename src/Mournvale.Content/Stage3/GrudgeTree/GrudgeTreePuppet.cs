@@ -21,7 +21,6 @@ internal static class GrudgeTreePuppet
     /// <summary>Where his bough leaves the trunk, from his foot, and where the burl at its end is, from there.</summary>
     private static readonly Spot BoughFoot = (4, BoughHeight), Burl = (25.5f, 0.1f);
 
-    private const float TitleImpact = 0.75f; // seconds
 
     private static readonly ParticleStyle Leaves = new(WoodsBackdrop.Art["falling-leaf"])
     {
@@ -142,30 +141,13 @@ internal static class GrudgeTreePuppet
         return rift.Add(new Animator(graph));
     }
 
-    private static readonly AnimationClip Announcement = new AnimationClip(3)
-        .ScaleY("", (0, 0), (0.2f, 1), (2.8f, 1), (3, 0))
-        .X("Bust", (0, -8), (0.4f, -0.2f), (3, 0.2f))
-        .Shown("Name", (0, false), (TitleImpact - 0.15f, true))
-        .Scale("Name", (TitleImpact - 0.15f, 2.6f), (TitleImpact, 0.95f), (TitleImpact + 0.1f, 1))
-        .Opacity("Post", (1, 0), (1.3f, 1));
-
     /// <summary>The card that names him, the first time that he wakes in a visit.</summary>
-    public static readonly Template TitleCard = new("Title", card =>
-    {
-        card.AsScreen(ScreenOrder.Notices);
-        var band = card.AddChild("Band", 0, 2.55f).Turned(-2);
-        band.Add(new BoxView(new(-11, -1.35f, 11, 1.35f))
+    public static readonly Template TitleCard =
+        new BossTitle("Duzovado", "The Grudge Tree. Watered nightly.")
         {
-            Color = Color.Hex("#16302c"),
-            OutlineColor = Color.Hex("#6fae86"),
-            OutlineWidth = 0.08f,
-        });
-        band.AddBust(Speaker.Duzovado, "bitter", -6.4f, -1.3f).Scaled(0.62f);
-        band.AddChild("Name", 1.6f, 0.3f).AddTitle("Duzovado", 0, 0, 1.6f).In(Color.Hex("#bfe3c0"));
-        band.AddChild("Post", 1.6f, -0.85f).AddTyped("The Grudge Tree. Watered nightly.", 0, 0, 0.42f)
-            .In(Palette.Gold);
-        band.Performs(Announcement, "sfx_grudge_tree_title");
-    });
+            Tilt = -2, NameSize = 1.6f, TextX = 1.6f, Sound = "sfx_grudge_tree_title",
+            Band = Color.Hex("#16302c"), Edge = Color.Hex("#6fae86"), Letters = Color.Hex("#bfe3c0"),
+        }.Card(faces => faces.AddBust(Speaker.Duzovado, "bitter", -6.4f, -1.3f).Scaled(0.62f));
 
     private static AnimationGraph Moods() => new AnimationGraph()
         .State("Standing", Standing).State("Waking", Waking).State("Thrashing", Thrashing)

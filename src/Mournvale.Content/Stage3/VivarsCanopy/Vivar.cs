@@ -8,7 +8,6 @@ internal static class Vivar
 {
     private const float WindUp = 0.45f, Strike = 0.15f; // seconds
     private const float Folded = 0, Spread = -105; // degrees of a wing from where it hangs
-    private const float TitleImpact = 0.75f; // seconds
     private const float OnHisBack = 150; // degrees that he is turned about his feet when he lies still
 
     /// <summary>Units that he is lifted as he lies, so that his back rests on the ground rather than in it.</summary>
@@ -123,33 +122,14 @@ internal static class Vivar
     public static readonly Template<ParticleEmitter> Puff = new("Puff of down", puff =>
         puff.OnLayer(SortLayer.Effects).Add(new ParticleEmitter(Down)));
 
-    private static readonly AnimationClip Announcement = new AnimationClip(3)
-        .ScaleY("", (0, 0), (0.2f, 1), (2.8f, 1), (3, 0))
-        .X("face", (0, -8), (0.4f, -0.2f), (3, 0.2f))
-        .Shown("Name", (0, false), (TitleImpact - 0.15f, true))
-        .Scale("Name", (TitleImpact - 0.15f, 2.6f), (TitleImpact, 0.95f), (TitleImpact + 0.1f, 1))
-        .Opacity("Post", (1, 0), (1.3f, 1));
-
     /// <summary>The card that names him, the first time that he takes to the air in a visit.</summary>
-    public static readonly Template TitleCard = new("Title", card =>
-    {
-        card.AsScreen(ScreenOrder.Notices);
-        var band = card.AddChild("Band", 0, 2.55f).Turned(-3);
-        band.Add(new BoxView(new(-11, -1.35f, 11, 1.35f))
+    public static readonly Template TitleCard =
+        new BossTitle("Vivar", "Pride, with wings. Never rings first.") { TextX = 1.4f }.Card(faces =>
         {
-            Color = Palette.Ink,
-            OutlineColor = Palette.Gold,
-            OutlineWidth = 0.08f,
+            var face = faces.AddChild("face", -6.4f, -0.3f);
+            face.AddGlow(0, 0.3f, 1.8f, Color.Hex("#a8d0e6").WithAlpha(0.45f), order: -3);
+            face.AddSprite(Art["head"], 0, 0, order: 1).Scaled(1.1f).AddSprite(Eye, 0.2f, 0.3f, order: 1);
         });
-        var face = band.AddChild("face", -6.4f, -0.3f);
-        face.AddGlow(0, 0.3f, 1.8f, Color.Hex("#a8d0e6").WithAlpha(0.45f), order: -3);
-        var head = face.AddSprite(Art["head"], 0, 0, order: 1).Scaled(1.1f);
-        head.AddSprite(Eye, 0.2f, 0.3f, order: 1);
-        band.AddChild("Name", 1.4f, 0.3f).AddTitle("Vivar", 0, 0, 0.95f).In(Palette.Bone);
-        band.AddChild("Post", 1.4f, -0.85f).AddTyped("Pride, with wings. Never rings first.", 0, 0, 0.42f)
-            .In(Palette.Gold);
-        band.Add(new Animator(Announcement));
-    });
 
     /// <summary>His face on the boss bar.</summary>
     public static Sprite BarFace => Art["bar-face"];

@@ -95,7 +95,7 @@ public sealed partial class Level1d
         if (isBossFirstTime)
         {
             bossInitialDistance = Math.Abs(boss.Position.X - player.Position.X);
-            yield return Wait.For(BossTitleCo());
+            yield return Wait.For(AnnounceCo(bossTitle));
             isBossFirstTime = false;
         }
         else
@@ -121,15 +121,6 @@ public sealed partial class Level1d
             BossBar.SetValue(StrengthAfter(bossCheckPointIndex), false);
         }
         RunThisLife(nameof(Boss_Game), Boss_Game());
-    }
-
-    private IEnumerator<Wait> BossTitleCo()
-    {
-        bossTitle.Active = true;
-        yield return Wait.Seconds(0.75f);
-        camera.Shake(0.1f, 0.4f);
-        yield return Wait.Seconds(2.25f);
-        bossTitle.Active = false;
     }
 
     private IEnumerator<Wait> Boss_EndGame()

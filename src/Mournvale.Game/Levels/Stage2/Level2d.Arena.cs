@@ -16,7 +16,6 @@ public sealed partial class Level2d
     private const float BridgeRiseSeconds = 0.6f, BridgeStagger = 0.075f, BridgeSinkSeconds = 0.7f;
     private const float BridgesHeardAfter = 0.6f; // seconds
     private const float QuakeShake = 0.08f, QuakeShakeSeconds = 2.8f;
-    private const float TitleShake = 0.1f, TitleShakeSeconds = 0.4f;
     private const float GateShake = 0.05f, GateShakeSeconds = 0.4f;
 
     public required Template<Animator> snake1Prefab, snake2Prefab;
@@ -151,11 +150,7 @@ public sealed partial class Level2d
 
         if (isBossFirstTime)
         {
-            bossTitle.Active = true;
-            yield return Wait.Seconds(0.75f);
-            camera.Shake(TitleShake, TitleShakeSeconds);
-            yield return Wait.Seconds(2.25f);
-            bossTitle.Active = false;
+            yield return Wait.For(AnnounceCo(bossTitle));
             isBossFirstTime = false;
         }
 

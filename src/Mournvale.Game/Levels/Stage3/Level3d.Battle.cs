@@ -18,7 +18,6 @@ public sealed partial class Level3d
 
     private const int Bouts = 3;
     private const float TakeOffSeconds = 1.5f, LandingSeconds = 1.5f, FallSeconds = 2;
-    private const float TitleShake = 0.1f, TitleShakeSeconds = 0.4f;
     private const float LiftShake = 0.05f, LiftShakeSeconds = 0.4f;
     private const float PatternShake = 0.01f, PatternShakeSeconds = 0.3f;
     private const float HitShake = 0.03f, HitShakeSeconds = 0.4f;
@@ -143,12 +142,7 @@ public sealed partial class Level3d
                     bgMusicManager.PlayMusic(bgmBossBattle, 1, 0, MusicFade);
                     if (isBossFirstTime)
                     {
-                        bossTitle.Active = true;
-                        yield return Wait.Seconds(0.75f);
-                        camera.Shake(TitleShake, TitleShakeSeconds);
-                        yield return Wait.Seconds(0.25f);
-                        yield return Wait.Seconds(2);
-                        bossTitle.Active = false;
+                        yield return Wait.For(AnnounceCo(bossTitle));
                         isBossFirstTime = false;
                     }
                 }

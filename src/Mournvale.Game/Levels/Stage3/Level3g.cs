@@ -20,7 +20,6 @@ public sealed partial class Level3g : StagedLevel
     private const float RevealLookAhead = 5; // units
     private const float RevealGlide = 4, FightGlide = 0.5f, BattleGlide = 0.4f; // seconds
     private const float QuakeShake = 0.04f, QuakeShakeSeconds = 4;
-    private const float TitleShake = 0.1f, TitleShakeSeconds = 0.4f;
     private const float EruptionSeconds = 4, AfterEruption = 1.5f;
 
     public required LevelLimits levelBound1;
@@ -174,12 +173,7 @@ public sealed partial class Level3g : StagedLevel
 
         if (isBossFirstTime)
         {
-            bossTitle.Active = true;
-            yield return Wait.Seconds(0.75f);
-            camera.Shake(TitleShake, TitleShakeSeconds);
-            yield return Wait.Seconds(0.25f);
-            yield return Wait.Seconds(2);
-            bossTitle.Active = false;
+            yield return Wait.For(AnnounceCo(bossTitle));
             isBossFirstTime = false;
         }
 
