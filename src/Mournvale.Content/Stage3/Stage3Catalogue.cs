@@ -3,9 +3,6 @@ namespace Mournvale.Content;
 /// <summary>What the catalogue lists for The Overgrowth; each built level keeps its own entries in its own folder.</summary>
 public static class Stage3Catalogue
 {
-    private static readonly SpriteSheet Art = Assets.Sheet("Stage3/catalogue.svg");
-    private static readonly Sprite Snapshot = Art["snapshot"];
-
     public static readonly StageEntry Stage = new(3, "The Overgrowth", "Past the garden wall", "His friends")
     {
         Levels =

@@ -85,7 +85,9 @@ internal static class VuzererMan
     public static readonly Template TitleCard =
         new BossTitle("Vuzerer", "Floor Manager. His door is always open.")
         {
-            Tilt = 3, NameSize = 1.9f, Sound = "sfx_vuzerer_title",
+            Tilt = 3,
+            NameSize = 1.9f,
+            Sound = "sfx_vuzerer_title",
         }.Card(faces =>
         {
             var head = faces.AddSprite(Art["title-head"], -5.4f, -0.5f, order: 1).Scaled(-1.05f, 1.05f);

@@ -145,8 +145,13 @@ internal static class GrudgeTreePuppet
     public static readonly Template TitleCard =
         new BossTitle("Duzovado", "The Grudge Tree. Watered nightly.")
         {
-            Tilt = -2, NameSize = 1.6f, TextX = 1.6f, Sound = "sfx_grudge_tree_title",
-            Band = Color.Hex("#16302c"), Edge = Color.Hex("#6fae86"), Letters = Color.Hex("#bfe3c0"),
+            Tilt = -2,
+            NameSize = 1.6f,
+            TextX = 1.6f,
+            Sound = "sfx_grudge_tree_title",
+            Band = Color.Hex("#16302c"),
+            Edge = Color.Hex("#6fae86"),
+            Letters = Color.Hex("#bfe3c0"),
         }.Card(faces => faces.AddBust(Speaker.Duzovado, "bitter", -6.4f, -1.3f).Scaled(0.62f));
 
     private static AnimationGraph Moods() => new AnimationGraph()
