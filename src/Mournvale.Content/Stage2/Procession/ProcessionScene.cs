@@ -48,7 +48,7 @@ public sealed class ProcessionScene() : LevelScene(ProcessionCatalogue.Level, Du
         {
             ost = Assets.Music("Music/long-sands.score"),
             bgmDefault = Assets.Music("Music/procession.score"),
-            songTitle = ProcessionScenery.AddSongTitle(level.Root),
+            songTitle = level.Root.AddSongTitle("Procession"),
         };
     }
 

@@ -69,7 +69,7 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
             containerCloud = level.Root.AddChild("Clouds"),
             background = background,
             CloudPlatformPrefab = Cloud,
-            songTitle = AboveTheCanopyScenery.AddSongTitle(level.Root),
+            songTitle = level.Root.AddSongTitle("AboveTheCanopy"),
             songTitleDuration = 3.5f,
         };
     }

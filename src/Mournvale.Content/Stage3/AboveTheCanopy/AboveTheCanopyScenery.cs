@@ -28,15 +28,6 @@ internal static class AboveTheCanopyScenery
         return TheDistance(level);
     }
 
-    /// <summary>The caption that the script shows as the song begins.</summary>
-    public static SceneObject AddSongTitle(SceneObject root)
-    {
-        var card = root.AddScreen("SongTitle", ScreenOrder.Notices);
-        var tag = card.AddTag(5.6f, 1.3f, -6.3f, 3.2f).Turned(2);
-        tag.AddTitle(root.World.Texts["AboveTheCanopy/Song"], 0.25f, 0.2f, 0.56f);
-        tag.AddTyped(root.World.Texts["AboveTheCanopy/SongNote"], 0.25f, -0.32f, 0.3f).In(Palette.FadedInk);
-        return card;
-    }
 
     private static void TheSky(LevelBuilder level)
     {

@@ -16,7 +16,7 @@ public sealed class OpeningCinematic() : SceneDefinition(SceneNames.CinematicInt
         {
             memoId = Catalogue.OpeningMemo,
             controlNote = root.AddSkipHint(),
-            songTitle = AddSongTitle(root),
+            songTitle = root.AddSongTitle("Opening", width: 4.2f, x: -7, y: 4.3f),
             songTitleDelay = 1.2f,
             songTitleDuration = 3.6f,
             screenFader = root.AddFader(),
@@ -25,12 +25,4 @@ public sealed class OpeningCinematic() : SceneDefinition(SceneNames.CinematicInt
         });
     }
 
-    private static SceneObject AddSongTitle(SceneObject root)
-    {
-        var card = root.AddScreen("SongTitle", ScreenOrder.Notices);
-        var tag = card.AddTag(4.2f, 1.3f, -7, 4.3f).Turned(2);
-        tag.AddTitle(root.World.Texts["Opening/Song"], 0.25f, 0.2f, 0.56f);
-        tag.AddTyped(root.World.Texts["Opening/SongNote"], 0.25f, -0.32f, 0.3f).In(Palette.FadedInk);
-        return card;
-    }
 }
