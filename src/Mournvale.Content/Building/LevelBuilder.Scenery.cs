@@ -13,11 +13,12 @@ public sealed partial class LevelBuilder
         new(Root.AddChild($"{layer} backdrop").OnLayer(layer), new(distance, verticalDistance ?? distance));
 
     /// <summary>A picture that fills the view wherever the camera is, such as a gradient.</summary>
-    public SceneObject Sky(Sprite sky)
+    /// <param name="widest">The widest view of the level, against the usual one.</param>
+    public SceneObject Sky(Sprite sky, float widest = 1)
     {
         var sheet = Root.AddChild("Sky").OnLayer(SortLayer.Sky);
         sheet.Parallax = Vector2.One;
-        sheet.Add(new SpriteView(sky) { Area = Rect.Around(default, Stage.Size * 1.35f), Order = -1 });
+        sheet.Add(new SpriteView(sky) { Area = Rect.Around(default, Stage.Size * 1.35f * widest), Order = -1 });
         return sheet;
     }
 

@@ -23,6 +23,20 @@ public static class Heroes
         pell.monologueAnchor = root.AddChild("Above the umbrella", 0, 1.7f);
     });
 
+    /// <summary>
+    /// Pell afloat in the Quiet: no weight, no legs to walk on and no jump. The level's script moves him, and he always
+    /// faces right while his figure turns.
+    /// </summary>
+    public static Template<PellCharacter> Afloat { get; } = new("Pell", root =>
+    {
+        var moves = HeroFeel.Moves with { WalkSpeed = 0, RunSpeed = 0, CanJump = false };
+        var pell = AddCharacter(root, moves, PellAfloat.AddTo(root), PellAfloat.Size);
+        pell.controller.Gravity = 0;
+        pell.canFlip = false;
+        root.Add(new PellFloating());
+        PellAfloat.AddDash(root);
+    });
+
     /// <summary>Pell on foot with moves of a level's own, such as a slow walk without a jump.</summary>
     public static Template<PellCharacter> OnFoot(CharacterParameters moves) => new("Pell", root =>
     {
@@ -39,11 +53,12 @@ public static class Heroes
         pell.pellPowerupAnimationPrefab = PellTriumphs.PowerUp;
     });
 
-    private static PellCharacter AddCharacter(SceneObject root, CharacterParameters moves, SceneObject figure)
+    private static PellCharacter AddCharacter(SceneObject root, CharacterParameters moves, SceneObject figure,
+        float size = 1)
     {
         root.Layer = SortLayer.Hero;
-        float soles = -HeroFeel.Height / 2;
-        root.Add(new PlatformController(HeroFeel.Width, HeroFeel.Height)
+        float soles = -HeroFeel.Height * size / 2;
+        root.Add(new PlatformController(HeroFeel.Width * size, HeroFeel.Height * size)
         {
             Gravity = HeroFeel.Gravity,
             FastestFall = HeroFeel.FastestFall,
@@ -52,8 +67,8 @@ public static class Heroes
         {
             Parameters = moves,
             figure = figure,
-            HeadPosition = root.AddChild("HeadPosition", 0, 0.4f),
-            footStepPosition = [root.AddChild("Foot", 0.15f, soles), root.AddChild("Foot", 0, soles)],
+            HeadPosition = root.AddChild("HeadPosition", 0, 0.4f * size),
+            footStepPosition = [root.AddChild("Foot", 0.15f * size, soles), root.AddChild("Foot", 0, soles)],
             JumpSound = Assets.Effect("sfx_pell_jump"),
             HitSound = Assets.Effect("sfx_pell_hit"),
         });

@@ -9,8 +9,18 @@ public sealed class PellFloating : Behaviour
 
     public float maxSpeedX = 6;
     public float speedX;
-    public AnimationOnce? checkPointEffect;
-    public AnimationOnce? checkPointEffectGoldfish;
+    /// <summary>What shows as a level's own checkpoint is passed: the character's own effects, unless others are given.</summary>
+    public AnimationOnce? checkPointEffect
+    {
+        get => field ?? Owner.Get<PellCharacter>()?.checkpointEffect;
+        set;
+    }
+
+    public AnimationOnce? checkPointEffectGoldfish
+    {
+        get => field ?? Owner.Get<PellCharacter>()?.checkpointGoldfishEffect;
+        set;
+    }
 
     private float leanRate;
 
