@@ -133,4 +133,24 @@ public sealed class FloatingLevelTests
         rig.Play(20);
         Assert.Equal((true, false), (KovGameManager.InstanceKov.CanMove, rig.Manager.cameraKov.isCinematicMode));
     }
+
+    [Fact]
+    public void OnlyTheGreatPiecesNearTheCameraAreShownAndTheirRoundsNeverTouchAnything()
+    {
+        var script = new DreamLevel();
+        SceneObject near = null!, far = null!;
+        using var rig = Rig.Game().OpenFloating(script, level =>
+        {
+            var pieces = level.Root.AddChild("Pieces").Add(new Level4BackgroundManager());
+            near = pieces.Owner.AddChild("Near", 10, 0);
+            far = pieces.Owner.AddChild("Far", 0, 200);
+            near.Add(new Collider(Collider.Circle(2)) { IsTrigger = true });
+            far.Add(new Collider(Collider.Circle(2)) { IsTrigger = true }).Owner.Scale = new(3);
+        });
+        var manager = rig.Frames(2).Find<Level4BackgroundManager>();
+
+        Assert.Equal([35f, 39f], manager.backgroundRadius.Select(radius => MathF.Round(radius)));
+        Assert.Equal((true, false), (near.Active, far.Active));
+        Assert.All(manager.backgrounds, piece => Assert.False(piece.Get<Collider>()!.Enabled));
+    }
 }
