@@ -173,3 +173,4 @@ public sealed class VivarsCanopyPlayed() : PlayedLevelTests("3d", nearby: 13);
 public sealed class FallingLeafPlayed() : PlayedLevelTests("3e");
 public sealed class KiteFieldsPlayed() : PlayedLevelTests("3f");
 public sealed class GrudgeTreePlayed() : PlayedLevelTests("3g");
+public sealed class ClosingRingPlayed() : PlayedLevelTests("4b", nearby: 9); // the looks turn 8 units about the ring's middle

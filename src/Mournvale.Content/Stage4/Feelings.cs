@@ -54,6 +54,16 @@ public static class Feelings
         return token.Add(new FeelingToken { icon = icon });
     }
 
+    /// <summary>The pin that drops beside him at the end of a chase, hidden until then.</summary>
+    public static SceneObject Pin(LevelBuilder level)
+    {
+        var pin = level.Root.AddChild("Pin").OnLayer(SortLayer.Play);
+        pin.AddGlow(0, 1.3f, 1.2f, HeroEffects.PaleTeal.WithAlpha(0.4f), order: -1);
+        pin.AddSprite(Art["pin"]).Scaled(2);
+        pin.Active = false;
+        return pin;
+    }
+
     private static Feeling AddFigure(SceneObject ring, string name, float bobSeconds, float blinkAt)
     {
         // The ring sets each figure's scale as it comes near and goes far, so their size is set under it.

@@ -9,14 +9,15 @@ public static class KindRing
 {
     public static readonly SpriteSheet Art = Assets.Sheet("Stage4/kind-ring.svg");
 
-    /// <summary>One look of the ring, with its lashes; the eye itself is the ring's to open and shut.</summary>
-    public static readonly Hazard KindLook = new(Stage4Catalogue.KindLook)
+    /// <summary>One look of the ring, with its lashes, drawn half size; the eye itself is the ring's to open and shut.</summary>
+    public static readonly Hazard KindLook = new(new ObstacleEntry("kind-look", Assets.Sheet("Stage4/catalogue.svg")["kind-look"]))
     {
         Picture = Art["lashes"],
         HitShape = Collider.Circle(0.6f),
     };
 
     private const int Looks = 12;
+    private const float LookSize = 2; // of its drawing, so that each look reads at the Quiet's wide view
     private const float FlowerBelow = 0.62f; // units under the middle of an eye
     private const float TrailWidth = 0.7f, TrailSeconds = 0.45f;
 
@@ -32,7 +33,7 @@ public static class KindRing
     /// <summary>The ring at the origin, as wide as it is at full health; its script moves it and opens its eyes.</summary>
     public static DeathCircle Add(LevelBuilder level, float widestRadius)
     {
-        var ring = level.Root.AddChild("Kind looks");
+        var ring = level.Root.AddChild("Ring");
         var circle = ring.Add(new DeathCircle
         {
             eyeBall = AddGreatEye(ring),
@@ -46,7 +47,7 @@ public static class KindRing
 
     private static DeathCircleItem AddLook(LevelBuilder level, SceneObject ring, int index)
     {
-        var item = ring.AddChild($"Look {index}").OnLayer(SortLayer.Play);
+        var item = ring.AddChild($"Look {index}").OnLayer(SortLayer.Play).Scaled(LookSize);
         var look = item.AddSprite(Art["look"], name: "Look");
         var iris = look.AddSprite(Art["iris"], name: "Iris");
         item.AddSprite(Art["look-shut"], name: "Shut").Hidden();

@@ -17,7 +17,7 @@ public static class QuietBackdrop
 
     private const float FarDistance = 0.85f, MiddleDistance = 0.55f, NearDistance = -0.4f;
     private const float Everywhere = 400; // units each way of the far specks
-    private const float MiddleRoom = 420; // square units of the level for each belonging in the middle distance
+    private const float MiddleRoom = 420;
     private const float CullRadius = 4; // units of a great piece's own drawing, which the manager adds a view to
 
     /// <summary>What the middle distance is seen through: it pales and cools whatever is there.</summary>
@@ -35,7 +35,8 @@ public static class QuietBackdrop
     };
 
     /// <summary>The dark and its specks, with belongings drifting in the middle distance over an area of the level.</summary>
-    public static void Dark(LevelBuilder level, Rect area, int seed)
+    /// <param name="room">Square units of the level for each belonging in the middle distance.</param>
+    public static void Dark(LevelBuilder level, Rect area, int seed, float room = MiddleRoom)
     {
         level.Sky(Art["sky"], WideView);
         level.Backdrop(SortLayer.Far, FarDistance)
@@ -44,7 +45,7 @@ public static class QuietBackdrop
 
         var middle = level.Backdrop(SortLayer.Middle, MiddleDistance);
         var scatter = new Chance(seed);
-        int count = (int)(area.Width * area.Height / MiddleRoom);
+        int count = (int)(area.Width * area.Height / room);
         for (int i = 0; i < count; i++)
         {
             string thing = Belongings[(i + seed) % Belongings.Length];

@@ -6,14 +6,12 @@ public static class Stage4Catalogue
     private static readonly SpriteSheet Art = Assets.Sheet("Stage4/catalogue.svg");
     private static readonly Sprite Snapshot = Art["snapshot"];
 
-    public static readonly ObstacleEntry KindLook = new("kind-look", Art["kind-look"]);
-
     public static readonly StageEntry Stage = new(4, "The Quiet", "No fixed address", "Grieving")
     {
         Levels =
         [
             StillWaterCatalogue.Level,
-            new("4b", new(2, 1), Snapshot) { Obstacles = [KindLook] },
+            ClosingRingCatalogue.Level,
             new("4c", new(2, 2), Snapshot),
             new("4d", new(2, 3), Snapshot),
         ],

@@ -43,6 +43,12 @@ public sealed class Route
         ["until", var condition, "within", var frames, .. var buttons] =>
             Press(Frames(frames), buttons, Conditions.Parse(condition)),
         ["until", var condition, .. var buttons] => Press(DefaultPatience, buttons, Conditions.Parse(condition)),
+        ["follow", var thing, "until", var condition, "within", var frames, .. var buttons] =>
+            new RouteLine.Follow(thing, Frames(frames), [.. buttons.Select(ButtonNamed)], Conditions.Parse(condition)),
+        ["follow", var thing, "until", var condition, .. var buttons] =>
+            new RouteLine.Follow(thing, DefaultPatience, [.. buttons.Select(ButtonNamed)], Conditions.Parse(condition)),
+        ["follow", var thing, [>= '0' and <= '9', ..] frames, .. var buttons] =>
+            new RouteLine.Follow(thing, Frames(frames), [.. buttons.Select(ButtonNamed)], null),
         ["whenever", var cue, .. var buttons] =>
             new RouteLine.Reflex(cue, Conditions.Parse(cue), [.. buttons.Select(ButtonNamed)]),
         ["click", var x, var y] => new RouteLine.Click(new(Conditions.Number(x), Conditions.Number(y))),
@@ -51,11 +57,14 @@ public sealed class Route
         ["from", "checkpoint", var index] => new RouteLine.Start(Frames(index)),
         [[>= '0' and <= '9', ..] frames, .. var buttons] => Press(Frames(frames), buttons),
         _ => throw new FormatException(
-            "expected 'FRAMES BUTTONS', 'until CONDITION', 'whenever CONDITION BUTTONS', 'click X Y', 'type TEXT', "
+            "expected 'FRAMES BUTTONS', 'until CONDITION', 'follow NAME until CONDITION', 'follow NAME FRAMES', "
+            + "'whenever CONDITION BUTTONS', "
+            + "'click X Y', 'type TEXT', "
             + "'mark NAME', 'from checkpoint N', 'include FILE' or 'at MARK'"),
     };
 
-    private static bool IsHands(RouteLine line) => line is RouteLine.Press or RouteLine.Click or RouteLine.Typing;
+    private static bool IsHands(RouteLine line) =>
+        line is RouteLine.Press or RouteLine.Follow or RouteLine.Click or RouteLine.Typing;
 
     /// <param name="isIncluded">Whether the file is part of another route, which has brought the hero there.</param>
     private List<RouteLine> Read(string text, string path, bool isIncluded)

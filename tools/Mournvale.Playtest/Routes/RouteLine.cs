@@ -12,6 +12,12 @@ public abstract record RouteLine
     /// <summary>From here on, the route stops to tap some buttons for as long as a condition holds.</summary>
     public sealed record Reflex(string Cue, Func<Watcher, bool> When, Button[] Tapped) : RouteLine;
 
+    /// <summary>
+    /// Steers the hero after something he can see, as a thumb on the stick would, holding some other buttons too,
+    /// for some frames or until a condition holds within them.
+    /// </summary>
+    public sealed record Follow(string Thing, int Frames, Button[] Held, Func<Watcher, bool>? Until) : RouteLine;
+
     public sealed record Click(Vector2 StagePosition) : RouteLine;
 
     public sealed record Typing(string Characters) : RouteLine;

@@ -7,8 +7,10 @@ public sealed class RoutePlayer
     private const int TapLength = 2; // frames
     private const int LongestReflex = 3600; // frames
     private const int LongestStart = 3600; // frames before the hero is first free
+    private const float FollowSlack = 0.8f; // units off in x or y before the thumb pushes that way
 
     private readonly List<RouteLine.Reflex> reflexes = [];
+    private readonly Dictionary<(RouteLine.Follow, int, int), Button[]> followHands = [];
     private readonly Hands hands;
     private readonly IEnumerator<RouteLine> frames;
     private string? fault;
@@ -56,7 +58,8 @@ public sealed class RoutePlayer
                 yield return line;
             }
             LineEnded?.Invoke(line);
-            if (line is RouteLine.Press { Until: { } holds } && !holds(Watcher))
+            if (line is RouteLine.Press { Until: { } holds } && !holds(Watcher)
+                || line is RouteLine.Follow { Until: { } follows } && !follows(Watcher))
                 fault = "Timed out";
             if (fault is not null)
             {
@@ -88,6 +91,9 @@ public sealed class RoutePlayer
                 // A tap begins with the button up, so that it is a fresh press whatever the line before held.
                 hands.Hold(frame % TapPeriod is > 0 and <= TapLength ? [.. press.Held, .. press.Tapped] : press.Held);
                 return true;
+            case RouteLine.Follow follow when frame < follow.Frames && follow.Until?.Invoke(Watcher) != true:
+                hands.Hold(Towards(follow));
+                return true;
             case RouteLine.Click click when frame < 3:
                 hands.Hold([]);
                 hands.Point(click.StagePosition, isDown: frame == 1);
@@ -105,5 +111,28 @@ public sealed class RoutePlayer
             default:
                 return false;
         }
+    }
+
+    /// <summary>
+    /// The arrows that push the hero towards the nearest thing of that name, none for an axis he is close on, with the
+    /// line's other buttons. Each of the nine ways is made once, since the hands are set in every frame.
+    /// </summary>
+    private Button[] Towards(RouteLine.Follow follow)
+    {
+        int across = 0, up = 0;
+        if (Watcher.Hero is { } hero && Watcher.Nearest(follow.Thing) is { } thing)
+        {
+            var off = thing.Position - hero.Position;
+            across = Math.Abs(off.X) > FollowSlack ? Math.Sign(off.X) : 0;
+            up = Math.Abs(off.Y) > FollowSlack ? Math.Sign(off.Y) : 0;
+        }
+        var key = (follow, across, up);
+        if (!followHands.TryGetValue(key, out var held))
+        {
+            Button[] arrows = [.. across switch { > 0 => [Button.Right], < 0 => [Button.Left], _ => (Button[])[] },
+                .. up switch { > 0 => [Button.Up], < 0 => [Button.Down], _ => (Button[])[] }];
+            followHands[key] = held = [.. follow.Held, .. arrows];
+        }
+        return held;
     }
 }

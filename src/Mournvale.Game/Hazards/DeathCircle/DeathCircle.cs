@@ -116,7 +116,8 @@ public sealed class DeathCircle : Behaviour
             float reach = Math.Max(0, Radius - EyeBallRimMargin);
             eye.LocalPosition = Blend.Toward(eye.LocalPosition, heading * reach, EyeBallSpeed * seconds);
             pupil.LocalPosition = Blend.Toward(pupil.LocalPosition, heading * eyeBall.eyeBallRadius, PupilSpeed * seconds);
-            items.ForEach(item => item.SetDirection(direction));
+            foreach (var item in items)
+                item.SetDirection(direction);
             return;
         }
 

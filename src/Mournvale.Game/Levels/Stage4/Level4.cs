@@ -174,16 +174,26 @@ public abstract class Level4 : StagedLevel
         feelings.Owner.Position = camera.Position;
     }
 
-    private void BuildPath()
+    /// <summary>
+    /// The corners of a path laid from the origin: each (heading, beats) entry goes as far as the ring travels in its
+    /// whole beats, heading 0 up and each step 45 degrees clockwise.
+    /// </summary>
+    public static List<Vector2> LayPath(IEnumerable<Vector2> entries, float speed, int beatsAMinute)
     {
         var node = Vector2.Zero;
-        pathPath.nodes = [node];
-        foreach (var entry in pathNodes)
+        List<Vector2> nodes = [node];
+        foreach (var entry in entries)
         {
-            float length = pathSpeed * MathF.Floor(entry.Y) * BeatSeconds;
+            float length = speed * MathF.Floor(entry.Y) * 60f / beatsAMinute;
             node += Directions.FromAngle(90 - DegreesPerDirection * MathF.Floor(entry.X)) * length;
-            pathPath.nodes.Add(node);
+            nodes.Add(node);
         }
+        return nodes;
+    }
+
+    private void BuildPath()
+    {
+        pathPath.nodes = LayPath(pathNodes, pathSpeed, pathBPM);
         pathPath.UpdatePath();
     }
 
