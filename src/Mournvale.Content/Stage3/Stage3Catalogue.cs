@@ -18,6 +18,6 @@ public static class Stage3Catalogue
             AboveTheCanopyCatalogue.Level,
         ],
         Memos = ["level3b", "level3e", "level3h1", "level3h2"],
-        SpeedRunMinutes = [18, 14, 12],
+        SpeedRunMinutes = [16, 10, 8],
     };
 }
