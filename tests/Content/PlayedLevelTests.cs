@@ -2,8 +2,9 @@ namespace Mournvale.Tests;
 
 /// <summary>What every level must stand up to. A level joins with one line at the end of this file.</summary>
 /// <param name="nearby">Units from the route within which an obstacle is tried; fewer where they cross each other.</param>
+/// <param name="kinds">The fewest kinds of obstacle that the level has: the Quiet asks for fewer than the others.</param>
 [Trait("Speed", "Slow")]
-public abstract class PlayedLevelTests(string id, float nearby = 7)
+public abstract class PlayedLevelTests(string id, float nearby = 7, int kinds = 5)
 {
     private const int Minute = 3600; // frames
 
@@ -56,7 +57,7 @@ public abstract class PlayedLevelTests(string id, float nearby = 7)
             listed = [.. Record.obstacles.Select(obstacle => obstacle.id)];
             var placed = rig.Root.FindAll<Obstacle>().Select(obstacle => obstacle.obstacleData!.id);
             Assert.Equal(listed.Order(), placed.Distinct().Order());
-            Assert.True(listed.Count >= 5);
+            Assert.True(listed.Count >= kinds);
         }
         Assert.All(listed, StepIntoTheFirst);
     }
@@ -89,10 +90,11 @@ public abstract class PlayedLevelTests(string id, float nearby = 7)
     [InlineData(RunMode.Goldfish)]
     public void ItCanBeFinishedFromEveryCheckpoint(RunMode mode)
     {
-        for (int index = 1, count = 2; index < count; index++)
+        for (int index = 1; ; index++)
         {
             using var rig = Rig.Game().Open(Scene, mode);
-            count = rig.Manager.KovCheckpoints.Count(checkpoint => checkpoint.IsOn);
+            if (index >= rig.Manager.KovCheckpoints.Count(checkpoint => checkpoint.IsOn))
+                return;
             // A level may keep a checkpoint switched off until play reaches it; it still counts among the manager's.
             var checkpoint = rig.Manager.KovCheckpoints.Where(checkpoint => checkpoint.IsOn).ElementAt(index);
             var lamp = checkpoint.Owner.Get<Collider>()!;
@@ -173,4 +175,4 @@ public sealed class VivarsCanopyPlayed() : PlayedLevelTests("3d", nearby: 13);
 public sealed class FallingLeafPlayed() : PlayedLevelTests("3e");
 public sealed class KiteFieldsPlayed() : PlayedLevelTests("3f");
 public sealed class GrudgeTreePlayed() : PlayedLevelTests("3g");
-public sealed class ClosingRingPlayed() : PlayedLevelTests("4b", nearby: 9); // the looks turn 8 units about the ring's middle
+public sealed class ClosingRingPlayed() : PlayedLevelTests("4b", nearby: 9, kinds: 3); // the looks turn 8 units about the middle

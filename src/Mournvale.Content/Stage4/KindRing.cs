@@ -18,6 +18,8 @@ public static class KindRing
 
     private const int Looks = 12;
     private const float LookSize = 2; // of its drawing, so that each look reads at the Quiet's wide view
+    private static readonly Vector2 IrisReach = new(0.36f, 0.1f); // units of its drawing that an iris looks about by
+    private const float PupilReach = 0.6f; // units of its drawing that the great pupil looks about by
     private const float FlowerBelow = 0.62f; // units under the middle of an eye
     private const float TrailWidth = 0.7f, TrailSeconds = 0.45f;
 
@@ -58,7 +60,14 @@ public static class KindRing
         if (index == 0)
         {
             var arrow = item.AddSprite(Art["arrow"], order: -1, name: "Arrow");
-            return item.Add(new DeathCircleItemGrief { eyeAnimator = eye, eyeBall = iris, obstacleCollider = collider, arrow = arrow });
+            return item.Add(new DeathCircleItemGrief
+            {
+                eyeAnimator = eye,
+                eyeBall = iris,
+                obstacleCollider = collider,
+                arrow = arrow,
+                eyeBallRadius = IrisReach,
+            });
         }
         Animator? flowers = null;
         if (index % 2 == 1)
@@ -74,6 +83,7 @@ public static class KindRing
             eyeBall = iris,
             obstacleCollider = collider,
             flowerAnimator = flowers,
+            eyeBallRadius = IrisReach,
         });
     }
 
@@ -84,7 +94,13 @@ public static class KindRing
         var pupil = white.AddSprite(Art["great-pupil"], name: "Pupil");
         middle.AddSprite(Art["great-eye-shut"], name: "Great shut").Hidden();
         var trail = middle.Add(new TrailView(TrailWidth, TrailSeconds) { Color = HeroEffects.PaleTeal.WithAlpha(0.5f) });
-        return middle.Add(new DeathCircleEyeBall { eyeAnimator = middle.Add(new Animator(GreatEye)), eyeBall = pupil, trail = trail });
+        return middle.Add(new DeathCircleEyeBall
+        {
+            eyeAnimator = middle.Add(new Animator(GreatEye)),
+            eyeBall = pupil,
+            trail = trail,
+            eyeBallRadius = PupilReach,
+        });
     }
 
     /// <summary>An eye that is open, shut, or shuts for a moment at a wink.</summary>

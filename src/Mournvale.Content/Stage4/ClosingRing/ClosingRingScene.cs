@@ -32,7 +32,7 @@ public sealed class ClosingRingScene() : LevelScene(ClosingRingCatalogue.Level, 
 
     internal static readonly Rect Chase = new(-36, -52, 396, 128);
 
-    private const float MementoAside = 2.5f; // units off the ring's way: a small detour inside it
+    private const float MementoAside = 3.2f; // units off the ring's way: a small detour inside it
     private const float HazardSize = 1.8f; // of their drawings, so that they read at the wide view
     private const float CasseroleFrom = 0.2f, CasseroleTo = 0.8f; // shares of a stretch
     private const float CasseroleSpeed = 2.5f; // units a second
