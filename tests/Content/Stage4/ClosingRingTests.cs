@@ -28,9 +28,15 @@ public sealed class ClosingRingTests
         Assert.True(script.tokens[0].icon.Active);
     }
 
+    public static TheoryData<RunMode, int> CheckpointNodes => new()
+    {
+        { RunMode.Story, 16 }, { RunMode.Story, 28 }, { RunMode.Story, 52 },
+        { RunMode.Goldfish, 4 }, { RunMode.Goldfish, 10 }, { RunMode.Goldfish, 22 }, { RunMode.Goldfish, 33 },
+        { RunMode.Goldfish, 41 }, { RunMode.Goldfish, 45 }, { RunMode.Goldfish, 58 }, { RunMode.Goldfish, 63 },
+    };
+
     [Theory]
-    [InlineData(RunMode.Story, 16)]
-    [InlineData(RunMode.Goldfish, 10)]
+    [MemberData(nameof(CheckpointNodes))]
     public void ADeathPastACheckpointNodeStartsTheChaseThereOnItsBeatAndItCanBeFinishedFromThere(RunMode mode, int node)
     {
         using var rig = Rig.Game().Open(Scene, mode);
