@@ -77,6 +77,9 @@ public abstract class Level4 : StagedLevel
     /// <summary>The sound of the dropped pin.</summary>
     public SoundClip? sfxFeelingCoin;
 
+    /// <summary>The sound of a level ended by <see cref="FinishGame"/>.</summary>
+    public SoundClip? sfxLevelEnd;
+
     /// <summary>The chase's path as (heading, beats): heading 0 is up, and each step goes 45 degrees clockwise.</summary>
     public List<Vector2> pathNodes = [];
 
@@ -134,6 +137,14 @@ public abstract class Level4 : StagedLevel
     /// <summary>Ends a chase: the hero floats to the finish, the ring flies apart and the feelings come to rest.</summary>
     public void DoFinishAnimation(Vector2 finishPosition) =>
         RunThisLife(nameof(DoFinishAnimationCo), DoFinishAnimationCo(finishPosition));
+
+    /// <summary>Ends the level at once, with the hero frozen afloat where he is. No level of the stage ends so.</summary>
+    public void FinishGame()
+    {
+        gameManager.FreezeCharacter(true);
+        Effects.Play(sfxLevelEnd);
+        levelEnd?.GoToNextLevel();
+    }
 
     /// <summary>Shows that one of the level's own checkpoints has been passed, except in a reality run.</summary>
     public void DoPlayerCheckpointEffect(bool isGoldfish)

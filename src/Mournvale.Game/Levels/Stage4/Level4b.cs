@@ -15,6 +15,9 @@ public sealed class Level4b : Level4
     private const float DeathFade = 2, SongFade = 1; // seconds
     private const float ResumeFadeIn = 1; // seconds of the song's return after a death past a checkpoint
 
+    private const float ShowCaseHealth = 0.05f, ShowCaseSwell = 0.02f; // hit points, and a share of the most
+    private const float ShowCaseSeconds = 15;
+
     private static readonly int[] CheckpointNodes = [0, 16, 28, 52];
     private static readonly int[] GoldfishNodes = [4, 10, 22, 33, 41, 45, 58, 63];
 
@@ -94,6 +97,26 @@ public sealed class Level4b : Level4
         RunThisLife(ChaseRoutine, DeathCircleMovingCo(pathIndexOffset));
     }
 
+    /// <summary>
+    /// Shows the ring off without a chase: it hangs small and still for a while, then opens its eyes to the song and
+    /// swells a little. Nothing in the game plays it.
+    /// </summary>
+    public IEnumerator<Wait> ShowCaseCo()
+    {
+        tokens.FirstOrDefault()?.Hide();
+        if (bgmPreClip is not null)
+            bgMusicManager.PlayMusic(bgmPreClip, 1, 0, 0);
+        Ring.eyeBall.Hide();
+        (Ring.HP, Ring.decayHP) = (ShowCaseHealth, 0);
+        yield return Wait.Seconds(ShowCaseSeconds);
+
+        Ring.items.ForEach(item => item.OpenEye());
+        Ring.eyeBall.Show();
+        if (bgmClip is not null)
+            bgMusicManager.PlayMusic(bgmClip, 1, 0, SongFade);
+        Ring.HP = Ring.maxHP * ShowCaseSwell;
+    }
+
     private void SetUp()
     {
         if (isSetUp)
@@ -102,7 +125,7 @@ public sealed class Level4b : Level4
         dashCooldown = BeatSeconds;
         checkPointIndexes = [.. CheckpointNodes, pathNodes.Count];
         checkPointGoldfishIndexes = [.. GoldfishNodes];
-        if (Globals.isGoldfishMode)
+        if (Globals.isGoldfishModeRun)
             checkPointIndexes.AddRange(checkPointGoldfishIndexes);
         checkPointIndexes.Sort();
         (checkPointIndex, pathIndexOffset) = (0, 0);
