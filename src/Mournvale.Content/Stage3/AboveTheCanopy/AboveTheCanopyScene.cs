@@ -12,9 +12,16 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
     internal const float Walk = Level3h.CloudHeight;
 
     internal const float TreetopFrom = -108, TreetopTo = -75; // units: the crown that the level starts on
-    internal const float GrimWaits = 133; // units: where the Reaper stands at the far end of the clouds
     internal const float SongSensor = 108;
-    internal const float EndBank = 128, End = 166; // units: the bank at the far end, past the last of the clouds
+
+    /// <summary>
+    /// Units from the song's sensor to where the Reaper stands at the far end of the clouds: some six seconds' walk,
+    /// long enough for the view to draw back and the song's title to be read before he speaks.
+    /// </summary>
+    private const float SongWalk = 53;
+
+    internal const float GrimWaits = SongSensor + SongWalk;
+    internal const float EndBank = 156, End = 194; // units: the bank at the far end, past the last of the clouds
 
     private const float StartX = -96;
     private const float FirstGrimSensor = -90, SecondGrimSensor = -79;
@@ -53,7 +60,7 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
         TheBirds(level);
         TheSong(level);
         TheStorm(level);
-        var background = AboveTheCanopyScenery.Dress(level);
+        var (sky, distance) = AboveTheCanopyScenery.Dress(level);
 
         level.ScriptedExit(SceneNames.Ending).faderColor = Palette.Ink; // the result sheet also opens out of this colour
         return new Level3h
@@ -67,7 +74,8 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
             grimReaper = level.Root.AddGrim(FirstGrimSensor, Walk),
             warpPortal = level.Root.AddWarpPortal(ground: Walk),
             containerCloud = level.Root.AddChild("Clouds"),
-            background = background,
+            sky = sky,
+            background = distance,
             CloudPlatformPrefab = Cloud,
             songTitle = level.Root.AddSongTitle("AboveTheCanopy"),
             songTitleDuration = 3.5f,

@@ -23,6 +23,7 @@ public sealed class Level3h : StagedLevel
     /// <summary>Units: no cloud forms this near another.</summary>
     public const float CloudSpacing = 1.5f;
 
+    private const float UsualZoom = Stage.Height / 2;
     private const float MusicVolume = 0.7f, MusicFade = 2; // seconds
     private const float PullBackSeconds = 5;
     private const float TitleHideSeconds = 0.2f, TitleFadeIn = 0.5f, TitleFadeOut = 1;
@@ -47,6 +48,9 @@ public sealed class Level3h : StagedLevel
     /// <summary>Where the clouds are kept while they stand.</summary>
     public required SceneObject containerCloud;
 
+    /// <summary>The sky, which goes with the camera and is drawn at the view's size, so that the sun keeps its place.</summary>
+    public required SceneObject sky;
+
     /// <summary>The sky's scenery, which slides more slowly than the camera.</summary>
     public required SceneObject background;
 
@@ -54,10 +58,10 @@ public sealed class Level3h : StagedLevel
     public readonly List<CloudPlatform> clouds = [];
 
     /// <summary>World x between which clouds form, neither at nor beyond either.</summary>
-    public float cloudsFrom = -76, cloudsTo = 132.5f;
+    public float cloudsFrom = -76, cloudsTo = 160.5f;
 
     /// <summary>The camera's range, which the background's range follows.</summary>
-    public float cameraMinX = -94, cameraMaxX = 150, backgroundMinX = -64, backgroundMaxX = 120;
+    public float cameraMinX = -94, cameraMaxX = 178, backgroundMinX = -64, backgroundMaxX = 141;
 
     /// <summary>The level's music, the stage's song (heard once) and the loop that follows it.</summary>
     public required SoundClip bgm, ost, bgmDefault;
@@ -146,6 +150,7 @@ public sealed class Level3h : StagedLevel
         base.OnFrame();
         float share = Math.Clamp((camera.Owner.X - cameraMinX) / (cameraMaxX - cameraMinX), 0, 1);
         background.Position = backgroundPosition with { X = float.Lerp(backgroundMinX, backgroundMaxX, share) };
+        sky.Scale = Vector2.One * (camera.Size / UsualZoom);
         DissolveCloudsBehind();
         FormCloudsAhead();
     }
