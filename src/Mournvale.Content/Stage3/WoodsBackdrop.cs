@@ -62,13 +62,19 @@ public static class WoodsBackdrop
         return trunks;
     }
 
-    /// <summary>The underside of the canopy, hanging along the top of the view above a height, between two x.</summary>
+    /// <summary>
+    /// The underside of the canopy, hanging along the top of the view above a height, between two x, with a round
+    /// clump of leaves at either end.
+    /// </summary>
     public static void Canopy(LevelBuilder level, float top, float from, float to)
     {
         var canopy = Art["canopy"];
         float length = (to - from) * (1 - CanopyDistance);
-        level.Backdrop(SortLayer.Near, CanopyDistance, verticalDistance: CanopyDistance)
-            .Tile(canopy, from, top, canopy.Bounds with { Left = 0, Right = length }).Wanders(0.05f, 8);
+        var underside = level.Backdrop(SortLayer.Near, CanopyDistance, verticalDistance: CanopyDistance)
+            .Tile(canopy, from, top, canopy.Bounds with { Left = 0, Right = length });
+        underside.AddSprite(Art["canopy-end"], length, 0);
+        underside.AddSprite(Art["canopy-end"], 0, 0).Scaled(-1, 1);
+        underside.Wanders(0.05f, 8);
     }
 
     /// <summary>Dark leaves that hang in front of everything at these x, from the top of the view.</summary>
