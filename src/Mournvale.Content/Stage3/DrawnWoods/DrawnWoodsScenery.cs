@@ -17,6 +17,7 @@ internal static class DrawnWoodsScenery
     private const float SwingBough = 8; // units above the hill, where the swing's vine is tied
     private const float RainbowFoot = 0.5f; // units
     private const float TreehouseSign = 96.8f; // units: its board ends short of the lamp where the log bridge lands
+    private const float TreehouseTree = 86; // units: the tree with the treehouse's first plank, under the log bridge
 
     public static readonly SpriteSheet Props = Assets.Sheet("Stage3/DrawnWoods/props.svg");
 
@@ -73,7 +74,9 @@ internal static class DrawnWoodsScenery
         level.Prop(Props["giant-crayon"], 152.5f, order: -2);
         level.Chain(HiveAt, HiveBough, Canopy);
         level.Prop(Props["beehive"], HiveAt, HiveBough, order: -2).Sways(4, 3.1f);
-        level.Prop(Props["plank"], 86, Bridge + PlankHeight, order: -3);
+        float treehouseFoot = level.GroundAt(TreehouseTree) - WoodsBackdrop.TrunkSink;
+        level.Prop(WoodsBackdrop.Art["trunk"], TreehouseTree, treehouseFoot, order: -4);
+        level.Prop(Props["plank"], TreehouseTree, Bridge + PlankHeight, order: -3);
         level.Signpost(Signs, TreehouseSign, "The Treehouse", "Promised by P. Work begins soon", ground: Bridge);
         level.Signpost(Signs, 157, "The Crayon", "Planted by Z. and P., aged 7 and 5");
         level.Prop(Props["root-door"], RudiSecond + 3, Overlook, order: -2);
