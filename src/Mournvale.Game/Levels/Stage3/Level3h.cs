@@ -48,7 +48,7 @@ public sealed class Level3h : StagedLevel
     /// <summary>Where the clouds are kept while they stand.</summary>
     public required SceneObject containerCloud;
 
-    /// <summary>The sky, which goes with the camera and is drawn at the view's size, so that the sun keeps its place.</summary>
+    /// <summary>The sky, which goes with the camera and is drawn at the view's size: the sun keeps its place.</summary>
     public required SceneObject sky;
 
     /// <summary>The sky's scenery, which slides more slowly than the camera.</summary>
