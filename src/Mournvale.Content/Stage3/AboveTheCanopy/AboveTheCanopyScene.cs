@@ -60,7 +60,7 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
         TheBirds(level);
         TheSong(level);
         TheStorm(level);
-        var (sky, distance) = AboveTheCanopyScenery.Dress(level);
+        var background = AboveTheCanopyScenery.Dress(level);
 
         level.ScriptedExit(SceneNames.Ending).faderColor = Palette.Ink; // the result sheet also opens out of this colour
         return new Level3h
@@ -74,8 +74,7 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
             grimReaper = level.Root.AddGrim(FirstGrimSensor, Walk),
             warpPortal = level.Root.AddWarpPortal(ground: Walk),
             containerCloud = level.Root.AddChild("Clouds"),
-            sky = sky,
-            background = distance,
+            background = background,
             CloudPlatformPrefab = Cloud,
             songTitle = level.Root.AddSongTitle("AboveTheCanopy"),
             songTitleDuration = 3.5f,

@@ -18,24 +18,23 @@ internal static class AboveTheCanopyScenery
     private const float TreetopScale = 2.3f; // times the picture, so that the crown reaches from end to end
     private const float TreetopSink = 0.2f; // units below his feet of the picture's pivot: the leaves come up round them
 
-    /// <summary>Dresses the level, and returns the sky, which the script keeps at the view's size, and the distance.</summary>
-    public static (SceneObject Sky, SceneObject Distance) Dress(LevelBuilder level)
+    public static SceneObject Dress(LevelBuilder level)
     {
-        var sky = TheSky(level);
+        TheSky(level);
         level.Prop(Art["treetop"], (TreetopFrom + TreetopTo) / 2, Walk - TreetopSink, order: 2).Scaled(TreetopScale);
         level.Root.AddGrimFigure(GrimWaits, Walk);
         level.Weather(Particles.Motes with { Rate = 4, Tint = Palette.Paper.WithAlpha(0.6f) });
-        return (sky, TheDistance(level));
+        return TheDistance(level);
     }
 
 
-    private static SceneObject TheSky(LevelBuilder level)
+    private static void TheSky(LevelBuilder level)
     {
         var sky = level.Sky(Art["sky"]);
+        sky.Add(new SkyFraming(level.Camera));
         sky.AddGlow(4.2f, 2.4f, 3.4f, Palette.Lamplight.WithAlpha(0.45f)).Pulses(0.05f, 5);
         sky.AddSprite(WoodsBackdrop.Art["sun"], 4.2f, 2.4f).Sways(4, 7);
         sky.AddSprite(WoodsBackdrop.Art["cloud"], -5.5f, 3.2f).Scaled(0.6f).Wanders(1.5f, 55);
-        return sky;
     }
 
     /// <summary>

@@ -35,8 +35,8 @@ internal static class VivarsCanopyScenery
     {
         WoodsBackdrop.Woods(level, 0);
 
-        // The arena is seen from twice as far, and the sky must fill that view too.
-        level.Root.FindChild("Sky")!.Scaled(Level3d.FightZoom / Level3d.DownhillZoom);
+        // The arena is seen from twice as far, and the sky fills that view too, its sun where it was.
+        level.Root.FindChild("Sky")!.Add(new SkyFraming(level.Camera));
         WoodsBackdrop.Air(level);
         WoodsBackdrop.HangingLeaves(level, 8.2f, 4, 36, 62);
         Landmarks(level);

@@ -23,7 +23,6 @@ public sealed class Level3h : StagedLevel
     /// <summary>Units: no cloud forms this near another.</summary>
     public const float CloudSpacing = 1.5f;
 
-    private const float UsualZoom = Stage.Height / 2;
     private const float MusicVolume = 0.7f, MusicFade = 2; // seconds
     private const float PullBackSeconds = 5;
     private const float TitleHideSeconds = 0.2f, TitleFadeIn = 0.5f, TitleFadeOut = 1;
@@ -47,9 +46,6 @@ public sealed class Level3h : StagedLevel
 
     /// <summary>Where the clouds are kept while they stand.</summary>
     public required SceneObject containerCloud;
-
-    /// <summary>The sky, which goes with the camera and is drawn at the view's size: the sun keeps its place.</summary>
-    public required SceneObject sky;
 
     /// <summary>The sky's scenery, which slides more slowly than the camera.</summary>
     public required SceneObject background;
@@ -150,7 +146,6 @@ public sealed class Level3h : StagedLevel
         base.OnFrame();
         float share = Math.Clamp((camera.Owner.X - cameraMinX) / (cameraMaxX - cameraMinX), 0, 1);
         background.Position = backgroundPosition with { X = float.Lerp(backgroundMinX, backgroundMaxX, share) };
-        sky.Scale = Vector2.One * (camera.Size / UsualZoom);
         DissolveCloudsBehind();
         FormCloudsAhead();
     }
