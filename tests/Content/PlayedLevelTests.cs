@@ -169,7 +169,7 @@ public sealed class SandLiftPlayed() : PlayedLevelTests("2e");
 public sealed class ProcessionPlayed() : PlayedLevelTests("2f");
 public sealed class DrawnWoodsPlayed() : PlayedLevelTests("3a");
 public sealed class RocketGrovePlayed() : PlayedLevelTests("3b");
-public sealed class AboveTheCanopyPlayed() : PlayedLevelTests("3h");
+public sealed class AboveTheCanopyPlayed() : PlayedLevelTests("3h", nearby: 13); // the storm's middle is under the stair
 public sealed class BoulderRunPlayed() : PlayedLevelTests("3c", nearby: 14); // the boulder sets off 13.5 units behind him
 public sealed class VivarsCanopyPlayed() : PlayedLevelTests("3d", nearby: 13);
 public sealed class FallingLeafPlayed() : PlayedLevelTests("3e");

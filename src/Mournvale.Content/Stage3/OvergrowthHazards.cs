@@ -52,9 +52,13 @@ public static class OvergrowthHazards
     /// <summary>Units from a bough's pivot down to the middle of the pod that hangs from it.</summary>
     private const float PodBelowBough = 0.75f;
 
-    /// <summary>A seed pod on a bough at a height, which drops when the hero reaches an x.</summary>
+    /// <summary>
+    /// A seed pod on a bough at a height, the bough hung on a vine from out of sight; the pod drops when the hero
+    /// reaches an x.
+    /// </summary>
     public static PlacedHazard PodOnBough(this LevelBuilder level, float x, float bough, float whenHeroReaches)
     {
+        level.Chain(x, bough, bough + SpiderTop);
         level.Prop(Art["bough"], x, bough, order: 1);
         return level.Place(SorePoint, (x, bough - PodBelowBough)).HangsFrom(bough).FallsWhenHeroReaches(whenHeroReaches);
     }

@@ -8,7 +8,7 @@ public static class WoodsBackdrop
 {
     public static readonly SpriteSheet Art = Assets.Sheet("Stage3/woods-backdrop.svg");
 
-    private const float TrunkSink = 0.2f; // units that a near trunk stands below the floor, so that its foot never shows
+    internal const float TrunkSink = 0.2f; // units that a trunk stands below the floor, so that its foot never shows
     private const float CanopyDistance = 0.2f;
     private const float FarWoodsRise = 2.2f; // units above the floor, so that the far woods show over the middle ones
     private const float ForeLeavesDrop = 1.2f; // units below the top of the view where hanging leaves end
@@ -49,25 +49,32 @@ public static class WoodsBackdrop
     }
 
     /// <summary>Great trunks near by, between two x, each of them swaying a little at its own pace.</summary>
-    public static Backdrop Trunks(LevelBuilder level, float floor, float from, float to, float spacing, int seed)
+    public static List<SceneObject> Trunks(LevelBuilder level, float floor, float from, float to, float spacing, int seed)
     {
         var near = level.Backdrop(SortLayer.Near, 0.3f, verticalDistance: 0.1f);
         var scatter = new Chance(seed);
+        List<SceneObject> trunks = [];
         for (float x = from; x < to; x += spacing * scatter.Between(0.7f, 1.3f))
         {
-            near.Put(Art["trunk"], x, floor - TrunkSink).Scaled(scatter.Sign() * scatter.Between(0.8f, 1.1f), 1)
-                .Sways(0.6f, scatter.Between(6, 9), x / 13);
+            trunks.Add(near.Put(Art["trunk"], x, floor - TrunkSink)
+                .Scaled(scatter.Sign() * scatter.Between(0.8f, 1.1f), 1).Sways(0.6f, scatter.Between(6, 9), x / 13));
         }
-        return near;
+        return trunks;
     }
 
-    /// <summary>The underside of the canopy, hanging along the top of the view above a height, between two x.</summary>
+    /// <summary>
+    /// The underside of the canopy, hanging along the top of the view above a height, between two x, with a round
+    /// clump of leaves at either end.
+    /// </summary>
     public static void Canopy(LevelBuilder level, float top, float from, float to)
     {
         var canopy = Art["canopy"];
         float length = (to - from) * (1 - CanopyDistance);
-        level.Backdrop(SortLayer.Near, CanopyDistance, verticalDistance: CanopyDistance)
-            .Tile(canopy, from, top, canopy.Bounds with { Left = 0, Right = length }).Wanders(0.05f, 8);
+        var underside = level.Backdrop(SortLayer.Near, CanopyDistance, verticalDistance: CanopyDistance)
+            .Tile(canopy, from, top, canopy.Bounds with { Left = 0, Right = length });
+        underside.AddSprite(Art["canopy-end"], length, 0);
+        underside.AddSprite(Art["canopy-end"], 0, 0).Scaled(-1, 1);
+        underside.Wanders(0.05f, 8);
     }
 
     /// <summary>Dark leaves that hang in front of everything at these x, from the top of the view.</summary>

@@ -12,9 +12,16 @@ public sealed class AboveTheCanopyScene() : LevelScene(AboveTheCanopyCatalogue.L
     internal const float Walk = Level3h.CloudHeight;
 
     internal const float TreetopFrom = -108, TreetopTo = -75; // units: the crown that the level starts on
-    internal const float GrimWaits = 133; // units: where the Reaper stands at the far end of the clouds
     internal const float SongSensor = 108;
-    internal const float EndBank = 128, End = 166; // units: the bank at the far end, past the last of the clouds
+
+    /// <summary>
+    /// Units from the song's sensor to where the Reaper stands at the far end of the clouds: some six seconds' walk,
+    /// long enough for the view to draw back and the song's title to be read before he speaks.
+    /// </summary>
+    private const float SongWalk = 53;
+
+    internal const float GrimWaits = SongSensor + SongWalk;
+    internal const float EndBank = 156, End = 194; // units: the bank at the far end, past the last of the clouds
 
     private const float StartX = -96;
     private const float FirstGrimSensor = -90, SecondGrimSensor = -79;

@@ -12,12 +12,11 @@ internal static class AboveTheCanopyScenery
     /// <summary>Where he stops and looks back over the way he came, if the player lets him.</summary>
     public const float LookBack = 112;
 
-    private const float WideSky = Level3h.SongZoom / (Stage.Height / 2); // the view's widest, over the usual
     private const float CanopyTop = -0.9f; // units: the crowns of the woods, far below the clouds
     private const float CanopyTile = 16; // units across one picture of the canopy
     private const float BackgroundReach = 72; // units either side of the background's middle that it fills
     private const float TreetopScale = 2.3f; // times the picture, so that the crown reaches from end to end
-    private const float TreetopSink = 1.1f; // units below the top of the crown to the picture's top
+    private const float TreetopSink = 0.2f; // units below his feet of the picture's pivot: the leaves come up round them
 
     public static SceneObject Dress(LevelBuilder level)
     {
@@ -31,7 +30,8 @@ internal static class AboveTheCanopyScenery
 
     private static void TheSky(LevelBuilder level)
     {
-        var sky = level.Sky(Art["sky"]).Scaled(WideSky);
+        var sky = level.Sky(Art["sky"]);
+        sky.Add(new SkyFraming(level.Camera));
         sky.AddGlow(4.2f, 2.4f, 3.4f, Palette.Lamplight.WithAlpha(0.45f)).Pulses(0.05f, 5);
         sky.AddSprite(WoodsBackdrop.Art["sun"], 4.2f, 2.4f).Sways(4, 7);
         sky.AddSprite(WoodsBackdrop.Art["cloud"], -5.5f, 3.2f).Scaled(0.6f).Wanders(1.5f, 55);

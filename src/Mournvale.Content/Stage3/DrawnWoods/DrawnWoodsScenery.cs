@@ -11,10 +11,13 @@ internal static class DrawnWoodsScenery
     private const float Canopy = 9.8f; // units up to where the underside of the canopy hangs, at eye level
     private const float OverlookFrom = 160, OverlookTo = 226; // units: where the bank rises out of the canopy's shade
     private const float HiveBough = 6.2f, PlankHeight = 6.4f; // units above the ground below
+    private const float HiveAt = 131; // units: the beehive, on a vine down from the canopy
     private const float LeavesTop = 8.2f; // units
     private const float DrawingHeight = 2.4f; // units up the wall
     private const float SwingBough = 8; // units above the hill, where the swing's vine is tied
     private const float RainbowFoot = 0.5f; // units
+    private const float TreehouseSign = 96.8f; // units: its board ends short of the lamp where the log bridge lands
+    private const float TreehouseTree = 86; // units: the tree with the treehouse's first plank, under the log bridge
 
     public static readonly SpriteSheet Props = Assets.Sheet("Stage3/DrawnWoods/props.svg");
 
@@ -57,7 +60,7 @@ internal static class DrawnWoodsScenery
         (string Plant, float X)[] plants =
         [
             ("fern", -10), ("flower", 3), ("bush", 12), ("mushroom", 25), ("fern", 33), ("flower", 52.5f),
-            ("bush", 63), ("mushroom", 68), ("fern", 83), ("flower", 90), ("bush", 102), ("fern", 114),
+            ("bush", 63), ("mushroom", 68), ("fern", 83), ("fern", 90), ("bush", 102), ("fern", 114),
             ("mushroom", 125), ("flower", 131), ("bush", 153), ("fern", 167), ("flower", 174), ("mushroom", 191),
             ("bush", 200), ("fern", 218), ("flower", 233), ("fern", 266), ("mushroom", 279), ("bush", 296),
         ];
@@ -69,9 +72,12 @@ internal static class DrawnWoodsScenery
     {
         level.Prop(Props["swing"], 108, Bridge + SwingBough, order: -2).Sways(7, 3.4f);
         level.Prop(Props["giant-crayon"], 152.5f, order: -2);
-        level.Prop(Props["beehive"], 131, HiveBough, order: -2).Sways(4, 3.1f);
-        level.Prop(Props["plank"], 86, Bridge + PlankHeight, order: -3);
-        level.Signpost(Signs, 98, "The Treehouse", "Promised by P. Work begins soon", ground: Bridge);
+        level.Chain(HiveAt, HiveBough, Canopy);
+        level.Prop(Props["beehive"], HiveAt, HiveBough, order: -2).Sways(4, 3.1f);
+        float treehouseFoot = level.GroundAt(TreehouseTree) - WoodsBackdrop.TrunkSink;
+        level.Prop(WoodsBackdrop.Art["trunk"], TreehouseTree, treehouseFoot, order: -4);
+        level.Prop(Props["plank"], TreehouseTree, Bridge + PlankHeight, order: -3);
+        level.Signpost(Signs, TreehouseSign, "The Treehouse", "Promised by P. Work begins soon", ground: Bridge);
         level.Signpost(Signs, 157, "The Crayon", "Planted by Z. and P., aged 7 and 5");
         level.Prop(Props["root-door"], RudiSecond + 3, Overlook, order: -2);
         level.Signpost(Signs, 168, "Rudi's House", "Knock. Then knock again, he is small");

@@ -15,6 +15,9 @@ internal static class FallingLeafScenery
     private const float LeavesTop = 9; // units
     private const float KiteBough = 7.5f; // units above the crown's floor, where the kite is snagged
 
+    /// <summary>Where the kite hangs by its top corner: from the tip of its bough, a little below the bough's middle.</summary>
+    private static readonly Vector2 KiteSnag = new(102.6f, -0.45f);
+
     private const float GreatTrunk = -8.5f; // units: the tree's own trunk, behind where he gets up
 
     /// <summary>How much broader and taller the tree's own trunk is than those of the woods.</summary>
@@ -36,7 +39,7 @@ internal static class FallingLeafScenery
         level.Prop(WoodsBackdrop.Art["trunk"], GreatTrunk, order: -3).Scaled(GreatTrunkScale.X, GreatTrunkScale.Y);
         level.Signpost(DrawnWoodsScenery.Signs, -5, "The Great Tree", "Stand on a leaf and it will carry you");
         level.Signpost(DrawnWoodsScenery.Signs, 146, "The Last Leaf", "Step on from the bough. It does not hold from below");
-        level.Prop(Leaves["kite"], 104, Crown + KiteBough, order: -2).Sways(6, 4.2f);
+        level.Prop(Leaves["kite"], KiteSnag.X, Crown + KiteBough + KiteSnag.Y, order: -2).Sways(6, 4.2f);
         level.Prop(Boughs["bough"], 88, Crown + KiteBough, order: -3).Scaled(0.6f, 0.8f);
         level.Prop(Boughs["feather"], 9, 0.1f, order: 1).Sways(5, 6);
         level.Prop(Boughs["nest"], 212, FarBough, order: -1);

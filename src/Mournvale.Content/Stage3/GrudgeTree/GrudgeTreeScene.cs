@@ -36,10 +36,14 @@ public sealed class GrudgeTreeScene() : LevelScene(GrudgeTreeCatalogue.Level, Ju
 
     private const float Bough = 6.6f; // units above the ground, where seed pods hang
 
-    /// <summary>The view's bottom and top in the fight, in which the seeds show as soon as they fall.</summary>
-    private const float FightBottom = -1.5f, FightTop = FightBottom + 2 * Level3g.FightZoom;
+    /// <summary>
+    /// The view's bottom and top in the fight, in which the seeds show as soon as they fall, the jites on his bough
+    /// show whole, and the ground shows between the hero's feet and the bar.
+    /// </summary>
+    private const float FightBottom = -3.2f, FightTop = FightBottom + 2 * Level3g.FightZoom;
 
-    private const float RevealBottom = -2, RevealTop = RevealBottom + 2 * Level3g.RevealZoom;
+    /// <summary>The view's bottom and top in the reveal and at the end: the ground shows above the cinema's bar.</summary>
+    private const float RevealBottom = FightBottom, RevealTop = RevealBottom + 2 * Level3g.RevealZoom;
 
     /// <summary>
     /// Where his minions sit, from the foot of his trunk: in his crown, along his bough, and on the ground beyond the

@@ -129,10 +129,18 @@ internal static class RocketGroveScenery
         level.Signpost(DrawnWoodsScenery.Signs, 6, "The Rocket Grove", "Trees may leave without notice");
         level.Signpost(DrawnWoodsScenery.Signs, RocketTree + LaunchSignBeside, "Launch Site", "Stand well back. Wave", ground: 0);
         level.Signpost(DrawnWoodsScenery.Signs, 323, "Out of the Grove", "Please shut the gate on a tree");
-        level.Prop(Props["nest-box"], 49, Bank + NestBoxHeight, order: -1);
-        level.Prop(Props["nest-box"], 226, NestBoxHeight, order: -1).Scaled(-1, 1);
+        NestBox(level, 49);
+        NestBox(level, 226).Scaled(-1, 1);
         level.Prop(Props["launch-roots"], 88, order: -1);
         level.Prop(Props["launch-roots"], 312, order: -1);
+    }
+
+    /// <summary>An empty nest box up a trunk of its own, which stands on the ground at an x.</summary>
+    private static SceneObject NestBox(LevelBuilder level, float x)
+    {
+        float foot = level.GroundAt(x);
+        level.Prop(WoodsBackdrop.Art["trunk"], x, foot - WoodsBackdrop.TrunkSink, order: -2);
+        return level.Prop(Props["nest-box"], x, foot + NestBoxHeight, order: -1);
     }
 
 }

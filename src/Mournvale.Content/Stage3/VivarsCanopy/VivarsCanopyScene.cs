@@ -17,7 +17,7 @@ public sealed class VivarsCanopyScene() : LevelScene(VivarsCanopyCatalogue.Level
     internal const float FloorFrom = 114, FloorTo = 126, VivarAt = 123;
 
     private const float BridgeWidth = 1.6f; // units, one plank
-    private const float SpanADeep = 8, ArenaDeep = 6; // units down to the thorns
+    internal const float SpanADeep = 8, ArenaDeep = 6; // units down to the thorns
     private const float Bedrock = -30; // units: below the arena's thorns, out of sight
     private const float PerchPitch = 3.5f, RowPitch = 3.2f; // units between the middles of perches
     private const float FirstPerch = 112.5f, RightRowFrom = 136.5f; // units: the middles of the leftmost of each

@@ -9,10 +9,16 @@ namespace Mournvale.Content;
 /// </summary>
 internal static class VivarsCanopyScenery
 {
-    private const float TrunkSink = 0.2f; // units below a floor, so that a trunk's foot never shows
+    private const float TrunkSpacing = 14; // units between the great trunks, give or take
+    private const float WoodsBelowArena = 5.4f; // units down from the arena to the woods' ground, in its pit
+    private const float WoodsBelowLight = 0.3f; // the woods' opacity over the pit's dark
+
+    /// <summary>Vivar's branch, and the trunk that it grows out of, which rises from the thorns under the bridge.</summary>
+    private const float LookoutBranch = 41, LookoutTrunk = LookoutBranch - 3.3f;
     private const float LeavesAbove = 13; // units above the arena floor of the top of its canopy's leaves
     private const float LeafSpacing = 6; // units
     private const float BushFoot = -1; // units below the low flight of the hanging thornbushes' pivot
+    private const float BushTied = 2, BushVine = 14; // units above a thornbush's pivot of its vine, and the vine's length
 
     public static readonly SpriteSheet Props = Assets.Sheet("Stage3/VivarsCanopy/props.svg");
 
@@ -29,18 +35,19 @@ internal static class VivarsCanopyScenery
     {
         WoodsBackdrop.Woods(level, 0);
 
-        // The arena is seen from twice as far, and the sky must fill that view too.
-        level.Root.FindChild("Sky")!.Scaled(Level3d.FightZoom / Level3d.DownhillZoom);
+        // The arena is seen from twice as far, and the sky fills that view too, its sun where it was.
+        level.Root.FindChild("Sky")!.Add(new SkyFraming(level.Camera));
         WoodsBackdrop.Air(level);
         WoodsBackdrop.HangingLeaves(level, 8.2f, 4, 36, 62);
         Landmarks(level);
+        WoodsBelow(level);
 
-        var bridges = Trunks(level, 0, -14, 62, seed: 341);
-        var downhill = Trunks(level, -6, 44, 108, seed: 342);
+        var bridges = WoodsBackdrop.Trunks(level, 0, -14, 62, TrunkSpacing, seed: 341);
+        var downhill = WoodsBackdrop.Trunks(level, -6, 44, 108, TrunkSpacing, seed: 342);
         var canopy = Leaves(level, ArenaFrom, ArenaTo);
         var glow = level.Root.AddGlow(119, Arena + 4, 9, Palette.Lamplight.WithAlpha(0.35f)).OnLayer(SortLayer.Far);
         glow.Pulses(0.05f, 6);
-        var end = Trunks(level, Arena, 128, 186, seed: 343);
+        var end = WoodsBackdrop.Trunks(level, Arena, 128, 186, TrunkSpacing, seed: 343);
         List<SceneObject> all = [.. bridges, .. downhill, .. canopy, glow, .. end];
         return level.Root.AddChild("Backgrounds").Add(new Level3dBackgroundManager
         {
@@ -55,9 +62,13 @@ internal static class VivarsCanopyScenery
 
     private static void Landmarks(LevelBuilder level)
     {
-        level.Prop(Props["lookout-branch"], 41, 3.2f, order: -2).Sways(1.5f, 5);
-        level.Prop(Props["thornbush"], BushLeft - 0.5f, Arena + 3.4f + BushFoot, order: -1).Scaled(-1, 1);
-        level.Prop(Props["thornbush"], BushRight + 0.5f, Arena + 3.4f + BushFoot, order: -1);
+        level.Prop(WoodsBackdrop.Art["trunk"], LookoutTrunk, -SpanADeep - WoodsBackdrop.TrunkSink, order: -3);
+        level.Prop(Props["lookout-branch"], LookoutBranch, 3.2f, order: -2).Sways(1.5f, 5);
+        const float bush = Arena + 3.4f + BushFoot;
+        foreach (float x in new[] { BushLeft - 0.5f, BushRight + 0.5f })
+            level.Chain(x, bush + BushTied, bush + BushTied + BushVine);
+        level.Prop(Props["thornbush"], BushLeft - 0.5f, bush, order: -1).Scaled(-1, 1);
+        level.Prop(Props["thornbush"], BushRight + 0.5f, bush, order: -1);
         level.Signpost(Signs, 3, "Vivar's Canopy", "Mind the bridges. Admire the bird");
         level.Signpost(Signs, 101.5f, "The Nest", "Visitors will look up", ground: Arena);
         level.Signpost(Signs, 165, "Way Down", "Ringing first permitted past this point", ground: Arena);
@@ -70,6 +81,14 @@ internal static class VivarsCanopyScenery
         Rudi.PlaceLookout(level.Root, -5, 0);
     }
 
+    /// <summary>The woods far below, in the gloom under the arena, between the walls of its pit.</summary>
+    private static void WoodsBelow(LevelBuilder level)
+    {
+        var woods = WoodsBackdrop.Art["mid-woods"];
+        level.Root.AddTiled(woods, woods.Bounds with { Left = 0, Right = ArenaTo - ArenaFrom }, ArenaFrom,
+            Arena - WoodsBelowArena, order: -9).OnLayer(SortLayer.Scenery).Faded(WoodsBelowLight);
+    }
+
     /// <summary>Dark leaves that hang over the arena from the canopy above it, in front of everything.</summary>
     private static List<SceneObject> Leaves(LevelBuilder level, float from, float to)
     {
@@ -79,19 +98,4 @@ internal static class VivarsCanopyScenery
             leaves.Add(fore.Put(WoodsBackdrop.Art["fore-leaves"], x, Arena + LeavesAbove).Sways(2.5f, 5.5f, x / 9));
         return leaves;
     }
-
-    /// <summary>Great trunks going down past the canopy, between two x.</summary>
-    private static List<SceneObject> Trunks(LevelBuilder level, float floor, float from, float to, int seed)
-    {
-        var near = level.Backdrop(SortLayer.Near, 0.3f, verticalDistance: 0.1f);
-        var scatter = new Chance(seed);
-        List<SceneObject> trunks = [];
-        for (float x = from; x < to; x += 14 * scatter.Between(0.7f, 1.3f))
-        {
-            trunks.Add(near.Put(WoodsBackdrop.Art["trunk"], x, floor - TrunkSink)
-                .Scaled(scatter.Sign() * scatter.Between(0.8f, 1.1f), 1).Sways(0.6f, scatter.Between(6, 9), x / 13));
-        }
-        return trunks;
-    }
-
 }

@@ -15,7 +15,15 @@ public sealed class Level3b : StagedLevel
     private const float FlightSeconds = 5;
     private const float FlightShake = 0.03f;
     private const float BeforeTakeOff = 1; // seconds from the roar to the lift-off
-    private const float TreeLookBack = -7; // units: the camera looks back at the tree
+
+    /// <summary>Half the height of the view as the tree takes off: all of it shows between the cinema's bars.</summary>
+    public const float TakeOffZoom = 6.6f;
+
+    private const float UsualZoom = Stage.Height / 2;
+    private const float ZoomBackSeconds = 1;
+
+    /// <summary>Where the camera looks while the tree takes off: back at it, and up to its nose.</summary>
+    private static readonly Vector2 TreeLook = new(-7, 2.2f);
 
     private const float GrimDistance = 8; // units to the right of the hero
     private const float MarkSeconds = 1.1f;
@@ -75,7 +83,8 @@ public sealed class Level3b : StagedLevel
         player.isIdleTimeoutEnabled = false;
         camera.StartCinematicMode();
         PlayLevelSFX(sfxRocketTree);
-        LookAhead(TreeLookBack);
+        camera.fixedLookAhead = TreeLook;
+        camera.ZoomTo(TakeOffZoom, BeforeTakeOff, stillFollowsPlayer: true);
         yield return Wait.Seconds(BeforeTakeOff);
 
         player.FaceLeft();
@@ -86,6 +95,7 @@ public sealed class Level3b : StagedLevel
         yield return Wait.Seconds(FlightSeconds);
 
         LookAhead(0);
+        camera.ZoomTo(UsualZoom, ZoomBackSeconds, stillFollowsPlayer: true);
         camera.StopCinematicMode(true);
         gameManager.UnFreezeCharacter();
         player.isIdleTimeoutEnabled = true;

@@ -12,10 +12,10 @@ public sealed partial class Level3g : StagedLevel
     public const float FightFrom = 11.25f, FightTo = 71.75f;
 
     /// <summary>Half the height of the view while the tree is revealed and while it speaks at the end.</summary>
-    public const float RevealZoom = 10.8f;
+    public const float RevealZoom = 11.4f;
 
     /// <summary>Half the height of the view in the fight and after it.</summary>
-    public const float FightZoom = 8.1f;
+    public const float FightZoom = 9.6f;
 
     private const float RevealLookAhead = 5; // units
     private const float RevealGlide = 4, FightGlide = 0.5f, BattleGlide = 0.4f; // seconds

@@ -54,10 +54,10 @@ public sealed class Level3h : StagedLevel
     public readonly List<CloudPlatform> clouds = [];
 
     /// <summary>World x between which clouds form, neither at nor beyond either.</summary>
-    public float cloudsFrom = -76, cloudsTo = 132.5f;
+    public float cloudsFrom = -76, cloudsTo = 160.5f;
 
     /// <summary>The camera's range, which the background's range follows.</summary>
-    public float cameraMinX = -94, cameraMaxX = 150, backgroundMinX = -64, backgroundMaxX = 120;
+    public float cameraMinX = -94, cameraMaxX = 178, backgroundMinX = -64, backgroundMaxX = 141;
 
     /// <summary>The level's music, the stage's song (heard once) and the loop that follows it.</summary>
     public required SoundClip bgm, ost, bgmDefault;
