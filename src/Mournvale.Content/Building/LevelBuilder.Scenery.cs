@@ -12,13 +12,16 @@ public sealed partial class LevelBuilder
     public Backdrop Backdrop(SortLayer layer, float distance, float? verticalDistance = null) =>
         new(Root.AddChild($"{layer} backdrop").OnLayer(layer), new(distance, verticalDistance ?? distance));
 
-    /// <summary>A picture that fills the view wherever the camera is, such as a gradient.</summary>
-    /// <param name="widest">The widest view of the level, against the usual one.</param>
-    public SceneObject Sky(Sprite sky, float widest = 1)
+    /// <summary>
+    /// A picture that fills the view wherever the camera is and however far it draws back, such as a gradient; what is
+    /// put on it keeps its place on the screen.
+    /// </summary>
+    public SceneObject Sky(Sprite sky)
     {
         var sheet = Root.AddChild("Sky").OnLayer(SortLayer.Sky);
         sheet.Parallax = Vector2.One;
-        sheet.Add(new SpriteView(sky) { Area = Rect.Around(default, Stage.Size * 1.35f * widest), Order = -1 });
+        sheet.Add(new SkyFraming(Camera));
+        sheet.Add(new SpriteView(sky) { Area = Rect.Around(default, Stage.Size * 1.35f), Order = -1 });
         return sheet;
     }
 

@@ -38,7 +38,7 @@ public static class QuietBackdrop
     /// <param name="room">Square units of the level for each belonging in the middle distance.</param>
     public static void Dark(LevelBuilder level, Rect area, int seed, float room = MiddleRoom)
     {
-        level.Sky(Art["sky"], WideView);
+        level.Sky(Art["sky"]);
         level.Backdrop(SortLayer.Far, FarDistance)
             .Tile(Art["far-specks"], 0, 0, Rect.Around(default, new(2 * Everywhere, 2 * Everywhere)))
             .Glimmers(0.6f, 7);

@@ -27,11 +27,9 @@ internal static class AboveTheCanopyScenery
         return TheDistance(level);
     }
 
-
     private static void TheSky(LevelBuilder level)
     {
         var sky = level.Sky(Art["sky"]);
-        sky.Add(new SkyFraming(level.Camera));
         sky.AddGlow(4.2f, 2.4f, 3.4f, Palette.Lamplight.WithAlpha(0.45f)).Pulses(0.05f, 5);
         sky.AddSprite(WoodsBackdrop.Art["sun"], 4.2f, 2.4f).Sways(4, 7);
         sky.AddSprite(WoodsBackdrop.Art["cloud"], -5.5f, 3.2f).Scaled(0.6f).Wanders(1.5f, 55);

@@ -34,9 +34,6 @@ internal static class VivarsCanopyScenery
     public static Level3dBackgroundManager Dress(LevelBuilder level)
     {
         WoodsBackdrop.Woods(level, 0);
-
-        // The arena is seen from twice as far, and the sky fills that view too, its sun where it was.
-        level.Root.FindChild("Sky")!.Add(new SkyFraming(level.Camera));
         WoodsBackdrop.Air(level);
         WoodsBackdrop.HangingLeaves(level, 8.2f, 4, 36, 62);
         Landmarks(level);
