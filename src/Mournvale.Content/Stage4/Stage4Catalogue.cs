@@ -6,7 +6,7 @@ public static class Stage4Catalogue
     private static readonly SpriteSheet Art = Assets.Sheet("Stage4/catalogue.svg");
     private static readonly Sprite Snapshot = Art["snapshot"];
 
-    public static readonly ObstacleEntry KindLook = new("kind-look", Art["kind-look"]);
+    public static readonly ObstacleEntry KindLook = KindRing.KindLook.Entry;
 
     public static readonly StageEntry Stage = new(4, "The Quiet", "No fixed address", "Grieving")
     {
@@ -14,7 +14,7 @@ public static class Stage4Catalogue
         [
             StillWaterCatalogue.Level,
             new("4b", new(2, 1), Snapshot) { Obstacles = [KindLook] },
-            new("4c", new(2, 2), Snapshot),
+            RainInsideCatalogue.Level,
             new("4d", new(2, 3), Snapshot),
         ],
         Memos = ["level4d"],

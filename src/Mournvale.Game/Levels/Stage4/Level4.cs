@@ -151,7 +151,8 @@ public abstract class Level4 : StagedLevel
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        BuildPath();
+        pathPath.nodes = PathCorners(pathNodes, pathBPM, pathSpeed);
+        pathPath.UpdatePath();
     }
 
     protected override void OnFrame()
@@ -174,17 +175,21 @@ public abstract class Level4 : StagedLevel
         feelings.Owner.Position = camera.Position;
     }
 
-    private void BuildPath()
+    /// <summary>
+    /// The corners of a path of (heading, beats) that begins at the origin, as long as a ring at that speed goes in
+    /// the whole beats of that tempo.
+    /// </summary>
+    public static List<Vector2> PathCorners(IEnumerable<Vector2> entries, int beatsAMinute, float speed)
     {
         var node = Vector2.Zero;
-        pathPath.nodes = [node];
-        foreach (var entry in pathNodes)
+        List<Vector2> corners = [node];
+        foreach (var entry in entries)
         {
-            float length = pathSpeed * MathF.Floor(entry.Y) * BeatSeconds;
+            float length = speed * MathF.Floor(entry.Y) * 60 / beatsAMinute;
             node += Directions.FromAngle(90 - DegreesPerDirection * MathF.Floor(entry.X)) * length;
-            pathPath.nodes.Add(node);
+            corners.Add(node);
         }
-        pathPath.UpdatePath();
+        return corners;
     }
 
     private void Steer()
