@@ -95,6 +95,9 @@ public abstract class PlayedLevelTests(string id, float nearby = 7, int fewestKi
         {
             using var rig = Rig.Game().Open(Scene, mode);
             count = rig.Manager.KovCheckpoints.Count(checkpoint => checkpoint.IsOn);
+            // A level that keeps its restarts in its script, as those of the Quiet do, tries them in its own tests.
+            if (count == 1)
+                return;
             // A level may keep a checkpoint switched off until play reaches it; it still counts among the manager's.
             var checkpoint = rig.Manager.KovCheckpoints.Where(checkpoint => checkpoint.IsOn).ElementAt(index);
             var lamp = checkpoint.Owner.Get<Collider>()!;

@@ -26,7 +26,9 @@ public sealed class RainInsideScene() : LevelScene(RainInsideCatalogue.Level, Qu
         ((170, 36.5f), (170, 38)), ((214, 11.5f), (214, 10)),
     ];
 
-    private static readonly (Spot At, Spot To)[] Clouds = [((92, 7), (92, 10)), ((130, 26), (135, 26)), ((192, 25), (192, 29))];
+    /// <summary>Each goes to and fro beside a slanting stretch of the path, as far from it all the way.</summary>
+    private static readonly (Spot At, Spot To)[] Clouds =
+        [((86.5f, 14), (92.5f, 8)), ((128, 24), (134, 30)), ((186.5f, 32), (192.5f, 26))];
 
     /// <summary>The chase's path as (heading, beats): 48 beats, from the song's 81.6 s to its 120 s.</summary>
     internal static readonly List<Vector2> Path =
@@ -73,8 +75,8 @@ public sealed class RainInsideScene() : LevelScene(RainInsideCatalogue.Level, Qu
     }
 
     /// <summary>
-    /// Along the chase, tears hang where nothing falls and clouds go to and fro, each a few units off the ring's path,
-    /// so that he is safe in the middle of the ring and not near its edge.
+    /// Along the chase, tears hang where nothing falls and clouds go to and fro, each four units or more off the ring's
+    /// path, so that he is safe in the middle of the ring, whenever he passes, and not near its edge.
     /// </summary>
     private static void TheWayThroughTheRain(LevelBuilder level)
     {
