@@ -19,6 +19,7 @@ public sealed class RainInsideScene() : LevelScene(RainInsideCatalogue.Level, Qu
     private const float ExitBeyond = 8; // units past the finish
 
     private const float TearBob = 0.8f, CloudSpeed = 1.5f; // units a second
+    private const float HangingTearSize = 1.5f; // of its drawing
 
     private static readonly (Spot At, Spot To)[] HangingTears =
     [
@@ -81,7 +82,7 @@ public sealed class RainInsideScene() : LevelScene(RainInsideCatalogue.Level, Qu
     private static void TheWayThroughTheRain(LevelBuilder level)
     {
         foreach (var (at, to) in HangingTears)
-            level.Place(RainInsideThings.HangingTear, at).Paces(to, TearBob);
+            level.Place(RainInsideThings.HangingTear, at).Scaled(HangingTearSize).Paces(to, TearBob);
         foreach (var (at, to) in Clouds)
             level.Place(RainInsideThings.ColdFront, at).Paces(to, CloudSpeed);
     }

@@ -6,8 +6,8 @@ namespace Mournvale.Content;
 /// </summary>
 public static class RainInsideThings
 {
-    private const float TearRadius = 0.45f; // units of the round part of a tear that kills
-    private const float TearSize = 1.3f; // of its drawing
+    private const float TearRadius = 0.45f; // units of the round part of a tear that kills, at the drawing's size
+    private const float TearSize = 1.6f; // of its drawing, when it falls
     private const float MeltSeconds = 0.6f;
 
     private static readonly SpriteSheet Art = Assets.Sheet("Stage4/RainInside/things.svg");
@@ -44,7 +44,7 @@ public static class RainInsideThings
         tear.Layer = SortLayer.Play;
         var drop = tear.AddChild("Drop").Scaled(TearSize);
         drop.AddSprite(Art["tear"]);
-        tear.Add(new Collider(Collider.Circle(TearRadius)) { IsTrigger = true, Layer = PhysicsLayer.Enemies });
+        tear.Add(new Collider(Collider.Circle(TearRadius * TearSize)) { IsTrigger = true, Layer = PhysicsLayer.Enemies });
         tear.Add(new ObstacleObject());
         tear.Add(new Obstacle { obstacleData = Waterworks.Record });
         tear.Add(new Animator(Melting));
