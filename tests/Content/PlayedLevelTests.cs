@@ -2,10 +2,9 @@ namespace Mournvale.Tests;
 
 /// <summary>What every level must stand up to. A level joins with one line at the end of this file.</summary>
 /// <param name="nearby">Units from the route within which an obstacle is tried; fewer where they cross each other.</param>
-/// <param name="fewestKinds">Kinds of obstacle that it must have: the Quiet's levels are built round the ring.</param>
 /// <param name="moves">What moves the hero on, held: a hop in a level of lanes, where the stick alone does nothing.</param>
 [Trait("Speed", "Slow")]
-public abstract class PlayedLevelTests(string id, float nearby = 7, int fewestKinds = 5, Button[]? moves = null)
+public abstract class PlayedLevelTests(string id, float nearby = 7, Button[]? moves = null)
 {
     private const int Minute = 3600; // frames
 
@@ -58,7 +57,7 @@ public abstract class PlayedLevelTests(string id, float nearby = 7, int fewestKi
             listed = [.. Record.obstacles.Select(obstacle => obstacle.id)];
             var placed = rig.Root.FindAll<Obstacle>().Select(obstacle => obstacle.obstacleData!.id);
             Assert.Equal(listed.Order(), placed.Distinct().Order());
-            Assert.True(listed.Count >= fewestKinds);
+            Assert.True(listed.Count >= 5);
         }
         Assert.All(listed, StepIntoTheFirst);
     }
@@ -82,7 +81,8 @@ public abstract class PlayedLevelTests(string id, float nearby = 7, int fewestKi
             Kill(rig);
             rig.Follow(Route.Parse("whenever prompt Cancel\nwhenever dialogue OK\nuntil free within 1200"));
             float x = rig.Hero.Position.X;
-            Assert.True(rig.Frames(6, moves ?? [Button.Right]).Hero.Position.X > x, $"Stuck after a death in second {second}");
+            Assert.True(rig.Frames(6, moves ?? [Button.Right]).Hero.Position.X > x,
+                $"Stuck after a death in second {second}");
         }
     }
 
@@ -178,4 +178,4 @@ public sealed class VivarsCanopyPlayed() : PlayedLevelTests("3d", nearby: 13);
 public sealed class FallingLeafPlayed() : PlayedLevelTests("3e");
 public sealed class KiteFieldsPlayed() : PlayedLevelTests("3f");
 public sealed class GrudgeTreePlayed() : PlayedLevelTests("3g");
-public sealed class RainInsidePlayed() : PlayedLevelTests("4c", fewestKinds: 3, moves: [Button.Right, Button.Action]);
+public sealed class RainInsidePlayed() : PlayedLevelTests("4c", moves: [Button.Right, Button.Action]);

@@ -19,7 +19,9 @@ public sealed class RainInsideScene() : LevelScene(RainInsideCatalogue.Level, Qu
     private const float ExitBeyond = 8; // units past the finish
 
     private const float TearBob = 0.8f, CloudSpeed = 1.5f; // units a second
-    private const float HangingTearSize = 1.5f; // of its drawing
+    private const float HangingTearSize = 1.5f, ThingSize = 1.3f; // of their drawings, so that they tell in the wide view
+    private const float CardSpin = 120; // degrees a second
+    private const float UmbrellaSpeed = 2; // units a second
 
     private static readonly (Spot At, Spot To)[] HangingTears =
     [
@@ -30,6 +32,10 @@ public sealed class RainInsideScene() : LevelScene(RainInsideCatalogue.Level, Qu
     /// <summary>Each goes to and fro beside a slanting stretch of the path, as far from it all the way.</summary>
     private static readonly (Spot At, Spot To)[] Clouds =
         [((86.5f, 14), (92.5f, 8)), ((128, 24), (134, 30)), ((186.5f, 32), (192.5f, 26))];
+
+    private static readonly Spot[] Cards = [(42, 13), (150, 28)];
+
+    private static readonly (Spot At, Spot To)[] Umbrellas = [((121.5f, -4), (121.5f, 10)), ((200, 20.5f), (208, 20.5f))];
 
     /// <summary>The chase's path as (heading, beats): 48 beats, from the song's 81.6 s to its 120 s.</summary>
     internal static readonly List<Vector2> Path =
@@ -84,6 +90,10 @@ public sealed class RainInsideScene() : LevelScene(RainInsideCatalogue.Level, Qu
         foreach (var (at, to) in HangingTears)
             level.Place(RainInsideThings.HangingTear, at).Scaled(HangingTearSize).Paces(to, TearBob);
         foreach (var (at, to) in Clouds)
-            level.Place(RainInsideThings.ColdFront, at).Paces(to, CloudSpeed);
+            level.Place(RainInsideThings.ColdFront, at).Scaled(ThingSize).Paces(to, CloudSpeed);
+        foreach (var at in Cards)
+            level.Place(RainInsideThings.WithSympathy, at).Scaled(ThingSize).Spins(CardSpin);
+        foreach (var (at, to) in Umbrellas)
+            level.Place(RainInsideThings.FairWeatherFriend, at).Scaled(ThingSize).Paces(to, UmbrellaSpeed);
     }
 }

@@ -2,7 +2,8 @@ namespace Mournvale.Content;
 
 /// <summary>
 /// What falls and hangs in the Rain Inside: his tears, each rimmed in red, which fall to the beat and melt away when he
-/// dies, and the small black clouds that have followed him indoors; and what he finds there.
+/// dies, the small black clouds that have followed him indoors, the cards on the mantelpiece and the umbrella by the
+/// door; and what he finds there.
 /// </summary>
 public static class RainInsideThings
 {
@@ -29,6 +30,21 @@ public static class RainInsideThings
         HitShape = Collider.Box(new Rect(-1.1f, -1.3f, 1.1f, 0.5f)),
         Details = cloud => cloud.Bobs(0.12f, 1.6f),
         StartSound = "sfx_cold_front_rumbles",
+    };
+
+    /// <summary>A card of sympathy 1.2 by 1.6 around its middle, which spins and cuts with its edges.</summary>
+    public static readonly Hazard WithSympathy = new(new ObstacleEntry("with-sympathy", Art["sympathy-card"]))
+    {
+        HitShape = Collider.Box(1.1f, 1.5f),
+        LoopSound = "sfx_with_sympathy_whirs",
+    };
+
+    /// <summary>A black umbrella 2.2 across, its handle under its pivot; the red tips of its ribs kill.</summary>
+    public static readonly Hazard FairWeatherFriend = new(new ObstacleEntry("fair-weather-friend", Art["umbrella"]))
+    {
+        HitShape = Collider.Box(new Rect(-1.15f, -0.2f, 1.15f, 0.95f)),
+        Details = umbrella => umbrella.Sways(6, 2.4f),
+        StartSound = "sfx_fair_weather_friend_flaps",
     };
 
     private static readonly AnimationGraph Melting = new AnimationGraph()
