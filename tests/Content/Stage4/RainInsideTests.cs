@@ -28,6 +28,34 @@ public sealed class RainInsideTests
         Assert.Equal(patterns.OrderBy(pattern => pattern.x), patterns);
     }
 
+    [Fact]
+    public void TheFirstTokenStartsTheTearsOnTheSongAndTheOthersGiveTheRingBackItsSize()
+    {
+        using var rig = Rig.Game().Open(Scene);
+        var level = rig.Find<Level4c>();
+        var ring = level.deathCircle!;
+        var hint = KovGUIManager.Instance!.GUIControl;
+        rig.Play(1);
+        Assert.Equal((ring.maxHP * 1.3f, 0), (ring.HP, ring.decayHP));
+        Assert.True(hint.isShown && hint.controls[(int)GUIControl.Kind.ChangeLaneHor]!.Active);
+        Assert.Equal(level.bgmPreClip, BGMusicManager.Instance.latestAudioClip);
+        Assert.Empty(level.tears);
+
+        var player = new RoutePlayer(Deathless.Lines, rig.World);
+        rig.Follow(player, until: () => level.tears.Count > 0);
+        Assert.Equal((ring.maxHP * 2, 0), (ring.HP, ring.decayHP));
+        Assert.False(hint.isShown);
+        Assert.Equal(level.bgmClip, BGMusicManager.Instance.latestAudioClip);
+
+        // A tear crosses his height half a beat, less its lead of 3 units, after it is due.
+        var tear = level.tears[0];
+        rig.Follow(player, until: () => Song!.Position >= tear.time + 0.4f - 3 / level.tearSpeed);
+        Assert.Equal(rig.Hero.Position.Y, tear.Position.Y, 0.35f);
+
+        level.TokenTouched(level.tokens[1]);
+        Assert.Equal(ring.maxHP, ring.HP);
+    }
+
     /// <summary>
     /// Dies a little after a restart and plays on from the route's mark for it; a restart in the tears spawns none that
     /// is due before the restart and its margin, and one in the chase goes back to its start or its last stretch.
