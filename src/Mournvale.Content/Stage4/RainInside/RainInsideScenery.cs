@@ -16,6 +16,7 @@ internal static class RainInsideScenery
     private static readonly SpriteSheet Art = Assets.Sheet("Stage4/RainInside/props.svg");
     private static readonly SpriteSheet Things = Assets.Sheet("Stage4/RainInside/things.svg");
 
+    private const float PinSize = 2; // of its drawing, which is only a pin
     private const float WallDistance = 0.25f;
     private const float WallSize = 2.4f;
     private const float CloudDistance = 0.1f;
@@ -36,8 +37,8 @@ internal static class RainInsideScenery
     public static SceneObject PinDrop(LevelBuilder level)
     {
         var pin = level.Root.AddChild("Pin").OnLayer(SortLayer.Play);
-        pin.AddGlow(0, 0, 1.2f, HeroEffects.PaleTeal.WithAlpha(0.3f), order: -1);
-        pin.AddSprite(Things["pin"]);
+        pin.AddGlow(0, 0, 1.6f, HeroEffects.PaleTeal.WithAlpha(0.3f), order: -1);
+        pin.AddSprite(Things["pin"]).Scaled(PinSize);
         pin.Active = false;
         return pin;
     }
