@@ -3,8 +3,9 @@ namespace Mournvale.Tests;
 /// <summary>What every level must stand up to. A level joins with one line at the end of this file.</summary>
 /// <param name="nearby">Units from the route within which an obstacle is tried; fewer where they cross each other.</param>
 /// <param name="kinds">The fewest kinds of obstacle that the level has: the Quiet asks for fewer than the others.</param>
+/// <param name="moves">What moves the hero on, held: a hop in a level of lanes, where the stick alone does nothing.</param>
 [Trait("Speed", "Slow")]
-public abstract class PlayedLevelTests(string id, float nearby = 7, int kinds = 5)
+public abstract class PlayedLevelTests(string id, float nearby = 7, int kinds = 5, Button[]? moves = null)
 {
     private const int Minute = 3600; // frames
 
@@ -81,7 +82,8 @@ public abstract class PlayedLevelTests(string id, float nearby = 7, int kinds = 
             Kill(rig);
             rig.Follow(Route.Parse("whenever prompt Cancel\nwhenever dialogue OK\nuntil free within 1200"));
             float x = rig.Hero.Position.X;
-            Assert.True(rig.Frames(6, Button.Right).Hero.Position.X > x, $"Stuck after a death in second {second}");
+            Assert.True(rig.Frames(6, moves ?? [Button.Right]).Hero.Position.X > x,
+                $"Stuck after a death in second {second}");
         }
     }
 
@@ -93,6 +95,7 @@ public abstract class PlayedLevelTests(string id, float nearby = 7, int kinds = 
         for (int index = 1; ; index++)
         {
             using var rig = Rig.Game().Open(Scene, mode);
+            // A level that keeps its restarts in its script, as those of the Quiet do, tries them in its own tests.
             if (index >= rig.Manager.KovCheckpoints.Count(checkpoint => checkpoint.IsOn))
                 return;
             // A level may keep a checkpoint switched off until play reaches it; it still counts among the manager's.
@@ -176,3 +179,4 @@ public sealed class FallingLeafPlayed() : PlayedLevelTests("3e");
 public sealed class KiteFieldsPlayed() : PlayedLevelTests("3f");
 public sealed class GrudgeTreePlayed() : PlayedLevelTests("3g");
 public sealed class ClosingRingPlayed() : PlayedLevelTests("4b", nearby: 9, kinds: 3); // the looks turn 8 units about the middle
+public sealed class RainInsidePlayed() : PlayedLevelTests("4c", moves: [Button.Right, Button.Action]);

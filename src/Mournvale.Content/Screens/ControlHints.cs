@@ -26,8 +26,11 @@ public static class ControlHints
         GUIControl.Kind.MoveJump => ("Kindly keep moving.", [(Control.LeftRight, "Walk"), (Control.Action, "Jump")]),
         GUIControl.Kind.MoveDash => ("Gravity is away from its desk.",
             [(Control.AllDirections, "Float"), (Control.Action, "Dash")]),
-        GUIControl.Kind.ChangeLaneHor => ("One lane at a time.", [(Control.LeftRight, "Change lane")]),
-        GUIControl.Kind.ChangeLaneVer => ("One wire at a time.", [(Control.UpDown, "Change wire")]),
+        // A push of the stick alone stays in its lane: the hop is the button, made while the stick points the way.
+        GUIControl.Kind.ChangeLaneHor => ("One lane at a time.",
+            [(Control.LeftRight, "Point the way"), (Control.Action, "Hop that way")]),
+        GUIControl.Kind.ChangeLaneVer => ("One wire at a time.",
+            [(Control.UpDown, "Point the way"), (Control.Action, "Hop that way")]),
         GUIControl.Kind.MoveHorInvert => ("Left and right have been misfiled.",
             [(Control.Left, "Go right"), (Control.Right, "Go left")]),
         GUIControl.Kind.MoveFlap => ("Wings remain Office property.",

@@ -9,7 +9,11 @@ public static class KindRing
 {
     public static readonly SpriteSheet Art = Assets.Sheet("Stage4/kind-ring.svg");
 
-    /// <summary>One look of the ring, with its lashes, drawn half size; the eye itself is the ring's to open and shut.</summary>
+    /// <summary>
+    /// One look of the ring, with its lashes, drawn half size; the eye itself is the ring's to open and shut. Its entry
+    /// is the stage's, drawn with the stage's catalogue, and kept here so that a level's catalogue can list it before
+    /// the stage's.
+    /// </summary>
     public static readonly Hazard KindLook = new(new ObstacleEntry("kind-look", Assets.Sheet("Stage4/catalogue.svg")["kind-look"]))
     {
         Picture = Art["lashes"],
@@ -43,13 +47,15 @@ public static class KindRing
             currentScale = widestRadius / DeathCircle.DEFAULT_RADIUS,
         });
         for (int i = 0; i < Looks; i++)
-            circle.items.Add(AddLook(level, ring, i));
+            circle.items.Add(AddLook(level, ring, i, widestRadius));
         return circle;
     }
 
-    private static DeathCircleItem AddLook(LevelBuilder level, SceneObject ring, int index)
+    /// <summary>A look in its place on the rim, which it keeps until the ring first turns, so that it never starts on him.</summary>
+    private static DeathCircleItem AddLook(LevelBuilder level, SceneObject ring, int index, float radius)
     {
-        var item = ring.AddChild($"Look {index}").OnLayer(SortLayer.Play).Scaled(LookSize);
+        var place = Directions.FromAngle(360f / Looks * index) * radius;
+        var item = ring.AddChild($"Look {index}", place.X, place.Y).OnLayer(SortLayer.Play).Scaled(LookSize);
         var look = item.AddSprite(Art["look"], name: "Look");
         var iris = look.AddSprite(Art["iris"], name: "Iris");
         item.AddSprite(Art["look-shut"], name: "Shut").Hidden();

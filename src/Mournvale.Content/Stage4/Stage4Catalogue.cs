@@ -12,7 +12,7 @@ public static class Stage4Catalogue
         [
             StillWaterCatalogue.Level,
             ClosingRingCatalogue.Level,
-            new("4c", new(2, 2), Snapshot),
+            RainInsideCatalogue.Level,
             new("4d", new(2, 3), Snapshot),
         ],
         Memos = ["level4d"],
