@@ -8,14 +8,15 @@ public static class Stage4Catalogue
 
     public static readonly ObstacleEntry KindLook = new("kind-look", Art["kind-look"]);
 
-    public static readonly StageEntry Stage = new(4, "The Quiet", "No fixed address", "Grieving")
+    /// <summary>Made when first asked for, since a level's own record lists the stage's kind look.</summary>
+    public static StageEntry Stage => field ??= new(4, "The Quiet", "No fixed address", "Grieving")
     {
         Levels =
         [
             StillWaterCatalogue.Level,
             new("4b", new(2, 1), Snapshot) { Obstacles = [KindLook] },
             new("4c", new(2, 2), Snapshot),
-            new("4d", new(2, 3), Snapshot),
+            LinesCatalogue.Level,
         ],
         Memos = ["level4d"],
         SpeedRunMinutes = [10, 8, 7],
