@@ -2,8 +2,9 @@ namespace Mournvale.Tests;
 
 /// <summary>What every level must stand up to. A level joins with one line at the end of this file.</summary>
 /// <param name="nearby">Units from the route within which an obstacle is tried; fewer where they cross each other.</param>
+/// <param name="hopsBetweenRows">The hero may be held to rows one above another, where Right does not move him.</param>
 [Trait("Speed", "Slow")]
-public abstract class PlayedLevelTests(string id, float nearby = 7)
+public abstract class PlayedLevelTests(string id, float nearby = 7, bool hopsBetweenRows = false)
 {
     private const int Minute = 3600; // frames
 
@@ -79,8 +80,10 @@ public abstract class PlayedLevelTests(string id, float nearby = 7)
 
             Kill(rig);
             rig.Follow(Route.Parse("whenever prompt Cancel\nwhenever dialogue OK\nuntil free within 1200"));
-            float x = rig.Hero.Position.X;
-            Assert.True(rig.Frames(6, Button.Right).Hero.Position.X > x, $"Stuck after a death in second {second}");
+            var was = rig.Hero.Position;
+            var now = hopsBetweenRows ? rig.Frames(6, Button.Up, Button.Action).Hero.Position
+                : rig.Frames(6, Button.Right).Hero.Position;
+            Assert.True(hopsBetweenRows ? now.Y > was.Y : now.X > was.X, $"Stuck after a death in second {second}");
         }
     }
 
@@ -93,6 +96,9 @@ public abstract class PlayedLevelTests(string id, float nearby = 7)
         {
             using var rig = Rig.Game().Open(Scene, mode);
             count = rig.Manager.KovCheckpoints.Count(checkpoint => checkpoint.IsOn);
+            // A level whose script restarts it at times of its song has no lamp but the start; its own tests try those.
+            if (count < 2)
+                return;
             // A level may keep a checkpoint switched off until play reaches it; it still counts among the manager's.
             var checkpoint = rig.Manager.KovCheckpoints.Where(checkpoint => checkpoint.IsOn).ElementAt(index);
             var lamp = checkpoint.Owner.Get<Collider>()!;
@@ -173,3 +179,4 @@ public sealed class VivarsCanopyPlayed() : PlayedLevelTests("3d", nearby: 13);
 public sealed class FallingLeafPlayed() : PlayedLevelTests("3e");
 public sealed class KiteFieldsPlayed() : PlayedLevelTests("3f");
 public sealed class GrudgeTreePlayed() : PlayedLevelTests("3g");
+public sealed class LinesPlayed() : PlayedLevelTests("4d", nearby: 9, hopsBetweenRows: true);

@@ -42,6 +42,8 @@ public sealed class LinesScene() : LevelScene(LinesCatalogue.Level, QuietTheme.A
         var (rows, borders) = Rows(level, Parked);
         level.Memento(LinesThings.PhoneCard, CardPlace);
         level.Exit(FinishX + ExitAhead, SceneNames.Map);
+        var ring = KindRing.Add(level, RingRadius);
+        ring.decayHP = 0; // it keeps its width until the token is taken
         return new Level4d
         {
             feelings = Feelings.AddRing(level),
@@ -56,7 +58,7 @@ public sealed class LinesScene() : LevelScene(LinesCatalogue.Level, QuietTheme.A
             pathNodes = [.. Path],
             pathBPM = PathBPM,
             pathSpeed = PathSpeed,
-            deathCircle = KindRing.Add(level, RingRadius),
+            deathCircle = ring,
             wiresContainer = rows,
             wirePrefab = LinesThings.Piece,
             wireBorderAnimators = borders,

@@ -12,8 +12,8 @@ internal static class LinesScenery
     /// <summary>The first starts the chase; the others lie on the ring's path and give it back its width.</summary>
     internal static readonly Spot[] Tokens = [(-1, 0), (56.4f, 20.4f), (105.5f, 0)];
 
-    /// <summary>The phone card, above the top line, where the ring's rim nearly reaches.</summary>
-    internal static readonly Spot CardPlace = (70, 25.8f);
+    /// <summary>The phone card, behind him where he wakes, inside the ring that waits with its eyes shut.</summary>
+    internal static readonly Spot CardPlace = (-5.4f, 0);
 
     private static readonly SpriteSheet Art = LinesThings.Art;
 
@@ -30,7 +30,7 @@ internal static class LinesScenery
 
     /// <summary>The still wires (the top of a run of two), the receivers and the knots, each a few units off the ring's path.</summary>
     private static readonly Spot[] StillWires = [(18, 10.5f), (76, 15.2f), (120, -3.9f), (135, -21.5f)];
-    private static readonly Spot[] Receivers = [(47, 5.5f), (101, -7)];
+    private static readonly Spot[] Receivers = [(47, 5.5f), (110.5f, -6)];
     private static readonly Spot[] Knots = [(28, -4.5f), (98, 13.5f), (146, -10)];
     private const float ReceiverBob = 1.2f; // units
     private const float ReceiverSeconds = 2.4f;
