@@ -23,6 +23,7 @@ internal static class LinesScenery
     private const float HeroInRows = -21; // units from the rows' middle, where he is
 
     private const float PoleDistance = 0.35f;
+    private const float PoleHeightDistance = 0.85f; // they hardly rise or sink as he does, so that they stay in view
     private const float PoleSpacing = 44; // units
     private const float PoleTop = 5; // units above a pole's middle, where its upper arm is
     private const float LineSpan = 12; // units of the dead line's drawing
@@ -35,6 +36,7 @@ internal static class LinesScenery
     private const float ReceiverBob = 1.2f; // units
     private const float ReceiverSeconds = 2.4f;
     private const float KnotSpin = 50; // degrees a second
+    private const float PinSize = 2.2f; // of its drawing: small, but seen in the wide view
 
     public static void Dress(LevelBuilder level)
     {
@@ -82,14 +84,14 @@ internal static class LinesScenery
     public static SceneObject Pin(LevelBuilder level)
     {
         var pin = level.Root.AddChild("Pin").OnLayer(SortLayer.Play);
-        pin.AddSprite(Art["pin"]);
+        pin.AddSprite(Art["pin"]).Scaled(PinSize);
         return pin.Hidden();
     }
 
     /// <summary>Poles far off, standing on nothing, with the dead lines between them and a bird on one.</summary>
     private static void Poles(LevelBuilder level)
     {
-        var far = level.Backdrop(SortLayer.Middle, PoleDistance);
+        var far = level.Backdrop(SortLayer.Middle, PoleDistance, PoleHeightDistance);
         for (int i = 0; i < PoleHeights.Length; i++)
         {
             float x = -30 + i * PoleSpacing, y = PoleHeights[i];
