@@ -29,6 +29,7 @@ public sealed partial class Level4d : Level4
     private const float LaterChaseFadeIn = 1; // seconds
     private const float RingThrowHealth = 10; // of its full hit points: the ring swells out of the way of the rows
     private const float RingThrowSpeed = 3.5f; // scale a second
+    private const float RingThrownScale = 10; // at once, on a restart of the rows
     private const float ChaseDecay = 0.2f; // hit points a second
     private static readonly Vector2 Parked = new(-1000, -1000);
 
@@ -146,7 +147,7 @@ public sealed partial class Level4d : Level4
             if (bgMusicManager.music is { } song)
                 song.Position = wirePhaseCheckPointTimes[wirePhaseCheckPointIndex];
             Ring.ChangePosition(pathPath.nodes[LastNode]);
-            (Ring.HP, Ring.currentScale) = (Ring.maxHP * RingThrowHealth, RingThrowHealth);
+            (Ring.HP, Ring.currentScale) = (Ring.maxHP * RingThrowHealth, RingThrownScale);
         }
 
         pathIndexOffset = WirePhaseMark;
