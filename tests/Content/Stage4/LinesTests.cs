@@ -33,7 +33,8 @@ public sealed class LinesTests
             (258, 158.16f, "x   x"),
             (292, 202.5f, "xx xx"),
         ];
-        Assert.All(samples, sample => Assert.Equal(new VectorFloatString(sample.Beat, sample.Rows), table[sample.Index]));
+        Assert.All(samples, sample =>
+            Assert.Equal(new VectorFloatString(sample.Beat, sample.Rows), table[sample.Index]));
         Assert.All(table.Zip(table.Skip(1)), pair => Assert.True(pair.First.x < pair.Second.x, $"{pair.Second.x}"));
         Assert.All(table, pattern => Assert.Matches("^[x ]{5}$", pattern.y));
     }

@@ -16,7 +16,8 @@ public sealed class LinesScene() : LevelScene(LinesCatalogue.Level, QuietTheme.A
     private const float ExitAhead = 30; // units right of the finish, beyond the chase's box
 
     /// <summary>The chase as (heading, beats): 27 beats, the ring's lead-in of two beats before them.</summary>
-    private static readonly Vector2[] Path = [new(2, 5), new(1, 4), new(2, 4), new(3, 4), new(4, 2), new(2, 7), new(2, 1)];
+    private static readonly Vector2[] Path =
+        [new(2, 5), new(1, 4), new(2, 4), new(3, 4), new(4, 2), new(2, 7), new(2, 1)];
 
     /// <summary>The view of the rows: all of what the camera shows, so that it cannot move in it.</summary>
     private static readonly Vector2 RowsView = Stage.Size * QuietBackdrop.WideView / 2;
@@ -25,13 +26,12 @@ public sealed class LinesScene() : LevelScene(LinesCatalogue.Level, QuietTheme.A
     private static readonly float FinishX = Path.SkipLast(1).Aggregate(Vector2.Zero, (at, entry) =>
         at + Directions.FromAngle(90 - 45 * entry.X) * PathSpeed * entry.Y * 60 / PathBPM).X;
 
-    /// <summary>Where the things of the wire phase wait before it, out of everything's way.</summary>
-    internal static readonly Vector2 Parked = new(-1000, -1000);
-
     protected override Level Compose(LevelBuilder level)
     {
         level.Bounds(Area.Left, Area.Bottom, Area.Right, Area.Top);
-        var lockBox = level.Bounds(Parked.X - RowsView.X, Parked.Y - RowsView.Y, Parked.X + RowsView.X, Parked.Y + RowsView.Y);
+        var parked = Level4d.Parked;
+        var lockBox = level.Bounds(parked.X - RowsView.X, parked.Y - RowsView.Y, parked.X + RowsView.X,
+            parked.Y + RowsView.Y);
         level.Manager.PlayerPrefab = Heroes.Afloat;
         level.HasJumpButton = false;
         level.Start(HeroStart.X, HeroStart.Y - LevelBuilder.HeroLift);
@@ -39,7 +39,7 @@ public sealed class LinesScene() : LevelScene(LinesCatalogue.Level, QuietTheme.A
 
         Dress(level);
         Hazards(level);
-        var (rows, borders) = Rows(level, Parked);
+        var (rows, borders) = Rows(level, parked);
         level.Memento(LinesThings.PhoneCard, CardPlace);
         level.Exit(FinishX + ExitAhead, SceneNames.Map);
         var ring = KindRing.Add(level, RingRadius);

@@ -17,7 +17,7 @@ internal static class LinesScenery
 
     private static readonly SpriteSheet Art = LinesThings.Art;
 
-    private const float RowsEdge = 2.5f * LinesThings.RowHeight; // units above and below his row: beyond the last rows
+    private const float RowsEdge = 2.5f * Level4.RowHeight; // units above and below his row: beyond the last rows
     private const float StretchLength = 4; // units between the stretches of the line, which overlap a little
     private const float RowsReach = 30; // units each way of the rows' middle that the line is drawn over
     private const float HeroInRows = -21; // units from the rows' middle, where he is
@@ -29,7 +29,9 @@ internal static class LinesScenery
     private const float LineSpan = 12; // units of the dead line's drawing
     private static readonly float[] PoleHeights = [-4, 3, -2, 5, 0, -3];
 
-    /// <summary>The still wires (the top of a run of two), the receivers and the knots, each a few units off the ring's path.</summary>
+    /// <summary>
+    /// The still wires (the top of a run of two), the receivers and the knots, each a few units off the ring's path.
+    /// </summary>
     private static readonly Spot[] StillWires = [(18, 10.5f), (76, 15.2f), (120, -3.9f), (135, -21.5f)];
     private static readonly Spot[] Receivers = [(47, 5.5f), (110.5f, -6)];
     private static readonly Spot[] Knots = [(28, -4.5f), (98, 13.5f), (146, -10)];
@@ -53,7 +55,10 @@ internal static class LinesScenery
         foreach (var spot in StillWires)
             level.Place(LinesThings.StillWire, spot);
         foreach (var spot in Receivers)
-            level.Place(LinesThings.Receiver, spot).Patrols((spot.X, spot.Y + ReceiverBob), ReceiverSeconds, spot.X / 50);
+        {
+            level.Place(LinesThings.Receiver, spot)
+                .Patrols((spot.X, spot.Y + ReceiverBob), ReceiverSeconds, phase: spot.X / 50);
+        }
         foreach (var spot in Knots)
             level.Place(LinesThings.Tangle, spot).Spins(KnotSpin);
     }

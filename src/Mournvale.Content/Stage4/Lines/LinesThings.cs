@@ -6,9 +6,6 @@ namespace Mournvale.Content;
 /// </summary>
 public static class LinesThings
 {
-    /// <summary>Units between the rows, which one wire piece spans.</summary>
-    public const float RowHeight = 5;
-
     internal static readonly SpriteSheet Art = Assets.Sheet("Stage4/Lines/props.svg");
     private static readonly SpriteSheet Left = Assets.Sheet("Stage4/Lines/things.svg");
 
@@ -27,12 +24,12 @@ public static class LinesThings
     /// <summary>A run of two live pieces hanging in the chase, where the wires are first met standing still.</summary>
     public static readonly Hazard StillWire = new(LiveWire)
     {
-        HitShape = Collider.Box(WireWidth, 2 * RowHeight - 2 * WireInset, 0, -RowHeight / 2),
+        HitShape = Collider.Box(WireWidth, 2 * Level4.RowHeight - 2 * WireInset, 0, -Level4.RowHeight / 2),
         Details = picture =>
         {
-            picture.AddSprite(Art["wire"], 0, -RowHeight);
-            picture.AddSprite(Art["wire-top"], 0, RowHeight / 2, order: 1);
-            picture.AddSprite(Art["wire-bottom"], 0, -1.5f * RowHeight, order: 1);
+            picture.AddSprite(Art["wire"], 0, -Level4.RowHeight);
+            picture.AddSprite(Art["wire-top"], 0, Level4.RowHeight / 2, order: 1);
+            picture.AddSprite(Art["wire-bottom"], 0, -1.5f * Level4.RowHeight, order: 1);
         },
         LoopSound = "sfx_live_wire_hum",
     };
@@ -76,9 +73,10 @@ public static class LinesThings
     {
         piece.Layer = SortLayer.Play;
         piece.AddSprite(Art["wire"]);
-        var top = piece.AddSprite(Art["wire-top"], 0, RowHeight / 2, order: 1, name: "Top");
-        var bottom = piece.AddSprite(Art["wire-bottom"], 0, -RowHeight / 2, order: 1, name: "Bottom");
-        piece.Add(new Collider(Collider.Box(WireWidth, RowHeight - 2 * WireInset)) { IsTrigger = true, Layer = PhysicsLayer.Enemies });
+        var top = piece.AddSprite(Art["wire-top"], 0, Level4.RowHeight / 2, order: 1, name: "Top");
+        var bottom = piece.AddSprite(Art["wire-bottom"], 0, -Level4.RowHeight / 2, order: 1, name: "Bottom");
+        var deadly = Collider.Box(WireWidth, Level4.RowHeight - 2 * WireInset);
+        piece.Add(new Collider(deadly) { IsTrigger = true, Layer = PhysicsLayer.Enemies });
         piece.Add(new ObstacleObject());
         piece.Add(new Obstacle { obstacleData = LiveWire.Record });
         piece.Add(new Animator(Dissolving));

@@ -15,9 +15,11 @@ public sealed partial class Level4d : Level4
     /// <summary>Seconds of the song at which the wires stop and the finish begins.</summary>
     public const float WiresEnd = 145;
 
+    /// <summary>Where the rows and their view wait before the wire phase, out of everything's way.</summary>
+    public static readonly Vector2 Parked = new(-1000, -1000);
+
     private const float ViewAhead = 21; // units to the right of the hero, where the rows are seen from
     private const float ViewLockSeconds = 0.5f;
-    private const float RowHeight = 5; // units between the rows of the masks
     private const int MiddleRow = 2; // the mask's character of the hero's own row
     private const float SpawnX = 60; // world units, off the view
     private const float LookAheadSeconds = 2; // how early a pattern's pieces are spawned
@@ -31,7 +33,6 @@ public sealed partial class Level4d : Level4
     private const float RingThrowSpeed = 3.5f; // scale a second
     private const float RingThrownScale = 10; // at once, on a restart of the rows
     private const float ChaseDecay = 0.2f; // hit points a second
-    private static readonly Vector2 Parked = new(-1000, -1000);
 
     /// <summary>The parent of the live wires, set ahead of the hero in the wire phase.</summary>
     public required SceneObject wiresContainer;
@@ -65,7 +66,7 @@ public sealed partial class Level4d : Level4
 
     private int LastNode => pathPath.nodes.Count - 1;
 
-    /// <summary>What is shown before the chase, and on each try at it again.</summary>
+    /// <summary>Each life begins before the chase, waiting for the token, or in the rows at the last restart.</summary>
     public override void Reset()
     {
         base.Reset();
@@ -107,7 +108,7 @@ public sealed partial class Level4d : Level4
         wires.ForEach(wire => wire.Dissolve());
     }
 
-    /// <summary>The first token starts the chase and the song; the others along the way give the ring its width back.</summary>
+    /// <summary>The first token starts the chase and the song; the others give the ring its width back.</summary>
     public void TokenTouched(FeelingToken token)
     {
         if (token != tokens[0])
@@ -132,7 +133,7 @@ public sealed partial class Level4d : Level4
         RunThisLife(nameof(DeathCircleMovingCo), DeathCircleMovingCo(pathIndexOffset));
     }
 
-    /// <summary>Locks the view ahead of him and starts the rows, straight from the chase or at a restart time.</summary>
+    /// <summary>Locks the view ahead of him and starts the rows, straight from the chase or at a restart.</summary>
     public void DoPhaseWires(bool isFromPrevPhase)
     {
         feelings.ToGameMode();
