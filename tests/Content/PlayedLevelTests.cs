@@ -3,7 +3,9 @@ namespace Mournvale.Tests;
 /// <summary>What every level must stand up to. A level joins with one line at the end of this file.</summary>
 /// <param name="nearby">Units from the route within which an obstacle is tried; fewer where they cross each other.</param>
 /// <param name="kinds">The fewest kinds of obstacle that the level has: the Quiet asks for fewer than the others.</param>
-/// <param name="moves">What moves the hero on, held: a hop in a level of lanes, where the stick alone does nothing.</param>
+/// <param name="moves">
+/// What moves the hero on, held, where Right alone does not: a hop in a level of lanes. Any move then counts.
+/// </param>
 [Trait("Speed", "Slow")]
 public abstract class PlayedLevelTests(string id, float nearby = 7, int kinds = 5, Button[]? moves = null)
 {
@@ -81,8 +83,9 @@ public abstract class PlayedLevelTests(string id, float nearby = 7, int kinds = 
 
             Kill(rig);
             rig.Follow(Route.Parse("whenever prompt Cancel\nwhenever dialogue OK\nuntil free within 1200"));
-            float x = rig.Hero.Position.X;
-            Assert.True(rig.Frames(6, moves ?? [Button.Right]).Hero.Position.X > x,
+            var was = rig.Hero.Position;
+            var now = rig.Frames(6, moves ?? [Button.Right]).Hero.Position;
+            Assert.True(moves is null ? now.X > was.X : Vector2.Distance(now, was) > 0.1f,
                 $"Stuck after a death in second {second}");
         }
     }
@@ -180,3 +183,4 @@ public sealed class KiteFieldsPlayed() : PlayedLevelTests("3f");
 public sealed class GrudgeTreePlayed() : PlayedLevelTests("3g");
 public sealed class ClosingRingPlayed() : PlayedLevelTests("4b", nearby: 9, kinds: 3); // the looks turn 8 units about the middle
 public sealed class RainInsidePlayed() : PlayedLevelTests("4c", moves: [Button.Right, Button.Action]);
+public sealed class LinesPlayed() : PlayedLevelTests("4d", nearby: 9, moves: [Button.Up, Button.Action]);

@@ -13,7 +13,7 @@ public static class Stage4Catalogue
             StillWaterCatalogue.Level,
             ClosingRingCatalogue.Level,
             RainInsideCatalogue.Level,
-            new("4d", new(2, 3), Snapshot),
+            LinesCatalogue.Level,
         ],
         Memos = ["level4d"],
         SpeedRunMinutes = [10, 8, 7],

@@ -115,6 +115,8 @@ internal static partial class Conditions
                 "vx" => watcher => watcher.Hero?.Controller.Speed.X,
                 "vy" => watcher => watcher.Hero?.Controller.Speed.Y,
                 "deaths" => watcher => watcher.Deaths,
+                "song" => watcher =>
+                    (watcher.World.Published<BGMusicManager>() ?? watcher.World.Find<BGMusicManager>())?.music?.Position,
                 _ => throw new FormatException($"'{name}' cannot be compared"),
             };
         }

@@ -9,10 +9,12 @@ public abstract class Level4 : StagedLevel
     /// <summary>How the hero moves: free with a dash, or hopping between columns side by side or rows one above another.</summary>
     public enum MovementSnap { None, Vertical, Horizontal }
 
+    /// <summary>Units between the rows of the horizontal lanes.</summary>
+    public const float RowHeight = 5;
+
     private const float AxisDeadZone = 0.01f;
     private const float LaneGraceSeconds = 0.1f; // a push of the stick that follows a press by this much still counts
     private const float ColumnWidth = 6; // units between the columns of the vertical lanes
-    private const float RowHeight = 5; // units between the rows of the horizontal lanes
     private const float SteeringRate = 3; // the heading's turn a second under a full push
     private const float HeadingDecay = 0.983f; // share a second by which the heading fades
     private const float DashDecay = 0.9f; // share a second by which a dash falls back to cruising
