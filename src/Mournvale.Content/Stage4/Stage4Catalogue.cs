@@ -3,9 +3,6 @@ namespace Mournvale.Content;
 /// <summary>What the catalogue lists for The Quiet; each built level keeps its own entries in its own folder.</summary>
 public static class Stage4Catalogue
 {
-    private static readonly SpriteSheet Art = Assets.Sheet("Stage4/catalogue.svg");
-    private static readonly Sprite Snapshot = Art["snapshot"];
-
     public static readonly StageEntry Stage = new(4, "The Quiet", "No fixed address", "Grieving")
     {
         Levels =
@@ -16,6 +13,6 @@ public static class Stage4Catalogue
             LinesCatalogue.Level,
         ],
         Memos = ["level4d"],
-        SpeedRunMinutes = [10, 8, 7],
+        SpeedRunMinutes = [14, 9, 7],
     };
 }

@@ -41,7 +41,7 @@ public sealed class LinesScene() : LevelScene(LinesCatalogue.Level, QuietTheme.A
         Hazards(level);
         var (rows, borders) = Rows(level, parked);
         level.Memento(LinesThings.PhoneCard, CardPlace);
-        level.Exit(FinishX + ExitAhead, SceneNames.Map);
+        level.Exit(FinishX + ExitAhead, SceneNames.Ending).faderColor = Palette.Ink; // the result sheet opens out of this colour
         var ring = KindRing.Add(level, RingRadius);
         ring.decayHP = 0; // it keeps its width until the token is taken
         return new Level4d
