@@ -13,7 +13,7 @@ internal static class LinesScenery
     internal static readonly Spot[] Tokens = [(-1, 0), (56.4f, 20.4f), (105.5f, 0)];
 
     /// <summary>The phone card, behind him where he wakes, inside the ring that waits with its eyes shut.</summary>
-    internal static readonly Spot CardPlace = (-5.4f, 0);
+    internal static readonly Spot CardPlace = (-4, 2.1f);
 
     private static readonly SpriteSheet Art = LinesThings.Art;
 
