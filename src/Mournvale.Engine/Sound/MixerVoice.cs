@@ -13,7 +13,11 @@ internal sealed class MixerVoice
     /// <summary>One slow frame puts the source behind the device for a moment; only a drift that lasts is real.</summary>
     private const int MostFramesAdrift = 20;
 
-    private short[] samples = [];
+    /// <summary>The last two blocks unpacked, in turn, since a voice reads each frame with the one after it.</summary>
+    private readonly short[] unpacked = new short[2 * 2 * PackedSamples.BlockFrames];
+
+    private readonly int[] unpackedBlocks = [-1, -1];
+    private PackedSamples samples = PackedSamples.Silence;
     private SoundClip? clip;
     private int seeks, framesAdrift;
     private double position;
@@ -25,13 +29,14 @@ internal sealed class MixerVoice
 
     public bool IsFree => Source is null && (IsOver || gain == 0 && wantedGain == 0);
 
-    private int Frames => samples.Length / 2;
+    private int Frames => samples.Frames;
     private bool IsOver => position >= Frames;
 
-    public void Start(SoundSource source, short[] clipSamples)
+    public void Start(SoundSource source, PackedSamples clipSamples)
     {
         bool isAtStart = source.Position < StartSlackSeconds;
-        (Source, clip, samples, seeks, framesAdrift) = (source, source.Clip, clipSamples, source.Seeks, 0);
+        (Source, clip, seeks, framesAdrift) = (source, source.Clip, source.Seeks, 0);
+        Hold(clipSamples);
         position = isAtStart ? 0 : (double)source.Position * Samples.Rate;
         gain = isAtStart && !source.Loops ? source.Loudness : 0;
         Copy(source);
@@ -43,7 +48,7 @@ internal sealed class MixerVoice
         if (Source is not { } source)
         {
             if (IsFree)
-                samples = [];
+                Hold(PackedSamples.Silence);
             return;
         }
 
@@ -65,12 +70,32 @@ internal sealed class MixerVoice
             int here = (int)position;
             int next = here + 1 < frames ? here + 1 : loops ? 0 : here;
             float between = (float)(position - here), scale = gain / short.MaxValue;
-            stereo[i] += float.Lerp(samples[2 * here], samples[2 * next], between) * scale;
-            stereo[i + 1] += float.Lerp(samples[2 * here + 1], samples[2 * next + 1], between) * scale;
+            var (left, right) = FrameAt(here);
+            var (nextLeft, nextRight) = FrameAt(next);
+            stereo[i] += float.Lerp(left, nextLeft, between) * scale;
+            stereo[i + 1] += float.Lerp(right, nextRight, between) * scale;
             position += pitch;
             if (loops && position >= frames)
                 position %= frames;
         }
+    }
+
+    private void Hold(PackedSamples clipSamples)
+    {
+        if (clipSamples != samples)
+            (samples, unpackedBlocks[0], unpackedBlocks[1]) = (clipSamples, -1, -1);
+    }
+
+    private (short Left, short Right) FrameAt(int frame)
+    {
+        var (block, index) = PackedSamples.Locate(frame);
+        int slot = block & 1, first = 2 * slot * PackedSamples.BlockFrames;
+        if (unpackedBlocks[slot] != block)
+        {
+            samples.Unpack(block, unpacked.AsSpan(first, 2 * PackedSamples.BlockFrames));
+            unpackedBlocks[slot] = block;
+        }
+        return (unpacked[first + 2 * index], unpacked[first + 2 * index + 1]);
     }
 
     private void Copy(SoundSource source) =>
