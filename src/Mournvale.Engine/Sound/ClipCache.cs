@@ -6,6 +6,8 @@ namespace Mournvale.Engine;
 /// <summary>Clips rendered off the main thread, kept as packed 16-bit samples since music is long.</summary>
 internal sealed class ClipCache(Log log)
 {
+    private const int ShrinkStep = 1 << 19; // samples
+
     private readonly ConcurrentDictionary<SoundClip, Lazy<Task<PackedSamples>>> renders = new();
 
     /// <summary>A score takes tens of megabytes while it is being made, so scores are made in turn.</summary>
@@ -33,9 +35,19 @@ internal sealed class ClipCache(Log log)
         float* mix = (float*)NativeMemory.AllocZeroed((nuint)clip.SampleCount, sizeof(float));
         try
         {
-            var stereo = new Span<float>(mix, clip.SampleCount);
-            clip.Render(stereo);
-            return new(stereo);
+            clip.Render(new Span<float>(mix, clip.SampleCount));
+            var samples = new PackedSamples(new ReadOnlySpan<float>(mix, clip.SampleCount));
+
+            // From the end backwards, so that the mix can shrink as the samples grow.
+            for (int block = samples.Blocks - 1; block >= 0; block--)
+            {
+                int first = PackedSamples.FirstSample(block);
+                int end = Math.Min(PackedSamples.FirstSample(block + 1), clip.SampleCount);
+                samples.Fill(block, new ReadOnlySpan<float>(mix, end));
+                if (first % ShrinkStep == 0)
+                    mix = (float*)NativeMemory.Realloc(mix, (nuint)first * sizeof(float));
+            }
+            return samples;
         }
         finally
         {

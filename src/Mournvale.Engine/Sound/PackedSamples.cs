@@ -17,7 +17,9 @@ internal sealed class PackedSamples
     private readonly long[] offsets;
     private readonly ulong[] bits;
 
-    /// <summary>Rounds interleaved samples from -1 to 1 to 16 bits and packs them.</summary>
+    /// <summary>
+    /// Makes room for interleaved samples from -1 to 1 rounded to 16 bits. <see cref="Fill"/> then packs each block.
+    /// </summary>
     public PackedSamples(ReadOnlySpan<float> stereo)
     {
         Frames = stereo.Length / Sides;
@@ -27,12 +29,24 @@ internal sealed class PackedSamples
 
         // A spare word, so that reading or writing across the end of the last one needs no test.
         bits = new ulong[(offsets[^1] >> 6) + 2];
-        Fill(stereo);
     }
 
-    public static PackedSamples Silence { get; } = new([0, 0]);
+    public static PackedSamples Silence { get; } = Pack([0, 0]);
 
     public int Frames { get; }
+
+    public int Blocks => widths.Length / Sides;
+
+    public static PackedSamples Pack(ReadOnlySpan<float> stereo)
+    {
+        var packed = new PackedSamples(stereo);
+        for (int block = 0; block < packed.Blocks; block++)
+            packed.Fill(block, stereo);
+        return packed;
+    }
+
+    /// <summary>The first of a block's interleaved samples.</summary>
+    public static int FirstSample(int block) => Sides * (block << BlockShift);
 
     private static short Quantise(float sample) => (short)MathF.Round(sample * short.MaxValue);
 
@@ -72,7 +86,7 @@ internal sealed class PackedSamples
     /// <summary>Finds the width of every block's strays, and so where each block's bits begin.</summary>
     private void Measure(ReadOnlySpan<float> stereo)
     {
-        for (int block = 0; block < widths.Length / Sides; block++)
+        for (int block = 0; block < Blocks; block++)
         {
             long length = 0;
             for (int side = 0; side < Sides; side++)
@@ -87,20 +101,18 @@ internal sealed class PackedSamples
         }
     }
 
-    private void Fill(ReadOnlySpan<float> stereo)
+    /// <summary>Packs one block, whose samples are all that must be given, with those before it.</summary>
+    public void Fill(int block, ReadOnlySpan<float> stereo)
     {
-        for (int block = 0; block < widths.Length / Sides; block++)
+        long at = offsets[block];
+        for (int side = 0; side < Sides; side++)
         {
-            long at = offsets[block];
-            for (int side = 0; side < Sides; side++)
+            int width = widths[Sides * block + side];
+            Walk(stereo, block, side, folded =>
             {
-                int width = widths[Sides * block + side];
-                Walk(stereo, block, side, folded =>
-                {
-                    Put(at, folded);
-                    at += width;
-                });
-            }
+                Put(at, folded);
+                at += width;
+            });
         }
     }
 
