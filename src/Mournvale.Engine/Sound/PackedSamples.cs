@@ -48,8 +48,6 @@ internal sealed class PackedSamples
     /// <summary>The first of a block's interleaved samples.</summary>
     public static int FirstSample(int block) => Sides * (block << BlockShift);
 
-    private static short Quantise(float sample) => (short)MathF.Round(sample * short.MaxValue);
-
     /// <summary>The block that holds a frame, and where the frame is in it.</summary>
     public static (int Block, int Index) Locate(int frame) => (frame >> BlockShift, frame & (BlockFrames - 1));
 
@@ -74,6 +72,23 @@ internal sealed class PackedSamples
             }
         }
     }
+
+    /// <summary>Packs one block, whose samples are all that must be given, with those before it.</summary>
+    public void Fill(int block, ReadOnlySpan<float> stereo)
+    {
+        long at = offsets[block];
+        for (int side = 0; side < Sides; side++)
+        {
+            int width = widths[Sides * block + side];
+            Walk(stereo, block, side, folded =>
+            {
+                Put(at, folded);
+                at += width;
+            });
+        }
+    }
+
+    private static short Quantise(float sample) => (short)MathF.Round(sample * short.MaxValue);
 
     private static uint Fold(int stray) => (uint)((stray << 1) ^ (stray >> 31));
 
@@ -101,22 +116,7 @@ internal sealed class PackedSamples
         }
     }
 
-    /// <summary>Packs one block, whose samples are all that must be given, with those before it.</summary>
-    public void Fill(int block, ReadOnlySpan<float> stereo)
-    {
-        long at = offsets[block];
-        for (int side = 0; side < Sides; side++)
-        {
-            int width = widths[Sides * block + side];
-            Walk(stereo, block, side, folded =>
-            {
-                Put(at, folded);
-                at += width;
-            });
-        }
-    }
-
-    /// <summary>Keeps a block's first two samples of a side, and hands on each later one's stray, folded to be positive.</summary>
+    /// <summary>Keeps a block's first two samples of a side, and hands on each later one's stray, folded.</summary>
     private void Walk(ReadOnlySpan<float> stereo, int block, int side, Action<uint> stray)
     {
         int first = block << BlockShift, count = FramesIn(block);

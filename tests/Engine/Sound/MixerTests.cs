@@ -149,7 +149,7 @@ public sealed class MixerTests : IDisposable
     {
         var clip = new Jumps();
         rig.World.Effects.Play(clip);
-        float[] made = clip.Render(), heard = Record(0.25f);
+        float[] made = clip.Render(), heard = Record(clip.Length + 0.1f);
         Assert.Equal(made.Select(sample => MathF.Round(sample * short.MaxValue) * (1f / short.MaxValue)),
             heard.Take(made.Length));
         Assert.All(heard.Skip(made.Length), sample => Assert.Equal(0, sample));
@@ -181,8 +181,11 @@ public sealed class MixerTests : IDisposable
         return stream;
     }
 
-    /// <summary>Noise, silence, the widest steps that stay under the limiter, and a tone, in an uneven length.</summary>
-    private sealed class Jumps() : SoundClip("jumps", 0.2f)
+    /// <summary>
+    /// Noise, silence, the widest steps that the limiter lets be, and a tone, in an uneven length; long enough for its
+    /// mix to be given back in more than one piece.
+    /// </summary>
+    private sealed class Jumps() : SoundClip("jumps", 6.3f)
     {
         private const float Widest = 0.65f;
 
