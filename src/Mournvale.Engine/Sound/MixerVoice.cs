@@ -17,6 +17,10 @@ internal sealed class MixerVoice
     private readonly short[] unpacked = new short[2 * 2 * PackedSamples.BlockFrames];
 
     private readonly int[] unpackedBlocks = [-1, -1];
+
+    /// <summary>The first frame of the block last reached, and where that block is in <see cref="unpacked"/>.</summary>
+    private int lastFirstFrame = int.MinValue, lastOffset;
+
     private PackedSamples samples = PackedSamples.Silence;
     private SoundClip? clip;
     private int seeks, framesAdrift;
@@ -70,8 +74,7 @@ internal sealed class MixerVoice
             int here = (int)position;
             int next = here + 1 < frames ? here + 1 : loops ? 0 : here;
             float between = (float)(position - here), scale = gain / short.MaxValue;
-            var (left, right) = FrameAt(here);
-            var (nextLeft, nextRight) = FrameAt(next);
+            var (left, right, nextLeft, nextRight) = FramesAt(here, next);
             stereo[i] += float.Lerp(left, nextLeft, between) * scale;
             stereo[i + 1] += float.Lerp(right, nextRight, between) * scale;
             position += pitch;
@@ -83,10 +86,28 @@ internal sealed class MixerVoice
     private void Hold(PackedSamples clipSamples)
     {
         if (clipSamples != samples)
-            (samples, unpackedBlocks[0], unpackedBlocks[1]) = (clipSamples, -1, -1);
+            (samples, unpackedBlocks[0], unpackedBlocks[1], lastFirstFrame) = (clipSamples, -1, -1, int.MinValue);
     }
 
-    private (short Left, short Right) FrameAt(int frame)
+    /// <summary>Two frames to go between, which are nearly always neighbours in the block last reached.</summary>
+    private (short Left, short Right, short NextLeft, short NextRight) FramesAt(int here, int next)
+    {
+        int along = here - lastFirstFrame;
+        if (along >= 0 && along < PackedSamples.BlockFrames - 1 && next == here + 1)
+        {
+            int at = lastOffset + 2 * along;
+            return (unpacked[at], unpacked[at + 1], unpacked[at + 2], unpacked[at + 3]);
+        }
+
+        // Reaching the next frame may unpack a block in the place of this one's, at the end of a loop.
+        int first = Unpacked(here);
+        var (left, right) = (unpacked[first], unpacked[first + 1]);
+        int after = Unpacked(next);
+        return (left, right, unpacked[after], unpacked[after + 1]);
+    }
+
+    /// <summary>Where a frame's left sample is in <see cref="unpacked"/>, after unpacking its block if need be.</summary>
+    private int Unpacked(int frame)
     {
         var (block, index) = PackedSamples.Locate(frame);
         int slot = block & 1, first = 2 * slot * PackedSamples.BlockFrames;
@@ -95,7 +116,8 @@ internal sealed class MixerVoice
             samples.Unpack(block, unpacked.AsSpan(first, 2 * PackedSamples.BlockFrames));
             unpackedBlocks[slot] = block;
         }
-        return (unpacked[first + 2 * index], unpacked[first + 2 * index + 1]);
+        (lastFirstFrame, lastOffset) = (frame - index, first);
+        return first + 2 * index;
     }
 
     private void Copy(SoundSource source) =>

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Mournvale.Engine;
 
 /// <summary>
@@ -55,20 +58,31 @@ internal sealed class PackedSamples
     public void Unpack(int block, Span<short> stereo)
     {
         int count = FramesIn(block);
-        long at = offsets[block];
+        if (stereo.Length < Sides * count)
+            throw new ArgumentException("The buffer is shorter than the block.", nameof(stereo));
+
+        // A voice unpacks every frame that it plays, so the checks of each index are left to the two lines above.
+        ref ulong words = ref MemoryMarshal.GetArrayDataReference(bits);
+        ref short target = ref MemoryMarshal.GetReference(stereo);
+        long start = offsets[block];
+        int word = (int)(start >> 6), shift = (int)(start & 63);
         for (int side = 0; side < Sides; side++)
         {
             int width = widths[Sides * block + side];
-            uint mask = (1u << width) - 1;
+            ulong mask = (1ul << width) - 1;
             int before = heads[Head(block, side)], last = heads[Head(block, side) + 1];
             stereo[side] = (short)before;
             if (count > 1)
                 stereo[Sides + side] = (short)last;
-            for (int i = 2; i < count; i++, at += width)
+            for (int i = 2; i < count; i++)
             {
-                int sample = 2 * last - before + Unfold(Take(at) & mask);
-                stereo[Sides * i + side] = (short)sample;
+                ulong low = Unsafe.Add(ref words, word) >> shift, high = Unsafe.Add(ref words, word + 1) << 1;
+                int sample = 2 * last - before + Unfold((uint)((low | high << (63 - shift)) & mask));
+                Unsafe.Add(ref target, Sides * i + side) = (short)sample;
                 (before, last) = (last, sample);
+                shift += width;
+                word += shift >> 6;
+                shift &= 63;
             }
         }
     }
@@ -137,11 +151,5 @@ internal sealed class PackedSamples
         int word = (int)(at >> 6), shift = (int)(at & 63);
         bits[word] |= (ulong)value << shift;
         bits[word + 1] |= ((ulong)value >> 1) >> (63 - shift);
-    }
-
-    private uint Take(long at)
-    {
-        int word = (int)(at >> 6), shift = (int)(at & 63);
-        return (uint)((bits[word] >> shift) | ((bits[word + 1] << 1) << (63 - shift)));
     }
 }
