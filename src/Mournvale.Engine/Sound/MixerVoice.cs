@@ -106,7 +106,7 @@ internal sealed class MixerVoice
         return (left, right, unpacked[after], unpacked[after + 1]);
     }
 
-    /// <summary>Where a frame's left sample is in <see cref="unpacked"/>, after unpacking its block if need be.</summary>
+    /// <summary>Where a frame's left sample is in <see cref="unpacked"/>, its block unpacked if need be.</summary>
     private int Unpacked(int frame)
     {
         var (block, index) = PackedSamples.Locate(frame);
