@@ -3,18 +3,18 @@ using System.Runtime.InteropServices;
 
 namespace Mournvale.Engine;
 
-/// <summary>Clips rendered off the main thread, kept as 16-bit samples since music is long.</summary>
+/// <summary>Clips rendered off the main thread, kept as packed 16-bit samples since music is long.</summary>
 internal sealed class ClipCache(Log log)
 {
     private const int ShrinkStep = 1 << 19; // samples
 
-    private readonly ConcurrentDictionary<SoundClip, Lazy<Task<short[]>>> renders = new();
+    private readonly ConcurrentDictionary<SoundClip, Lazy<Task<PackedSamples>>> renders = new();
 
     /// <summary>A score takes tens of megabytes while it is being made, so scores are made in turn.</summary>
     private readonly TaskScheduler oneAtATime = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
 
-    /// <summary>The clip's interleaved samples, which are made now unless they have been asked for before.</summary>
-    public Task<short[]> Prepare(SoundClip clip) =>
+    /// <summary>The clip's samples, which are made now unless they have been asked for before.</summary>
+    public Task<PackedSamples> Prepare(SoundClip clip) =>
         renders.GetOrAdd(clip, static (clip, cache) => cache.Schedule(clip), this).Value;
 
     /// <summary>Forgets all other clips, or all other clips but the brief ones.</summary>
@@ -30,20 +30,22 @@ internal sealed class ClipCache(Log log)
     /// <summary>
     /// Mixes outside the managed heap: play allocates nothing, so garbage there would never be collected.
     /// </summary>
-    private static unsafe short[] Quantise(SoundClip clip)
+    private static unsafe PackedSamples Quantise(SoundClip clip)
     {
         float* mix = (float*)NativeMemory.AllocZeroed((nuint)clip.SampleCount, sizeof(float));
         try
         {
             clip.Render(new Span<float>(mix, clip.SampleCount));
-            short[] samples = GC.AllocateUninitializedArray<short>(clip.SampleCount);
+            var samples = new PackedSamples(new ReadOnlySpan<float>(mix, clip.SampleCount));
 
             // From the end backwards, so that the mix can shrink as the samples grow.
-            for (int i = samples.Length - 1; i >= 0; i--)
+            for (int block = samples.Blocks - 1; block >= 0; block--)
             {
-                samples[i] = (short)MathF.Round(mix[i] * short.MaxValue);
-                if (i % ShrinkStep == 0)
-                    mix = (float*)NativeMemory.Realloc(mix, (nuint)i * sizeof(float));
+                int first = PackedSamples.FirstSample(block);
+                int end = Math.Min(PackedSamples.FirstSample(block + 1), clip.SampleCount);
+                samples.Fill(block, new ReadOnlySpan<float>(mix, end));
+                if (first % ShrinkStep == 0)
+                    mix = (float*)NativeMemory.Realloc(mix, (nuint)first * sizeof(float));
             }
             return samples;
         }
@@ -53,10 +55,10 @@ internal sealed class ClipCache(Log log)
         }
     }
 
-    private Lazy<Task<short[]>> Schedule(SoundClip clip) => new(() =>
+    private Lazy<Task<PackedSamples>> Schedule(SoundClip clip) => new(() =>
         new TaskFactory(clip.IsMusic ? oneAtATime : TaskScheduler.Default).StartNew(() => Render(clip)));
 
-    private short[] Render(SoundClip clip)
+    private PackedSamples Render(SoundClip clip)
     {
         try
         {
@@ -68,7 +70,7 @@ internal sealed class ClipCache(Log log)
         catch (Exception fault)
         {
             log.Error($"{clip.Name} cannot be synthesised: {fault}");
-            return [0, 0];
+            return PackedSamples.Silence;
         }
     }
 }

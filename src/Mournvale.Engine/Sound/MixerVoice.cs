@@ -13,7 +13,15 @@ internal sealed class MixerVoice
     /// <summary>One slow frame puts the source behind the device for a moment; only a drift that lasts is real.</summary>
     private const int MostFramesAdrift = 20;
 
-    private short[] samples = [];
+    /// <summary>The last two blocks unpacked, in turn, since a voice reads each frame with the one after it.</summary>
+    private readonly short[] unpacked = new short[2 * 2 * PackedSamples.BlockFrames];
+
+    private readonly int[] unpackedBlocks = [-1, -1];
+
+    /// <summary>The first frame of the block last reached, and where that block is in <see cref="unpacked"/>.</summary>
+    private int lastFirstFrame = int.MinValue, lastOffset;
+
+    private PackedSamples samples = PackedSamples.Silence;
     private SoundClip? clip;
     private int seeks, framesAdrift;
     private double position;
@@ -25,13 +33,14 @@ internal sealed class MixerVoice
 
     public bool IsFree => Source is null && (IsOver || gain == 0 && wantedGain == 0);
 
-    private int Frames => samples.Length / 2;
+    private int Frames => samples.Frames;
     private bool IsOver => position >= Frames;
 
-    public void Start(SoundSource source, short[] clipSamples)
+    public void Start(SoundSource source, PackedSamples clipSamples)
     {
         bool isAtStart = source.Position < StartSlackSeconds;
-        (Source, clip, samples, seeks, framesAdrift) = (source, source.Clip, clipSamples, source.Seeks, 0);
+        (Source, clip, seeks, framesAdrift) = (source, source.Clip, source.Seeks, 0);
+        Hold(clipSamples);
         position = isAtStart ? 0 : (double)source.Position * Samples.Rate;
         gain = isAtStart && !source.Loops ? source.Loudness : 0;
         Copy(source);
@@ -43,7 +52,7 @@ internal sealed class MixerVoice
         if (Source is not { } source)
         {
             if (IsFree)
-                samples = [];
+                Hold(PackedSamples.Silence);
             return;
         }
 
@@ -65,12 +74,50 @@ internal sealed class MixerVoice
             int here = (int)position;
             int next = here + 1 < frames ? here + 1 : loops ? 0 : here;
             float between = (float)(position - here), scale = gain / short.MaxValue;
-            stereo[i] += float.Lerp(samples[2 * here], samples[2 * next], between) * scale;
-            stereo[i + 1] += float.Lerp(samples[2 * here + 1], samples[2 * next + 1], between) * scale;
+            var (left, right, nextLeft, nextRight) = FramesAt(here, next);
+            stereo[i] += float.Lerp(left, nextLeft, between) * scale;
+            stereo[i + 1] += float.Lerp(right, nextRight, between) * scale;
             position += pitch;
             if (loops && position >= frames)
                 position %= frames;
         }
+    }
+
+    private void Hold(PackedSamples clipSamples)
+    {
+        if (clipSamples != samples)
+            (samples, unpackedBlocks[0], unpackedBlocks[1], lastFirstFrame) = (clipSamples, -1, -1, int.MinValue);
+    }
+
+    /// <summary>Two frames to go between, which are nearly always neighbours in the block last reached.</summary>
+    private (short Left, short Right, short NextLeft, short NextRight) FramesAt(int here, int next)
+    {
+        int along = here - lastFirstFrame;
+        if (along >= 0 && along < PackedSamples.BlockFrames - 1 && next == here + 1)
+        {
+            int at = lastOffset + 2 * along;
+            return (unpacked[at], unpacked[at + 1], unpacked[at + 2], unpacked[at + 3]);
+        }
+
+        // Reaching the next frame may unpack a block in the place of this one's, at the end of a loop.
+        int first = Unpacked(here);
+        var (left, right) = (unpacked[first], unpacked[first + 1]);
+        int after = Unpacked(next);
+        return (left, right, unpacked[after], unpacked[after + 1]);
+    }
+
+    /// <summary>Where a frame's left sample is in <see cref="unpacked"/>, its block unpacked if need be.</summary>
+    private int Unpacked(int frame)
+    {
+        var (block, index) = PackedSamples.Locate(frame);
+        int slot = block & 1, first = 2 * slot * PackedSamples.BlockFrames;
+        if (unpackedBlocks[slot] != block)
+        {
+            samples.Unpack(block, unpacked.AsSpan(first, 2 * PackedSamples.BlockFrames));
+            unpackedBlocks[slot] = block;
+        }
+        (lastFirstFrame, lastOffset) = (frame - index, first);
+        return first + 2 * index;
     }
 
     private void Copy(SoundSource source) =>

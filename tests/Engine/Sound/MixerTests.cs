@@ -145,6 +145,17 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void AClipIsHeardSampleForSampleAsItWasRoundedTo16Bits()
+    {
+        var clip = new Jumps();
+        rig.World.Effects.Play(clip);
+        float[] made = clip.Render(), heard = Record(clip.Length + 0.1f);
+        Assert.Equal(made.Select(sample => MathF.Round(sample * short.MaxValue) * (1f / short.MaxValue)),
+            heard.Take(made.Length));
+        Assert.All(heard.Skip(made.Length), sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
     public void AnUnknownEffectIsAnError()
     {
         Assert.False(rig.World.Effects.Play("sfx_unheard_of").IsPlaying);
@@ -168,6 +179,31 @@ public sealed class MixerTests : IDisposable
             mixer.Mix(stream.AsSpan(first, SamplesPerFrame));
         }
         return stream;
+    }
+
+    /// <summary>
+    /// Noise, silence, the widest steps that the limiter lets be, and a tone, in an uneven length; long enough for its
+    /// mix to be given back in more than one piece.
+    /// </summary>
+    private sealed class Jumps() : SoundClip("jumps", 6.3f)
+    {
+        private const float Widest = 0.65f;
+
+        public override void Render(Span<float> stereo)
+        {
+            var chance = new Chance(7);
+            for (int i = 0; i < stereo.Length; i++)
+            {
+                float share = i / (float)stereo.Length;
+                stereo[i] = share switch
+                {
+                    < 0.3f => chance.Between(-Widest, Widest),
+                    < 0.4f => 0,
+                    < 0.6f => i / 2 % 2 == 0 ? Widest : -Widest,
+                    _ => Widest * MathF.Sin(i * 0.01f),
+                };
+            }
+        }
     }
 
     private sealed class Tones() : SoundClip("tones", 2)
