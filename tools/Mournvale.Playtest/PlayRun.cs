@@ -33,6 +33,10 @@ public sealed class PlayRun : IDisposable
             window = new(world, whileOpening: Open);
         else if (options.IsDrawn)
             offscreenRenderer = new(world);
+
+        // Drawn off the screen, the game still keeps its memory as its window does, so that its figures are the same.
+        if (offscreenRenderer is not null)
+            SpareMemory.KeepLittle();
         else if (options.ShotFolder is not null)
             photographer = new(world);
         if (window is null)
@@ -97,6 +101,8 @@ public sealed class PlayRun : IDisposable
         window?.Draw();
         offscreen?.Draw(offscreenRenderer!, world.Display.PixelShare);
         Screen?.Finish();
+        if (offscreen is not null && scenes.Count > scenesBefore)
+            SpareMemory.HandBack();
         var drawing = Stopwatch.GetElapsedTime(updated);
 
         bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
