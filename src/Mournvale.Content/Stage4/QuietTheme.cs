@@ -2,7 +2,7 @@ namespace Mournvale.Content;
 
 /// <summary>
 /// The Quiet has no ground and nothing to stand on, so its theme only gives the colour behind the dark; its ground
-/// pieces, which no level of it lays, are the dark itself.
+/// pieces, which no level of it lays, are the dark itself. Its levels all begin with Pell afloat.
 /// </summary>
 public static class QuietTheme
 {
@@ -19,4 +19,12 @@ public static class QuietTheme
         Ledge = Dark,
         Chain = Dark,
     };
+
+    /// <summary>Where Pell wakes afloat, with his middle at that place: the Quiet's hero, who has no jump to offer.</summary>
+    public static KovCheckPoint StartAfloat(this LevelBuilder level, float x, float y)
+    {
+        level.Manager.PlayerPrefab = Heroes.Afloat;
+        level.HasJumpButton = false;
+        return level.Start(x, y - LevelBuilder.HeroLift);
+    }
 }

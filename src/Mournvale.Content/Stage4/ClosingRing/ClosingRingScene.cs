@@ -47,9 +47,7 @@ public sealed class ClosingRingScene() : LevelScene(ClosingRingCatalogue.Level, 
         level.Bounds(-32, -18, 32, 18);
         var chase = level.Bounds(Chase.Left, Chase.Bottom, Chase.Right, Chase.Top);
         var lockBox = level.Bounds(-30, -17, 30, 17);
-        level.Manager.PlayerPrefab = Heroes.Afloat;
-        level.HasJumpButton = false;
-        level.Start(HeroStart.X, HeroStart.Y - LevelBuilder.HeroLift);
+        level.StartAfloat(HeroStart.X, HeroStart.Y);
 
         ClosingRingScenery.Dress(level);
         TheBusywork(level);

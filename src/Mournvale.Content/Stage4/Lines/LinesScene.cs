@@ -32,9 +32,7 @@ public sealed class LinesScene() : LevelScene(LinesCatalogue.Level, QuietTheme.A
         var parked = Level4d.Parked;
         var lockBox = level.Bounds(parked.X - RowsView.X, parked.Y - RowsView.Y, parked.X + RowsView.X,
             parked.Y + RowsView.Y);
-        level.Manager.PlayerPrefab = Heroes.Afloat;
-        level.HasJumpButton = false;
-        level.Start(HeroStart.X, HeroStart.Y - LevelBuilder.HeroLift);
+        level.StartAfloat(HeroStart.X, HeroStart.Y);
         level.Ambience("amb_lines", 0.5f, "sfx_lines_ring");
 
         Dress(level);
@@ -48,7 +46,7 @@ public sealed class LinesScene() : LevelScene(LinesCatalogue.Level, QuietTheme.A
         {
             feelings = Feelings.AddRing(level),
             tokens = [.. Tokens.Select(spot => Feelings.Token(level, spot.X, spot.Y))],
-            pinDrop = Pin(level),
+            pinDrop = Feelings.Pin(level),
             levelBounds = level.Manager.levelBounds!,
             levelBoundsLock = lockBox,
             bgmPreClip = Assets.Music("Music/4d-waiting.score"),

@@ -38,7 +38,6 @@ internal static class LinesScenery
     private const float ReceiverBob = 1.2f; // units
     private const float ReceiverSeconds = 2.4f;
     private const float KnotSpin = 50; // degrees a second
-    private const float PinSize = 2.2f; // of its drawing: small, but seen in the wide view
 
     public static void Dress(LevelBuilder level)
     {
@@ -83,14 +82,6 @@ internal static class LinesScenery
             }
         }
         return (rows, crackles);
-    }
-
-    /// <summary>The pin, which the finish drops beside him.</summary>
-    public static SceneObject Pin(LevelBuilder level)
-    {
-        var pin = level.Root.AddChild("Pin").OnLayer(SortLayer.Play);
-        pin.AddSprite(Art["pin"]).Scaled(PinSize);
-        return pin.Hidden();
     }
 
     /// <summary>Poles far off, standing on nothing, with the dead lines between them and a bird on one.</summary>

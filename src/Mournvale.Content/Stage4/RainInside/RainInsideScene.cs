@@ -48,9 +48,7 @@ public sealed class RainInsideScene() : LevelScene(RainInsideCatalogue.Level, Qu
     {
         level.Bounds(Area.Left, Area.Bottom, Area.Right, Area.Top);
         var lockBox = level.Bounds(-20, -12, 20, 12);
-        level.Manager.PlayerPrefab = Heroes.Afloat;
-        level.HasJumpButton = false;
-        level.Start(0, -LevelBuilder.HeroLift);
+        level.StartAfloat(0, 0);
         level.Ambience("amb_rain_inside", 0.5f, "sfx_rain_inside_drip");
 
         Dress(level);
@@ -65,7 +63,7 @@ public sealed class RainInsideScene() : LevelScene(RainInsideCatalogue.Level, Qu
         {
             feelings = Feelings.AddRing(level),
             tokens = [.. TokenPlaces.Select(place => Feelings.Token(level, place.X, place.Y))],
-            pinDrop = PinDrop(level),
+            pinDrop = Feelings.Pin(level),
             levelBounds = level.Manager.levelBounds!,
             levelBoundsLock = lockBox,
             bgmPreClip = Assets.Music("Music/4c-waiting.score"),

@@ -16,7 +16,6 @@ internal static class RainInsideScenery
     private static readonly SpriteSheet Art = Assets.Sheet("Stage4/RainInside/props.svg");
     private static readonly SpriteSheet Things = Assets.Sheet("Stage4/RainInside/things.svg");
 
-    private const float PinSize = 2; // of its drawing, which is only a pin
     private const float WallDistance = 0.25f;
     private const float WallSize = 2.4f;
     private const float CloudDistance = 0.1f;
@@ -31,16 +30,6 @@ internal static class RainInsideScenery
         TheRestOfTheRoom(level);
         QuietBackdrop.Near(level, "near-curtain", -30, 4);
         QuietBackdrop.Near(level, "near-lamp", 31, -6);
-    }
-
-    /// <summary>The pin that drops beside him at the end, as a still thing in the dark can.</summary>
-    public static SceneObject PinDrop(LevelBuilder level)
-    {
-        var pin = level.Root.AddChild("Pin").OnLayer(SortLayer.Play);
-        pin.AddGlow(0, 0, 1.6f, HeroEffects.PaleTeal.WithAlpha(0.3f), order: -1);
-        pin.AddSprite(Things["pin"]).Scaled(PinSize);
-        pin.Active = false;
-        return pin;
     }
 
     /// <summary>The wall behind the columns, with its window and its stains, and the clouds that rain in the room.</summary>

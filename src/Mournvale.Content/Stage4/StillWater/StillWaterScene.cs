@@ -16,9 +16,7 @@ public sealed class StillWaterScene() : LevelScene(StillWaterCatalogue.Level, Qu
     {
         level.Bounds(Area.Left, Area.Bottom, Area.Right, Area.Top);
         var lockBox = level.Bounds(-20, -12, 20, 12);
-        level.Manager.PlayerPrefab = Heroes.Afloat;
-        level.HasJumpButton = false;
-        level.Start(0, -LevelBuilder.HeroLift);
+        level.StartAfloat(0, 0);
         level.Ambience("amb_still_water", 0.5f, "sfx_still_water_drop");
 
         Dress(level);
