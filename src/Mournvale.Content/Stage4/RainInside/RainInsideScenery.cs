@@ -14,7 +14,6 @@ internal static class RainInsideScenery
     internal static readonly Spot[] TokenPlaces = [(6, 0), (65, 17), (161.5f, 32.5f)];
 
     private static readonly SpriteSheet Art = Assets.Sheet("Stage4/RainInside/props.svg");
-    private static readonly SpriteSheet Things = Assets.Sheet("Stage4/RainInside/things.svg");
 
     private const float WallDistance = 0.25f;
     private const float WallSize = 2.4f;
