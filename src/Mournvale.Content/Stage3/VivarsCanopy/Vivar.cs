@@ -98,9 +98,19 @@ internal static class Vivar
         .GoFromAny("Landing", vivar => vivar.Is("isTouchDown") && vivar.State != "Landing", blend: 0.05f)
         .GoFromAny("Falling", vivar => vivar.Is("isFall") && vivar.State != "Falling")
         .GoFromAny("LyingStill", vivar => vivar.Is("isDie") && vivar.State != "LyingStill", blend: 0.1f)
-        .GoFromAny("Preening", vivar => vivar.State != "Preening" && !vivar.Is("isSlash")
-            && Array.TrueForAll(Poses, pose => !vivar.Is(pose)))
+        .GoFromAny("Preening", vivar => vivar.State != "Preening" && !vivar.Is("isSlash") && !IsPosing(vivar))
         .TalksAs(Speaker.Vivar, "Preening", "Laughing", blend: 0.15f);
+
+    /// <summary>Asked in every frame, so without a closure, which would leave garbage each time.</summary>
+    private static bool IsPosing(Animator vivar)
+    {
+        foreach (string pose in Poses)
+        {
+            if (vivar.Is(pose))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The boss, with the dust of feathers that he dies in.</summary>
     public static readonly Template<VigilBoss> Boss = new("Vivar", vivar =>

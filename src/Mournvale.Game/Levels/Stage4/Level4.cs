@@ -155,6 +155,17 @@ public abstract class Level4 : StagedLevel
             (isGoldfish ? pell.checkPointEffectGoldfish : pell.checkPointEffect)?.Play();
     }
 
+    /// <summary>Whether a time of the song is one of some restart times. Asked in every frame, so without a closure.</summary>
+    protected static bool IsOneOf(List<float> times, float time)
+    {
+        foreach (float each in times)
+        {
+            if (Math.Abs(each - time) < float.Epsilon)
+                return true;
+        }
+        return false;
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

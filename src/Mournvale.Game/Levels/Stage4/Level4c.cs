@@ -177,8 +177,7 @@ public sealed class Level4c : Level4
         Spawn((position - Middle) * ColumnWidth, 0);
     }
 
-    public bool IsCheckPointGoldfish(float time) =>
-        tearPhaseCheckPointGoldfishTimes.Any(goldfish => Math.Abs(goldfish - time) < float.Epsilon);
+    public bool IsCheckPointGoldfish(float time) => IsOneOf(tearPhaseCheckPointGoldfishTimes, time);
 
     /// <summary>
     /// Every life before the chase goes back to the tears, at their start or their last restart; every life after it

@@ -185,8 +185,7 @@ public sealed partial class Level4d : Level4
     }
 
     /// <summary>Whether a restart time is one of the goldfish run's own.</summary>
-    public bool IsCheckPointGoldfish(float time) =>
-        wirePhaseCheckPointGoldfishTimes.Exists(goldfish => Math.Abs(goldfish - time) < float.Epsilon);
+    public bool IsCheckPointGoldfish(float time) => IsOneOf(wirePhaseCheckPointGoldfishTimes, time);
 
     protected override void OnCreate()
     {
