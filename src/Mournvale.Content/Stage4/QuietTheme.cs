@@ -27,4 +27,17 @@ public static class QuietTheme
         level.HasJumpButton = false;
         return level.Start(x, y - LevelBuilder.HeroLift);
     }
+
+    /// <summary>
+    /// Gives a chase its music, named after its level: what plays before the token, the song that the ring keeps time
+    /// with, and what plays after the finish; and the sound of the pin that drops at the end.
+    /// </summary>
+    public static T WithSongs<T>(this T script, string level) where T : Level4
+    {
+        script.bgmPreClip = Assets.Music($"Music/{level}-waiting.score");
+        script.bgmClip = Assets.Music($"Music/{level}-song.score");
+        script.bgmPostClip = Assets.Music($"Music/{level}-after.score");
+        script.sfxFeelingCoin = Assets.Effect("sfx_pin_drops");
+        return script;
+    }
 }

@@ -67,14 +67,10 @@ public sealed class ClosingRingScene() : LevelScene(ClosingRingCatalogue.Level, 
             deathCircle = ring,
             levelBounds = chase,
             levelBoundsLock = lockBox,
-            bgmPreClip = Assets.Music("Music/4b-waiting.score"),
-            bgmClip = Assets.Music("Music/4b-song.score"),
-            bgmPostClip = Assets.Music("Music/4b-after.score"),
-            sfxFeelingCoin = Assets.Effect("sfx_pin_drops"),
             pathNodes = [.. Path],
             pathBPM = BeatsAMinute,
             pathSpeed = RingSpeed,
-        };
+        }.WithSongs("4b");
     }
 
     /// <summary>

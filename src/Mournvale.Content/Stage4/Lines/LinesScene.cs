@@ -49,10 +49,6 @@ public sealed class LinesScene() : LevelScene(LinesCatalogue.Level, QuietTheme.A
             pinDrop = Feelings.Pin(level),
             levelBounds = level.Manager.levelBounds!,
             levelBoundsLock = lockBox,
-            bgmPreClip = Assets.Music("Music/4d-waiting.score"),
-            bgmClip = Assets.Music("Music/4d-song.score"),
-            bgmPostClip = Assets.Music("Music/4d-after.score"),
-            sfxFeelingCoin = Assets.Effect("sfx_pin_drops"),
             pathNodes = [.. Path],
             pathBPM = PathBPM,
             pathSpeed = PathSpeed,
@@ -60,6 +56,6 @@ public sealed class LinesScene() : LevelScene(LinesCatalogue.Level, QuietTheme.A
             wiresContainer = rows,
             wirePrefab = LinesThings.Piece,
             wireBorderAnimators = borders,
-        };
+        }.WithSongs("4d");
     }
 }

@@ -66,17 +66,13 @@ public sealed class RainInsideScene() : LevelScene(RainInsideCatalogue.Level, Qu
             pinDrop = Feelings.Pin(level),
             levelBounds = level.Manager.levelBounds!,
             levelBoundsLock = lockBox,
-            bgmPreClip = Assets.Music("Music/4c-waiting.score"),
-            bgmClip = Assets.Music("Music/4c-song.score"),
-            bgmPostClip = Assets.Music("Music/4c-after.score"),
-            sfxFeelingCoin = Assets.Effect("sfx_pin_drops"),
             pathNodes = Path,
             pathBPM = Tempo,
             pathSpeed = RingSpeed,
             deathCircle = ring,
             tearsContainer = tears,
             tearDropPrefab = RainInsideThings.Tear,
-        };
+        }.WithSongs("4c");
     }
 
     /// <summary>
