@@ -22,7 +22,8 @@ public abstract class Level4 : StagedLevel
     private const float LeanFade = 0.5f; // of the hero's top lean a second
     private const int DashImages = 4;
     private const float FreeDashImageSeconds = 0.09f, LaneDashImageSeconds = 0.03f;
-    private const float DegreesPerDirection = 45; // between the eight headings of the path, from straight up
+    private const float DegreesPerDirection = 45;
+    private const float RingLookAheadSeconds = 0.1f; // along the path, where the ring's eyes look // between the eight headings of the path, from straight up
 
     private const float FinishGlideSpeed = 1.5f; // units a second
     private const float FinishViewAhead = 15; // units to the right of the finish
@@ -153,6 +154,25 @@ public abstract class Level4 : StagedLevel
     {
         if (!Globals.isRealityRunMode)
             (isGoldfish ? pell.checkPointEffectGoldfish : pell.checkPointEffect)?.Play();
+    }
+
+    /// <summary>
+    /// Puts the ring where it has come to some seconds into its whole path, its eyes looking a moment ahead along it,
+    /// and winks it as it turns each corner. Returns the stretch of the path that it is on.
+    /// </summary>
+    protected int MoveRingAlong(DeathCircle ring, float seconds, float total, ref int stretch)
+    {
+        var at = pathPath.GetPosition(seconds / total, out int node);
+        var ahead = pathPath.GetPosition(Math.Min(seconds + RingLookAheadSeconds, total) / total);
+        ring.EnableDirection();
+        ring.SetDirection(MathUtil.RotationToVector2(at, ahead));
+        ring.Position = at;
+        if (node != stretch)
+        {
+            stretch = node;
+            ring.Wink();
+        }
+        return node;
     }
 
     /// <summary>Whether a time of the song is one of some restart times. Asked in every frame, so without a closure.</summary>

@@ -10,7 +10,6 @@ public sealed class Level4b : Level4
     private const string ChaseRoutine = "DeathCircleMovingCo";
     private const float WideZoom = 16.2f;
     private const float ChaseDecay = 0.2f; // of the ring's hit points, a second
-    private const float LookAheadSeconds = 0.1f; // along the path, where the ring's eyes look
     private const int WaitBeats = 2; // that the ring gives him before it leaves a node
     private const float DeathFade = 2, SongFade = 1; // seconds
     private const float ResumeFadeIn = 1; // seconds of the song's return after a death past a checkpoint
@@ -155,17 +154,8 @@ public sealed class Level4b : Level4
         while (t < total)
         {
             t = Math.Min(t + Clock.StepLength, total);
-            var here = pathPath.GetPosition(t / total, out int nodeIndex);
-            var ahead = pathPath.GetPosition(Math.Min(t + LookAheadSeconds, total) / total);
+            int nodeIndex = MoveRingAlong(Ring, t, total, ref prevNode);
             PassCheckpoints(nodeIndex);
-            Ring.EnableDirection();
-            Ring.SetDirection(MathUtil.RotationToVector2(here, ahead));
-            Ring.Position = here;
-            if (nodeIndex != prevNode)
-            {
-                prevNode = nodeIndex;
-                Ring.Wink();
-            }
             if (nodeIndex >= nodes.Count - 2)
                 Ring.CloseEye();
             yield return Wait.PhysicsStep;

@@ -338,20 +338,11 @@ public sealed class Level4c : Level4
         while (t < total)
         {
             t = Math.Min(t + Clock.Delta, total);
-            var at = pathPath.GetPosition(t / total, out int nodeIndex);
-            var ahead = pathPath.GetPosition(Math.Min(t + 0.1f, total) / total);
+            int nodeIndex = MoveRingAlong(ring, t, total, ref prevNode);
             for (int i = checkPointIndex + 1; i < checkPointIndexes.Count; i++)
             {
                 if (checkPointIndexes[i] <= nodeIndex)
                     checkPointIndex = i;
-            }
-            ring.EnableDirection();
-            ring.SetDirection(MathUtil.RotationToVector2(at, ahead));
-            ring.Position = at;
-            if (nodeIndex != prevNode)
-            {
-                prevNode = nodeIndex;
-                ring.Wink();
             }
             if (nodeIndex >= nodes.Count - 2)
                 ring.CloseEye();

@@ -251,16 +251,7 @@ public sealed partial class Level4d : Level4
         while (t < total)
         {
             t = Math.Min(t + Clock.Delta, total);
-            var at = pathPath.GetPosition(t / total, out int nodeIndex);
-            var ahead = pathPath.GetPosition(Math.Min(t + 0.1f, total) / total);
-            Ring.EnableDirection();
-            Ring.SetDirection(MathUtil.RotationToVector2(at, ahead));
-            Ring.Position = at;
-            if (nodeIndex != prevNode)
-            {
-                prevNode = nodeIndex;
-                Ring.Wink();
-            }
+            MoveRingAlong(Ring, t, total, ref prevNode);
             yield return Wait.PhysicsStep;
         }
         if (isPlayerDead)
