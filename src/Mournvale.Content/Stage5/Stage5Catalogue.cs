@@ -6,16 +6,13 @@ public static class Stage5Catalogue
     private static readonly SpriteSheet Art = Assets.Sheet("Stage5/catalogue.svg");
     private static readonly Sprite Snapshot = Art["snapshot"];
 
-    public static readonly ObstacleEntry PointedRemark = new("pointed-remark", Art["pointed-remark"]);
-    public static readonly MementoEntry HalfAPhoto = new("half-a-photo", Art["half-a-photo"]);
-
     public static readonly StageEntry Stage = new(5, "The Undertow", "Below everything", "Saying sorry")
     {
         Levels =
         [
-            new("5a", new(21, 0), Snapshot),
-            new("5b", new(21, 50), Snapshot) { Mementos = [HalfAPhoto] },
-            new("5c", new(22, 35), Snapshot) { Obstacles = [PointedRemark] },
+            StormFrontCatalogue.Level,
+            new("5b", new(21, 50), Snapshot),
+            new("5c", new(22, 35), Snapshot) { Obstacles = [UndertowHazards.CuttingRemark.Entry] },
             new("5d", new(23, 20), Snapshot),
             new("5e", new(1, 5), Snapshot),
             new("5f", new(2, 15), Snapshot),

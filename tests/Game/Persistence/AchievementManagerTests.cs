@@ -28,7 +28,7 @@ public sealed class AchievementManagerTests : IDisposable
     [Fact]
     public void APerfectGameEarnsEveryBadgeAndEachFlawWithholdsItsOwn()
     {
-        var (level, obstacle, memento) = (Data.GetLevel("5c")!, Stage5Catalogue.PointedRemark, Stage5Catalogue.HalfAPhoto);
+        var (level, obstacle, memento) = (Data.GetLevel("5c")!, UndertowHazards.CuttingRemark.Entry, StormFrontThings.HalfAPhoto);
         Data.levels.ForEach(each => each.BeatTheLevel(60, each == level ? 1u : 0, withGoldfish: each == level));
         Data.stages.ForEach(stage => stage.speedRunTime = 1);
         Data.stages[4].speedRunTime = Data.stages[4].speedRunThresholds[1];
