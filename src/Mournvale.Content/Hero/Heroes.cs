@@ -8,6 +8,8 @@ public static class Heroes
 
     public static Template<PellCharacter> Normal { get; } = OnFoot(HeroFeel.Moves);
 
+    public static Template<PellCharacter> Rage { get; } = OnFoot(HeroFeel.Moves with { WalkSpeed = 9 }, PellCharacter.PellMode.Rage);
+
     /// <summary>Pell under an open umbrella: he has no weight and no jump, and only steers sideways.</summary>
     public static Template<PellCharacter> Umbrella { get; } = new("Pell", root =>
     {
@@ -38,10 +40,11 @@ public static class Heroes
     });
 
     /// <summary>Pell on foot with moves of a level's own, such as a slow walk without a jump.</summary>
-    public static Template<PellCharacter> OnFoot(CharacterParameters moves) => new("Pell", root =>
+    public static Template<PellCharacter> OnFoot(CharacterParameters moves, PellCharacter.PellMode mode = default) => new("Pell", root =>
     {
         var shadow = root.AddSprite(PellPuppet.Art["shadow"], 0, -PellPuppet.SoleDepth, order: -1);
         var pell = AddCharacter(root, moves with { }, root.AddPell(0, 0, PellGraph.OnFoot));
+        pell.pellMode = mode;
         shadow.Add(new GroundShadow { hero = pell, view = shadow.Get<Visual>()! });
 
         pell.footStepDefault = FootSteps.Dust;

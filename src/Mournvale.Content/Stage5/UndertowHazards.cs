@@ -81,7 +81,7 @@ public static class UndertowHazards
         StartSound = "sfx_drip_feed_drips",
     };
 
-    private const float StrikeSeconds = 0.35f; // that a bolt stands on the ground
+    public const float StrikeSeconds = 0.35f; // that a bolt stands on the ground
     private const float DripFall = 12; // units a second
     private const float CrowBob = 3.5f; // units below its perch that a crow's swoop reaches before it turns back
 

@@ -13,13 +13,17 @@ public sealed class StormFrontScene() : LevelScene(StormFrontCatalogue.Level, Un
     internal const float Ending = 460, CliffEdge = 474, End = 500;
 
     private const float Rest = 2.4f; // seconds between one bolt and the next on the same spot
+    private const float MoorBoltAfter = 0;
+    private const float PairAfter = 2.07f; // seconds: a runner who comes straight from the gullies meets the first of the pair
     private const float Hail = 9; // units above the ground where the hail hangs before it drops
     private const float KnotHeight = 0.55f; // units above the ground: a knot of rubbish to be jumped
     private const float KnotSpeed = 4; // units a second
     private const float CrowPerch = 6; // units above the ground
+    private const float CrowLead = 2.4f; // units before a crow at which it dives: onto a hero who keeps on running
 
     protected override Level Compose(LevelBuilder level)
     {
+        level.Manager.PlayerPrefab = Heroes.Rage;
         level.Bounds(-20, -8, End, 30);
         var cliffTop = level.Bounds(400, -40, End + 40, 40);
         level.Ambience("amb_storm", 0.5f, "sfx_storm_gust");
@@ -79,12 +83,12 @@ public sealed class StormFrontScene() : LevelScene(StormFrontCatalogue.Level, Un
     {
         level.Floor(to: 132);
         level.StrikeAt(100, Rest);
-        level.StrikeAt(114, Rest);
-        level.StrikeAt(118, Rest, after: Rest / 2);
+        level.StrikeAt(114, Rest, after: PairAfter);
+        level.StrikeAt(118, Rest, after: PairAfter + (StrikeSeconds + Rest) / 2);
         level.Pit(to: 137, SharpWords);
         level.Floor(to: 160);
-        level.StrikeAt(140, Rest, after: 0.8f);
-        level.Checkpoint(152);
+        level.StrikeAt(146, Rest, after: 0.8f);
+        level.Checkpoint(155);
     }
 
     /// <summary>Hail that lets go as he comes, and knots of the storm's rubbish rolling along the ground.</summary>
@@ -93,10 +97,10 @@ public sealed class StormFrontScene() : LevelScene(StormFrontCatalogue.Level, Un
         level.Floor(to: 212);
         level.GoldfishCheckpoint(176);
         level.Place(FrostyReception, (168, Hail)).FallsWhenHeroReaches(160);
-        level.Place(IllWind, (186, KnotHeight)).Paces(to: (180, KnotHeight), speed: KnotSpeed);
+        level.Place(IllWind, (184, KnotHeight)).Paces(to: (180, KnotHeight), speed: KnotSpeed);
         level.Place(FrostyReception, (196, Hail)).FallsWhenHeroReaches(189);
         level.Place(FrostyReception, (200, Hail)).FallsWhenHeroReaches(191).HiddenInGoldfishRuns();
-        level.Place(IllWind, (208, KnotHeight)).Paces(to: (202, KnotHeight), speed: KnotSpeed, phase: 0.5f);
+        level.Place(IllWind, (206, KnotHeight)).Paces(to: (202, KnotHeight), speed: KnotSpeed, phase: 0.5f);
     }
 
     /// <summary>Up the knolls to the ridge, with crows waiting on the wind above it, and the car keys on the crest.</summary>
@@ -105,12 +109,12 @@ public sealed class StormFrontScene() : LevelScene(StormFrontCatalogue.Level, Un
         level.Floor(to: 218, top: Knoll);
         level.Pit(to: 224, SharpWords);
         level.Floor(to: 248, top: Ridge);
-        level.CrowOver(236, CrowPerch).WhenHeroReaches(229);
+        level.CrowOver(236, CrowPerch).WhenHeroReaches(236 - CrowLead);
         level.Ledge(240, 246, top: Ridge + Crest);
         level.Memento(StormFrontThings.CarKeys, (243, Ridge + Crest + 1.4f));
         level.Pit(to: 254, SharpWords);
         level.Floor(to: 268, top: Ridge);
-        level.CrowOver(262, CrowPerch).WhenHeroReaches(256);
+        level.CrowOver(262, CrowPerch).WhenHeroReaches(262 - CrowLead);
         level.Slope(to: (276, 0));
         level.Floor(to: 300);
         level.Checkpoint(292);
@@ -120,25 +124,25 @@ public sealed class StormFrontScene() : LevelScene(StormFrontCatalogue.Level, Un
     private static void TheOpenMoor(LevelBuilder level)
     {
         level.Pit(to: 305, SharpWords);
-        level.Floor(to: 322);
-        level.StrikeAt(312, Rest);
-        level.Pit(to: 327, SharpWords);
-        level.Floor(to: 350, top: Bank);
-        level.GoldfishCheckpoint(334, Bank);
-        level.Place(FrostyReception, (344, Bank + Hail)).FallsWhenHeroReaches(337);
-        level.Place(IllWind, (348, Bank + KnotHeight)).Paces(to: (340, Bank + KnotHeight), speed: KnotSpeed);
-        level.Pit(to: 356, SharpWords);
-        level.Floor(to: 380);
-        level.CrowOver(366, CrowPerch).WhenHeroReaches(360);
-        level.StrikeAt(374, Rest, after: 1).HiddenInGoldfishRuns();
-        level.Pit(to: 386, SharpWords);
-        level.Floor(to: 410);
+        level.Floor(to: 326);
+        level.StrikeAt(318, Rest, after: MoorBoltAfter);
+        level.Pit(to: 331, SharpWords);
+        level.Floor(to: 354, top: Bank);
+        level.GoldfishCheckpoint(338, Bank);
+        level.Place(FrostyReception, (348, Bank + Hail)).FallsWhenHeroReaches(341);
+        level.Pit(to: 360, SharpWords);
+        level.Floor(to: 400, top: 0);
+        level.Place(IllWind, (370, KnotHeight)).Paces(to: (366, KnotHeight), speed: KnotSpeed);
+        level.CrowOver(382, CrowPerch).WhenHeroReaches(382 - CrowLead);
+        level.StrikeAt(392, Rest, after: 1).HiddenInGoldfishRuns();
+        level.Pit(to: 406, SharpWords);
+        level.Floor(to: 412);
     }
 
     /// <summary>The run-up to the churchyard on the cliff, its gate banging, and the edge, where the storm takes him.</summary>
     private static void TheChurchyard(LevelBuilder level)
     {
-        level.Slope(to: (418, Cliff));
+        level.Slope(to: (420, Cliff));
         level.Floor(to: CliffEdge, top: Cliff);
     }
 }
