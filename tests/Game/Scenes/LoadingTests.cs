@@ -30,19 +30,21 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AMissingSceneLeadsToTheMapAndIsAnErrorUnlessItIsALevelToCome(bool isInCatalogue)
+    [InlineData("SceneToCome", true, false)]
+    [InlineData("SceneToCome", false, true)]
+    [InlineData(SceneNames.CinematicInTheEnd, false, false)] // it opens the last stage, which comes last
+    public void AMissingSceneLeadsToTheMapAndIsAnErrorUnlessItIsALevelToCome(string scene, bool isInCatalogue,
+        bool isError)
     {
         if (isInCatalogue)
-            Data.levels[^2].sceneName = "SceneToCome";
-        SceneChange.Through(SceneNames.LoadingBlank, "SceneToCome");
+            Data.levels[^2].sceneName = scene;
+        SceneChange.Through(SceneNames.LoadingBlank, scene);
         rig.Reach(SceneNames.Map);
 
         Assert.Contains("not open yet", Assert.Single(Notices.Instance.Lines));
-        Assert.Contains(rig.LogLines, line => line.Contains("SceneToCome"));
-        if (!isInCatalogue)
-            rig.ExpectError("Missing scene SceneToCome");
+        Assert.Contains(rig.LogLines, line => line.Contains(scene));
+        if (isError)
+            rig.ExpectError($"Missing scene {scene}");
     }
 
     [Fact]
