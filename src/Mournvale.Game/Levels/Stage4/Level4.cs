@@ -22,8 +22,9 @@ public abstract class Level4 : StagedLevel
     private const float LeanFade = 0.5f; // of the hero's top lean a second
     private const int DashImages = 4;
     private const float FreeDashImageSeconds = 0.09f, LaneDashImageSeconds = 0.03f;
-    private const float DegreesPerDirection = 45;
-    private const float RingLookAheadSeconds = 0.1f; // along the path, where the ring's eyes look // between the eight headings of the path, from straight up
+    private const float DegreesPerDirection = 45; // between the eight headings of the path, from straight up
+    private const float RingLookAheadSeconds = 0.1f; // along the path, where the ring's eyes look
+    private const float EdgeMargin = 2; // units that keep all of him in view at the edge of the bounds
 
     private const float FinishGlideSpeed = 1.5f; // units a second
     private const float FinishViewAhead = 15; // units to the right of the finish
@@ -274,8 +275,8 @@ public abstract class Level4 : StagedLevel
         pell.speedX = speedVector.X;
         var bounds = levelManager.levelBounds;
         var place = player.Position + speedVector * seconds;
-        player.Position = new(Math.Clamp(place.X, bounds.LeftLimit, bounds.RightLimit),
-            Math.Clamp(place.Y, bounds.BottomLimit, bounds.TopLimit));
+        var inside = bounds.Limits.Grown(-EdgeMargin);
+        player.Position = new(Math.Clamp(place.X, inside.Left, inside.Right), Math.Clamp(place.Y, inside.Bottom, inside.Top));
     }
 
     private void ReadLanes()
