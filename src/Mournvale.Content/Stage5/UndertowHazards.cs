@@ -83,6 +83,7 @@ public static class UndertowHazards
 
     public const float StrikeSeconds = 0.35f; // that a bolt stands on the ground
     private const float DripFall = 12; // units a second
+    private const float HailCloudAbove = 0.5f; // units from a hailstone up to the cloud that holds it
     private const float CrowBob = 3.5f; // units below its perch that a crow's swoop reaches before it turns back
 
     /// <summary>
@@ -95,6 +96,16 @@ public static class UndertowHazards
     /// <summary>A crow perched on the wind above a spot, that swoops when he passes below it.</summary>
     public static PlacedHazard CrowOver(this LevelBuilder level, float x, float height) =>
         level.Place(CrowToPick, (x, level.GroundAt(x) + height)).Pounces(CrowBob);
+
+    /// <summary>
+    /// A hailstone under a small black cloud some units above the ground, which lets it go when the hero reaches an x.
+    /// </summary>
+    public static PlacedHazard HailOver(this LevelBuilder level, float x, float height, float whenHeroReaches)
+    {
+        float y = level.GroundAt(x) + height;
+        level.Prop(UndertowBackdrop.Art["storm-cloud"], x, y + HailCloudAbove, order: 1).Scaled(0.3f).Wanders(0.15f, 3);
+        return level.Place(FrostyReception, (x, y)).FallsWhenHeroReaches(whenHeroReaches);
+    }
 
     /// <summary>A stalactite from a roof at a height, which drops when the hero reaches an x.</summary>
     public static PlacedHazard StalactiteOver(this LevelBuilder level, float x, float roof, float whenHeroReaches) =>

@@ -96,10 +96,10 @@ public sealed class StormFrontScene() : LevelScene(StormFrontCatalogue.Level, Un
     {
         level.Floor(to: 212);
         level.GoldfishCheckpoint(176);
-        level.Place(FrostyReception, (168, Hail)).FallsWhenHeroReaches(160);
+        level.HailOver(168, Hail, whenHeroReaches: 160);
         level.Place(IllWind, (184, KnotHeight)).Paces(to: (180, KnotHeight), speed: KnotSpeed);
-        level.Place(FrostyReception, (196, Hail)).FallsWhenHeroReaches(189);
-        level.Place(FrostyReception, (200, Hail)).FallsWhenHeroReaches(191).HiddenInGoldfishRuns();
+        level.HailOver(196, Hail, whenHeroReaches: 189);
+        level.HailOver(200, Hail, whenHeroReaches: 191).HiddenInGoldfishRuns();
         level.Place(IllWind, (206, KnotHeight)).Paces(to: (202, KnotHeight), speed: KnotSpeed, phase: 0.5f);
     }
 
@@ -129,7 +129,7 @@ public sealed class StormFrontScene() : LevelScene(StormFrontCatalogue.Level, Un
         level.Pit(to: 331, SharpWords);
         level.Floor(to: 354, top: Bank);
         level.GoldfishCheckpoint(338, Bank);
-        level.Place(FrostyReception, (348, Bank + Hail)).FallsWhenHeroReaches(341);
+        level.HailOver(348, Hail, whenHeroReaches: 341);
         level.Pit(to: 360, SharpWords);
         level.Floor(to: 400, top: 0);
         level.Place(IllWind, (370, KnotHeight)).Paces(to: (366, KnotHeight), speed: KnotSpeed);

@@ -12,6 +12,7 @@ internal static class StormFrontScenery
 
     private const float Cairn = 3; // x, just behind where he stands
     private const float Lychgate = 444;
+    private const float SeaLevel = -1, SeaReach = 90; // units below the cliff's foot, and of sea beyond its edge
     private static readonly float[] Thorns = [58, 188, 318, 398];
     private static readonly float[] FieldWalls = [30, 124, 226, 344];
     private static readonly float[] Headstones = [426, 433, 458, 466, 471];
@@ -49,5 +50,9 @@ internal static class StormFrontScenery
         gate.AddGlow(0, 2.9f, 1.6f, Palette.Lamplight.WithAlpha(0.45f)).Glimmers(0.6f, 0.9f);
         foreach (float x in Headstones)
             level.Prop(Art["headstone"], x, Cliff, order: -3).Turned(x % 3 - 1.5f);
+
+        // The sea far below the edge, where the storm carries him.
+        var sea = level.Backdrop(SortLayer.Near, 0.1f, verticalDistance: 0.1f);
+        sea.Tile(Art["sea"], CliffEdge - 4, SeaLevel, Art["sea"].Bounds with { Left = 0, Right = SeaReach }).Bobs(0.2f, 3.5f);
     }
 }
