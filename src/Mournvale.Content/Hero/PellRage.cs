@@ -92,6 +92,15 @@ public static class PellRage
         BackLeg = (-30, 40),
     };
 
+    /// <summary>Seething in the air, where his outburst has left him.</summary>
+    private static readonly PellPose Above = Seething with
+    {
+        Eyes = "furious",
+        Mouth = "gritted",
+        FrontLeg = (10, 20),
+        BackLeg = (-10, 24),
+    };
+
     private static readonly AnimationClip Fume = Loop(0.4f,
         (0, Seething with { Shift = (-0.012f, 0) }),
         (0.1f, Seething with { Shift = (0.012f, -0.01f), Stretch = 0.98f }),
@@ -296,11 +305,12 @@ public static class PellRage
     /// <summary>He flings out his arms in a flash of lightning, and is left seething in the air.</summary>
     private static AnimationClip Outburst() => Once(
             (0, Roaring with { Stretch = 0.9f }), (0.12f, Roaring), (0.5f, Roaring with { Nod = -16 }),
-            (0.8f, Seething with { Eyes = "furious", Mouth = "gritted", FrontLeg = (10, 20), BackLeg = (-10, 24) }))
+            (0.8f, Above),
+            (1.6f, Above with { Nod = -8, Tuft = 14 }))
         .Trembles(1.6f, 0.02f, 0.01f)
         .Scale("Flash", (0, 0), (0.1f, 1.6f), (0.45f, 0.4f), (0.7f, 0))
-        .Opacity("Bolts", (0, 0), (0.05f, 1), (0.2f, 0), (0.28f, 1), (0.4f, 0), (0.6f, 1), (0.66f, 0), (1.1f, 1),
-            (1.16f, 0)).With(Curve.Step);
+        .Opacity("Bolts", (0, 0), (0.03f, 1), (0.32f, 0), (0.38f, 1), (0.62f, 0), (0.7f, 1), (0.95f, 0), (1.05f, 1),
+            (1.3f, 0), (1.38f, 1)).With(Curve.Step);
 
     /// <summary>Adds to the poses of a phase what comes over him in it: the red, his fists, his hair and his storm.</summary>
     private static AnimationClip Phase(AnimationClip poses, Temper from, Temper to)
