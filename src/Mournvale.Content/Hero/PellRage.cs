@@ -159,13 +159,13 @@ public static class PellRage
     /// <summary>Pale dust that the rising figure whirls up from the ground under him.</summary>
     private static readonly ParticleStyle Whirlwind = new(Atmosphere.Art["puff"])
     {
-        Rate = 22,
-        Area = new(2.2f, 0.1f),
+        Rate = 12,
+        Area = new(2, 0.1f),
         Seconds = (0.6f, 1.1f),
         Speed = (1.5f, 3.5f),
         Direction = (15, 165),
         Drag = 2.5f,
-        Scale = (0.5f, 1),
+        Scale = (0.35f, 0.7f),
         Growth = 2,
         Spin = (-240, 240),
         Fade = (0.15f, 0.7f),

@@ -25,8 +25,8 @@ public static class PellWinged
     private const float AccelerationTime = 0.1f; // seconds from rest to full speed
     private const float TipQuillAngle = 95; // degrees from the wing's arm: the tip quill points straight back
     private const float FanStep = 15; // degrees more for each quill nearer the root
-    private const float QuillSize = 1.2f; // against the sheet
-    private const float FarWingLead = -10; // degrees: the far wing keeps a little ahead of the near one
+    private const float QuillSize = 1.05f; // against the sheet
+    private const float FarWingLead = -16; // degrees: the far wing keeps a little ahead of the near one
     private const float Sinking = 1.2f; // units a second downwards from which he glides instead of hovering
     private const float Rising = 1; // units a second upwards from which his wings beat hard
     private const float ShedSeconds = 4; // for the wings to fall apart
@@ -36,7 +36,7 @@ public static class PellWinged
 
     /// <summary>The sides of his back that the wings grow from, and where on his coat, in units.</summary>
     private static readonly (string Side, float X, float Y, string Paper, int Order)[] Sides =
-        [("Far", -0.04f, 0.38f, "-far", -5), ("Near", -0.12f, 0.34f, "", 2)];
+        [("Far", 0.02f, 0.42f, "-far", -5), ("Near", -0.12f, 0.34f, "", 2)];
 
     /// <summary>The quills of a wing, from its tip to its root: each hangs back from its place along the wing's arm.</summary>
     private static readonly (string Sprite, float Along)[] Quills =
@@ -125,6 +125,8 @@ public static class PellWinged
     /// <summary>Sparks and paper feathers that rise about him as he gets his wings.</summary>
     private static readonly Template Rise = HeroEffects.OneShot("Rise", effect =>
     {
+        // Behind him, with the sunburst, so that it never hides his face.
+        effect.Layer = SortLayer.Play;
         effect.Add(new ParticleEmitter(Particles.Sparks with { Rate = 14, Tint = HeroEffects.PaleTeal }));
         effect.AddChild("Feathers").Add(new ParticleEmitter(Paper with
         {
@@ -158,7 +160,7 @@ public static class PellWinged
     public static Template PowerUpFigure { get; } = new("PellPowerUp", root =>
     {
         root.Layer = SortLayer.Hero;
-        var waiting = Standing with { Nod = -8, Eyes = "wide", Mouth = "oh", FrontArm = (-6, 40), BackArm = (10, 36) };
+        var waiting = Standing with { Nod = -8, FrontArm = (-6, 40), BackArm = (10, 36) };
         var pell = root.AddPell(0, 0, new AnimationGraph()
             .State("Stand", Loop(2.4f, (0, waiting), (1.2f, waiting with { Stretch = 1.02f, Nod = -12, Tuft = 8 }))
                 .Scale("PellWings", (0, 0)).Shown("Unfolding", (0, false)))
