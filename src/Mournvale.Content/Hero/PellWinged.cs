@@ -10,10 +10,9 @@ namespace Mournvale.Content;
 /// </summary>
 /// <remarks>
 /// For the caves that he flies through: he goes <see cref="FlightSpeed"/> sideways, in the air as on the ground. A flap
-/// lifts him <see cref="FlapHeight"/> whatever he was doing, in 0.5 s, from where he can sink 2 units and still flap
-/// once more to get them back, a flap every 1.2 s or so holding his height; flapping every 0.25 s he climbs about 6
-/// units a second. Between flaps he sinks at most <see cref="GlideFall"/>, so that he covers 1.7 units sideways for
-/// every unit that he loses. From the ground a flap clears a step 2 units high.
+/// lifts him <see cref="FlapHeight"/> in 0.5 s, however fast he was sinking, and a flap about every 1.2 s holds his
+/// height; flapping every 0.25 s he climbs 6 units a second. Between flaps he sinks at most <see cref="GlideFall"/>,
+/// covering 1.7 units sideways for every unit that he loses. From the ground a flap clears a step 2 units high.
 /// </remarks>
 public static class PellWinged
 {
