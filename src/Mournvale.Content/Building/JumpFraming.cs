@@ -13,7 +13,8 @@ internal sealed class JumpFraming(KovCameraController camera) : Behaviour
     {
         if (KovGameManager.InstanceKov.PlayerKov is not { } hero)
             return;
-        if (hero.isKilled || hero.controller.Gravity == 0)
+        // A hero who flies or floats is followed wherever he goes.
+        if (hero.isKilled || hero.controller.Gravity == 0 || hero.pellMode == PellCharacter.PellMode.Flappy)
             footing = null;
         else if (hero.controller.IsGrounded)
             footing = hero.Position.Y;

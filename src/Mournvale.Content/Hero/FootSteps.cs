@@ -54,4 +54,10 @@ public static class FootSteps
 
     /// <summary>A street in the rain.</summary>
     public static FootStep Wet => new() { sfx1 = ["sfx_pell_step_wet"], trailPrefab = [SplashTrail] };
+
+    /// <summary>Any floor, under the stamping of his temper.</summary>
+    public static FootStep Stamping => new() { sfx1 = ["sfx_rage_stamp"], trailPrefab = [.. PellRage.StampTrails] };
+
+    /// <summary>Dry floors, with one foot dragged after the other.</summary>
+    public static FootStep Limping => new() { sfx1 = ["sfx_pell_step_limp"], trailPrefab = [DustTrail] };
 }

@@ -78,13 +78,18 @@ public static class HeroEffects
                 .Opacity("", (seconds - 0.3f, 1), (seconds, 0));
         });
 
-    /// <summary>An effect that follows the hero, and shows only while the clip that its dresser returns plays.</summary>
-    private static Template OneShot(string name, Func<SceneObject, AnimationClip> dress) => new(name, root =>
+    /// <summary>An effect that shows only while the clip that its dresser returns plays, and follows the hero if asked.</summary>
+    internal static Template OneShot(string name, Func<SceneObject, AnimationClip> dress, bool followsHero = true)
     {
-        root.OnLayer(SortLayer.Effects).Add(new CharacterFollowingElement { y = true });
-        var effect = root.AddChild("Effect").Hidden();
-        var clip = dress(effect);
-        effect.Add(new Animator(clip.Event(clip.Seconds, nameof(AnimationOnce.AnimationEnd))));
-        effect.Add(new AnimationOnce());
-    });
+        return new(name, root =>
+        {
+            root.OnLayer(SortLayer.Effects);
+            if (followsHero)
+                root.Add(new CharacterFollowingElement { y = true });
+            var effect = root.AddChild("Effect").Hidden();
+            var clip = dress(effect);
+            effect.Add(new Animator(clip.Event(clip.Seconds, nameof(AnimationOnce.AnimationEnd))));
+            effect.Add(new AnimationOnce());
+        });
+    }
 }

@@ -12,15 +12,19 @@ public static class PellGraph
     private static readonly string[] Standing = ["Idle", "Turn", .. Pastimes];
 
     /// <summary>The graph of a hero on foot. Without a character, set "Grounded" and "Speed" to make him walk.</summary>
-    public static AnimationGraph OnFoot { get; } = Build();
+    public static AnimationGraph OnFoot { get; } = OnFootWith(PellClips.Idle, PellClips.Walk, PellClips.Run);
 
-    private static AnimationGraph Build()
+    /// <summary>
+    /// The same for a hero who stands, walks and runs in a way of his own. One who is in no mood to fidget stands on.
+    /// </summary>
+    public static AnimationGraph OnFootWith(AnimationClip idle, AnimationClip walk, AnimationClip run,
+        bool fidgets = true)
     {
         var graph = new AnimationGraph()
-            .State("Idle", PellClips.Idle).State("Turn", PellClips.Turn)
-            .State("Fidget", PellClips.Fidget).State("AfterFidget", PellClips.Idle)
-            .State("LookAround", PellClips.LookAround).State("AfterLook", PellClips.Idle)
-            .State("Walk", PellClips.Walk).State("Run", PellClips.Run)
+            .State("Idle", idle).State("Turn", PellClips.Turn)
+            .State("Fidget", PellClips.Fidget).State("AfterFidget", idle)
+            .State("LookAround", PellClips.LookAround).State("AfterLook", idle)
+            .State("Walk", walk).State("Run", run)
             .State("Jump", PellClips.Jump).State("Flip", PellClips.Flip)
             .State("Fall", PellClips.Fall).State("Land", PellClips.Land)
             .GoFromAny("Flip", a => a.Is("JustStartedJumping") && a.Is("DoubleJumping"), blend: 0.03f)
@@ -43,8 +47,10 @@ public static class PellGraph
 
         foreach (string state in Pastimes)
             graph.Go(state, "Idle", a => a.Number("IdleTimeout") < Patience || a.Is("Turning"), blend: 0.2f);
+        graph.Go("Idle", "Turn", a => a.Is("Turning")).Go("Turn", "Idle", a => !a.Is("Turning"), blend: 0.2f);
+        if (!fidgets)
+            return graph;
         return graph
-            .Go("Idle", "Turn", a => a.Is("Turning")).Go("Turn", "Idle", a => !a.Is("Turning"), blend: 0.2f)
             .Go("Idle", "Fidget", a => a.Number("IdleTimeout") >= Patience).GoAtEnd("Fidget", "AfterFidget")
             .Go("AfterFidget", "LookAround", IsBored).GoAtEnd("LookAround", "AfterLook")
             .Go("AfterLook", "Fidget", IsBored);

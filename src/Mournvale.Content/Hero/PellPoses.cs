@@ -78,9 +78,12 @@ public static class PellPoses
         .Shown("Face", (0, true), (0.14f, false))
         .ScaleX("BackShin", (0.1f, 1), (0.2f, -0.7f)).ScaleX("FrontShin", (0.1f, 1), (0.2f, 0.7f));
 
-    public static Template Raise { get; } = new("Raise", root => root.AddPell(0, 0,
-        new AnimationGraph().State("Lie", Lie).State("GetUp", GetUp).State("Stand", Idle)
-            .Go("Lie", "GetUp", a => a.Is("isGetup")).GoAtEnd("GetUp", "Stand")
+    public static Template Raise { get; } = RaiseTo(Idle);
+
+    /// <summary>He lies until told "isGetup", gets up, and then stands as the clip has him stand.</summary>
+    public static Template RaiseTo(AnimationClip stand) => new("Raise", root => root.AddPell(0, 0,
+        new AnimationGraph().State("Lie", Lie).State("GetUp", GetUp).State("Stand", stand)
+            .Go("Lie", "GetUp", a => a.Is("isGetup")).GoAtEnd("GetUp", "Stand", blend: 0.3f)
             .GoFromAny("Lie", a => !a.Is("isGetup"), blend: 0)));
 
     public static Template TurnBack { get; } = new("TurnBack", root => root.AddPell(0, 0, FaceAway));

@@ -55,6 +55,29 @@ public static class PellPuppet
         return head;
     }
 
+    /// <summary>Closes his hands into fists, the parts "FrontFist" and "BackFist".</summary>
+    public static void AddFists(this SceneObject pell)
+    {
+        pell.FindChild("FrontHand")!.AddSprite(Art["fist-front"], order: (int)Depth.FrontArm + 1, name: "FrontFist");
+        pell.FindChild("BackHand")!.AddSprite(Art["fist-back"], order: (int)Depth.BackArm, name: "BackFist");
+    }
+
+    /// <summary>Gives him eyes and a mouth that no clip changes, for a mood that lasts whatever he does.</summary>
+    public static void KeepsFace(this SceneObject pell, string eyes, string mouth)
+    {
+        var (shownEyes, shownMouth) = (pell.FindChild("Eyes")!, pell.FindChild("Mouth")!);
+        shownEyes.Active = shownMouth.Active = false;
+        AddPart(shownEyes.Parent!, "KeptEyes", $"eyes-{eyes}", shownEyes.LocalX, shownEyes.LocalY, Depth.Head);
+        AddPart(shownMouth.Parent!, "KeptMouth", $"mouth-{mouth}", shownMouth.LocalX, shownMouth.LocalY, Depth.Head);
+    }
+
+    /// <summary>Draws one of his parts with another picture of his sheet, where no clip changes it.</summary>
+    public static SceneObject Redraws(this SceneObject pell, string part, string sprite)
+    {
+        pell.FindChild(part)!.Get<SpriteView>()!.Sprite = Art[sprite];
+        return pell;
+    }
+
     /// <summary>Puts something into a hand of a puppet, under his fingers.</summary>
     public static SceneObject Holds(this SceneObject pell, Sprite prop, string hand = "FrontHand") =>
         pell.FindChild(hand)!.AddSprite(prop, order: hand == "FrontHand" ? (int)Depth.Prop : -1);

@@ -64,13 +64,20 @@ public static class PellTriumphs
         });
     });
 
+    /// <summary>Adds the light of a moment of glory behind a figure: a turning sunburst, and a glow circle.</summary>
+    internal static (SceneObject Sunburst, SceneObject Circle) AddSunburst(this SceneObject figure, Color light)
+    {
+        var circle = figure.AddChild("Circle").OnLayer(SortLayer.Play);
+        circle.AddGlow(0, 0, 2, light.WithAlpha(0.7f), order: -3);
+        var sunburst = figure.AddSprite(HeroEffects.Art["sunburst"], order: -2).OnLayer(SortLayer.Play).Tinted(light);
+        return (sunburst, circle);
+    }
+
     private static (SceneObject Figure, SceneObject Sunburst, SceneObject Circle) AddLeaper(SceneObject root,
         PellPose aloft, AnimationClip landed, Color light)
     {
         var figure = root.AddChild("Figure");
-        var circle = figure.AddChild("Circle").OnLayer(SortLayer.Play);
-        circle.AddGlow(0, 0, 2, light.WithAlpha(0.7f), order: -3);
-        var sunburst = figure.AddSprite(HeroEffects.Art["sunburst"], order: -2).OnLayer(SortLayer.Play).Tinted(light);
+        var (sunburst, circle) = figure.AddSunburst(light);
         figure.AddPell(0, 0, new AnimationGraph()
             .State("Rise", Once(
                 (0, Crouching), (0.14f, aloft with { Stretch = 1.14f }), (0.45f, aloft), (1.6f, aloft with { Roll = 8 })))

@@ -34,7 +34,7 @@ public static class ControlHints
         GUIControl.Kind.MoveHorInvert => ("Left and right have been misfiled.",
             [(Control.Left, "Go right"), (Control.Right, "Go left")]),
         GUIControl.Kind.MoveFlap => ("Wings remain Office property.",
-            [(Control.LeftRight, "Steer"), (Control.Action, "Flap")]),
+            [(Control.LeftRight, "Steer"), (Control.Action, "Flap, as often as you like")]),
         GUIControl.Kind.ChooseLane => ("Answer as you remember it.", [(Control.UpDown, "Choose a lane")]),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };

@@ -18,6 +18,9 @@ public sealed record CharacterParameters
     /// <summary>Seconds before landing in which a press of jump is kept for the landing.</summary>
     public float EarlyJumpGrace { get; set; } = 0.1f;
 
+    /// <summary>Whether letting go of the button early cuts a jump short; a flap, say, always lifts as far.</summary>
+    public bool CutsJumpsShort { get; set; } = true;
+
     public bool CanJump { get; set; } = true;
     public int MaxHealth { get; set; } = 100;
 }

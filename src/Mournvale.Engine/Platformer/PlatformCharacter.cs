@@ -124,7 +124,7 @@ public class PlatformCharacter : Behaviour
         NoticeFooting();
         if (Clock.Time - jumpWantedAt <= Parameters.EarlyJumpGrace + Clock.Delta)
             TryJump();
-        if (!isJumpCut && !isJumpHeld && Clock.Time - jumpedAt >= ShortestJump)
+        if (!isJumpCut && !isJumpHeld && Parameters.CutsJumpsShort && Clock.Time - jumpedAt >= ShortestJump)
         {
             isJumpCut = true;
             if (Controller.Speed.Y > 0)

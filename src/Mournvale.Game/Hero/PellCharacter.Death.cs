@@ -8,6 +8,9 @@ public sealed partial class PellCharacter
     /// <summary>Where the dead head appears.</summary>
     public SceneObject? HeadPosition;
 
+    /// <summary>A stir of his arrival, which only shows when he first appears.</summary>
+    public SceneObject? respawnParticle;
+
     public bool isKilled => IsDead;
 
     /// <summary>The only way he dies.</summary>
@@ -39,6 +42,7 @@ public sealed partial class PellCharacter
         base.RespawnAt(spawnPoint);
         footStep = footStepDefault;
         Show();
+        respawnParticle?.Active = false;
     }
 
     public void RespawnAt(SceneObject spawnPoint, bool isFacingRightOnSpawn)
