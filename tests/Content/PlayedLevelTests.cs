@@ -184,4 +184,4 @@ public sealed class GrudgeTreePlayed() : PlayedLevelTests("3g");
 public sealed class ClosingRingPlayed() : PlayedLevelTests("4b", nearby: 9, kinds: 3); // the looks turn 8 units about the middle
 public sealed class RainInsidePlayed() : PlayedLevelTests("4c", moves: [Button.Right, Button.Action]);
 public sealed class LinesPlayed() : PlayedLevelTests("4d", nearby: 9, moves: [Button.Up, Button.Action]);
-public sealed class StormFrontPlayed() : PlayedLevelTests("5a");
+public sealed class StormFrontPlayed() : PlayedLevelTests("5a", nearby: 10); // the hail hangs 9 units over the moor

@@ -31,15 +31,10 @@ internal static class StormFrontScenery
 
     /// <summary>The figure that stands at the cairn while he turns, until he runs; its animator takes "state".</summary>
     public static SceneObject Transformation(LevelBuilder level) =>
-        level.Root.AddPell(0, LevelBuilder.HeroLift, PellGraph.OnFoot).Hidden();
+        PellRage.Transformation.Place(level.Root, 0, LevelBuilder.HeroLift).Hidden();
 
-    /// <summary>The dust that whirls under the rising figure.</summary>
-    public static SceneObject FootDust(LevelBuilder level)
-    {
-        var dust = level.Root.AddChild("Foot dust", 0, 0.2f);
-        dust.Add(new ParticleEmitter(Particles.Dust with { Rate = 30, Area = new(1.6f, 0.2f) }));
-        return dust.Hidden();
-    }
+    /// <summary>The dust that whirls on the ground under the rising figure.</summary>
+    public static SceneObject FootDust(LevelBuilder level) => PellRage.FootDust.Place(level.Root, 0, 0).Hidden();
 
     /// <summary>The lychgate on the cliff, its leaf swinging and its lamp swaying, among the old stones.</summary>
     private static void TheChurchyard(LevelBuilder level)
