@@ -48,6 +48,7 @@ public sealed class StormFrontScene() : LevelScene(StormFrontCatalogue.Level, Un
             pellRage = StormFrontScenery.Transformation(level),
             pellRageFootEffect = StormFrontScenery.FootDust(level),
             bgm = Assets.Music("Music/temper.score"),
+            footStepDefault = FootSteps.Stamping,
         };
     }
 
