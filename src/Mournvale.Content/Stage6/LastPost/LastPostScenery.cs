@@ -15,7 +15,7 @@ internal static class LastPostScenery
     private static readonly SpriteSheet Art = Assets.Sheet("Stage6/LastPost/props.svg");
 
     private const float ConstellationScale = 0.9f;
-    private const float ClockTower = 146, Spire = 306, RoofGarden = 204;
+    private const float ClockTower = 146, Spire = 306, RoofGarden = 204, Stargazer = 256;
     private const float TownScale = 1.5f, TownFoot = -2.5f; // the town below, larger than the far roofs, and its foot
     private const float FallingStarHeight = 6.5f; // units above the view's middle
     private const float ArchSpan = 8.4f; // units from one pier of the viaduct to the next
@@ -27,15 +27,15 @@ internal static class LastPostScenery
     /// </summary>
     private static readonly (string Name, float X, float Y, float Appears, float Vanishes, float Scale)[] Constellations =
     [
-        ("envelope", 8, 10.5f, 6, 28, 1),
-        ("lift", 1, 10.2f, 18, 40, 1),
-        ("bull", 9, 11, 32, 52, 1),
-        ("pyramid", 2, 10.4f, 46, 66, 1),
-        ("kite", 10, 10, 60, 84, 1),
-        ("jite", 4, 10.8f, 68, 90, 1),
-        ("boat", 11, 10.6f, 82, 104, 1),
-        ("children", 5, 16, 100, 134, 1.4f),
-        ("open-letter", -4, 18, 114, 200, 1.4f),
+        ("envelope", 8, 8.7f, 6, 28, 1),
+        ("lift", 1, 8.4f, 18, 40, 1),
+        ("bull", 9, 9.2f, 32, 52, 1),
+        ("pyramid", 2, 8.6f, 46, 66, 1),
+        ("kite", 10, 8.2f, 60, 84, 1),
+        ("jite", 4, 9, 68, 90, 1),
+        ("boat", 11, 8.8f, 82, 104, 1),
+        ("children", 5, 15, 100, 134, 1.4f),
+        ("open-letter", -4, 17, 114, 200, 1.4f),
     ];
 
     /// <summary>Now and then a star that falls, high over the roofs.</summary>
@@ -73,7 +73,7 @@ internal static class LastPostScenery
     public static BackgroundSkyLevel6a Dress(LevelBuilder level)
     {
         var sky = level.Sky(Night["sky"]);
-        sky.AddSprite(Night["moon"], -6.2f, 3.7f).Bobs(0.08f, 9);
+        sky.AddSprite(Night["moon"], -6.2f, 3.1f).Bobs(0.08f, 9);
         level.Backdrop(SortLayer.Sky, 0.97f).Tile(Night["stars"], 0, 10, new Rect(-40, -2, 600, 30)).Glimmers(0.75f, 5);
         level.Backdrop(SortLayer.Far, 0.8f, verticalDistance: 0.5f).Row(Night["far-town"], -1);
         level.Backdrop(SortLayer.Middle, 0.5f, verticalDistance: 0.3f).Row(Night["roofline"], -1.2f);
@@ -84,6 +84,7 @@ internal static class LastPostScenery
         ThePostOffice(level, ClockTower);
         TheRoofGarden(level, RoofGarden);
         level.Prop(Art["spire"], Spire, order: -3);
+        TheStargazer(level, Stargazer);
         TheArches(level);
         TheHouse(level);
         level.Weather(FallingStars, SortLayer.Sky).Owner.LocalY = FallingStarHeight;
@@ -101,9 +102,9 @@ internal static class LastPostScenery
     /// <summary>The song's title, on a label that hangs in the sky at the top of the view.</summary>
     public static SceneObject SongTitle(BackgroundSkyLevel6a sky)
     {
-        var title = sky.Owner.AddSprite(Art["title-card"], 1, 11.8f)
+        var title = sky.Owner.AddSprite(Art["title-card"], 1, 8.6f)
             .OnLayer(SortLayer.Speech);
-        title.Scale = Vector2.One * 0.8f;
+        title.Scale = Vector2.One;
         title.AddTitle("The Last Post", -0.3f, 0.05f, 0.62f);
         title.AddProse("<i>his theme, whole</i>", -0.3f, -0.5f, 0.34f).In(Palette.FadedInk);
         return title;
@@ -181,6 +182,13 @@ internal static class LastPostScenery
         var lights = level.Prop(Art["fairy-lights"], x, level.GroundAt(x) + 2.4f, order: -1);
         lights.Glimmers(0.6f, 1.4f);
         lights.AddGlow(0, 0, 3.2f, Palette.Firelight.WithAlpha(0.18f));
+    }
+
+    /// <summary>An old man on his roof with his telescope, who has the constellations by heart.</summary>
+    private static void TheStargazer(LevelBuilder level, float x)
+    {
+        var gazer = level.Prop(Art["stargazer"], x, order: -1);
+        gazer.AddSprite(Art["telescope"], 0.1f, 1.25f, order: 1);
     }
 
     /// <summary>The piers and arches under the deck, and its lamps.</summary>

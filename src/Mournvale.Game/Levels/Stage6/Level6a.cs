@@ -45,8 +45,9 @@ public sealed class Level6a : Level
         backgroundSky.citySky?.Active = false;
         backgroundParallax.Active = false;
         Run(PlayMusicCo(songDelay));
-        songTitlePosition = songTitle.Position;
-        songTitle.Position = Offstage;
+        // The title hangs in the sky, which keeps over the view: its place is the one it has there.
+        songTitlePosition = songTitle.LocalPosition;
+        songTitle.LocalPosition = Offstage;
         songTitle.FadeTo(0, new Timing(TitleHide, Ease.Linear));
         Run(ShowSongTitleCo());
     }
@@ -131,7 +132,7 @@ public sealed class Level6a : Level
     private IEnumerator<Wait> ShowSongTitleCo()
     {
         yield return Wait.Seconds(songTitleDelay);
-        songTitle.Position = songTitlePosition;
+        songTitle.LocalPosition = songTitlePosition;
         songTitle.FadeTo(1, new Timing(TitleIn, Ease.Linear));
         yield return Wait.Seconds(songTitleDuration);
         songTitle.FadeTo(0, new Timing(TitleOut, Ease.Linear));
