@@ -67,7 +67,7 @@ public sealed class LastPostScene() : LevelScene(Stage6Catalogue.Stage.Levels[0]
             backgroundParallax = LastPostScenery.TheTownBelow(level),
             song = Assets.Music("Music/last-post.score"),
             songDelay = SongDelay,
-            songTitle = LastPostScenery.SongTitle(sky),
+            songTitle = level.Root.AddSongTitle("LastPost", width: 5.3f),
             songTitleDelay = TitleDelay,
             songTitleDuration = TitleSeconds,
         };

@@ -99,17 +99,6 @@ internal static class LastPostScenery
         return town.Row(Night["town-below"], TownFoot).Scaled(TownScale).Parent!;
     }
 
-    /// <summary>The song's title, on a label that hangs in the sky at the top of the view.</summary>
-    public static SceneObject SongTitle(BackgroundSkyLevel6a sky)
-    {
-        var title = sky.Owner.AddSprite(Art["title-card"], 1, 8.6f)
-            .OnLayer(SortLayer.Speech);
-        title.Scale = Vector2.One;
-        title.AddTitle("The Last Post", -0.3f, 0.05f, 0.62f);
-        title.AddProse("<i>his theme, whole</i>", -0.3f, -0.5f, 0.34f).In(Palette.FadedInk);
-        return title;
-    }
-
     private static BackgroundSkyLevel6a TheStarSky(LevelBuilder level)
     {
         var holder = level.Root.AddChild("Star sky").OnLayer(SortLayer.Sky);
