@@ -32,7 +32,6 @@ public sealed class LoadingTests : IDisposable
     [Theory]
     [InlineData("SceneToCome", true, false)]
     [InlineData("SceneToCome", false, true)]
-    [InlineData(SceneNames.CinematicInTheEnd, false, false)] // it opens the last stage, which comes last
     public void AMissingSceneLeadsToTheMapAndIsAnErrorUnlessItIsALevelToCome(string scene, bool isInCatalogue,
         bool isError)
     {

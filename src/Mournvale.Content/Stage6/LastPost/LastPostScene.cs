@@ -7,6 +7,9 @@ namespace Mournvale.Content;
 /// </summary>
 public sealed class LastPostScene() : LevelScene(Stage6Catalogue.Stage.Levels[0], Roofs)
 {
+    /// <summary>The scene's own name: the stage's record names the card that leads to it instead.</summary>
+    public const string SceneName = "SceneLevel6a";
+
     internal const float WestEnd = -14, End = 520;
     internal const float ViaductFrom = 338, ViaductTo = 470, Deck = 6;
     internal const float Home = 492;

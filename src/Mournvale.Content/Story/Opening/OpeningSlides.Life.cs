@@ -47,6 +47,7 @@ public static partial class OpeningSlides
     private static void Sundays(SceneObject slide)
     {
         slide.AddSprite(ParlourArt["room"]);
+        slide.AddSprite(ParlourArt["seated"]);
         slide.AddSprite(ParlourArt["pendulum"], -7.8f, 1.7f).Sways(4, 1.75f);
 
         // He looks up at the window, in case, and back to the board.

@@ -6,9 +6,9 @@ namespace Mournvale.Content;
 public static partial class OpeningSlides
 {
     private const float PhraseSeconds = 7;
-    private const float CrossFadeSeconds = 0.6f; // of each phrase, from the blocker being shut to its being open
-    private const float CaptionSeconds = 2.75f, CaptionPause = 0.35f;
-    private const float PushIn = 1.06f; // how much a picture has grown by its end
+
+    private static readonly SlideShowTiming Timing = new("Opening", PhraseSeconds, CrossFadeSeconds: 0.6f,
+        CaptionSeconds: 2.75f, CaptionPause: 0.35f, PushIn: 1.06f);
 
     public static List<Cinematic.CinematicScene> AddTo(SceneObject scene)
     {
@@ -30,22 +30,8 @@ public static partial class OpeningSlides
     }
 
     private static Cinematic.CinematicScene Slide(SceneObject scene, string name, Action<SceneObject> draw,
-        CharType first = CharType.Default, CharType second = CharType.Default)
-    {
-        var slide = scene.AddChild(name).Hidden();
-        slide.Add(new Animator(new AnimationClip(PhraseSeconds + 2).Scale("", (0, 1), (PhraseSeconds + 2, PushIn))));
-        draw(slide.AddChild("Picture"));
-        return new()
-        {
-            scene = slide,
-            duration = PhraseSeconds - CrossFadeSeconds,
-            captions =
-            [
-                new(Words($"{name}.1"), CaptionPause, CaptionSeconds, first),
-                new(Words($"{name}.2"), CaptionPause, CaptionSeconds + 1, second),
-            ],
-        };
-    }
+        CharType first = CharType.Default, CharType second = CharType.Default) =>
+        Timing.Slide(scene, name, draw, first, second);
 
-    private static string Words(string key) => World.Current.Texts[$"Opening/{key}"];
+    private static string Words(string key) => Timing.Words(key);
 }

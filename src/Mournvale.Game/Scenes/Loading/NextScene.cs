@@ -24,14 +24,11 @@ public static class NextScene
         load.Activate();
     }
 
-    /// <summary>
-    /// The catalogue may list a level ahead of its scene, and the last stage's card leads to the cinematic that opens
-    /// it; any other missing scene is a fault.
-    /// </summary>
+    /// <summary>The catalogue may list a level ahead of its scene; any other missing scene is a fault.</summary>
     private static void ReportMissing(string name)
     {
         var world = World.Current;
-        if (name == SceneNames.CinematicInTheEnd || KovDataManager.Instance.levels.Exists(level => level.sceneName == name))
+        if (KovDataManager.Instance.levels.Exists(level => level.sceneName == name))
             world.Log.Info($"{name} is not open yet; going to the map");
         else
             world.Log.Error($"Missing scene {name}");
