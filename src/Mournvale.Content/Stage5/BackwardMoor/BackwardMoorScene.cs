@@ -13,7 +13,7 @@ public sealed class BackwardMoorScene() : LevelScene(BackwardMoorCatalogue.Level
     internal const float Bank = 1.5f, Knoll = 2.5f, Rise = 1;
 
     /// <summary>Units that he walks by himself in a monologue, from its start sensor to its end sensor.</summary>
-    internal const float MonologueWalk = 50;
+    public const float MonologueWalk = 50;
 
     /// <summary>Where each monologue begins.</summary>
     internal static readonly float[] Monologues = [14, 164, 314];
