@@ -11,7 +11,7 @@ public static class Stage5Catalogue
         Levels =
         [
             StormFrontCatalogue.Level,
-            new("5b", new(21, 50), Snapshot),
+            BackwardMoorCatalogue.Level,
             new("5c", new(22, 35), Snapshot) { Obstacles = [UndertowHazards.CuttingRemark.Entry] },
             new("5d", new(23, 20), Snapshot),
             new("5e", new(1, 5), Snapshot),
