@@ -60,7 +60,9 @@ public sealed class Level5c : Level
     public override void Reset()
     {
         base.Reset();
+        // A hint that a death cut short would otherwise stay up for the rest of the visit.
         StopRoutine(nameof(ShowGUIControlCo));
+        KovGUIManager.Instance?.GUIControl.Hide();
         player.isIdleTimeoutEnabled = false;
         grimReaper0.Hide(true);
         grimReaper1.Hide(true);
