@@ -55,6 +55,7 @@ public sealed class DripstoneCavesTests
         using var rig = Rig.Game().Open(Scene, mode);
         var script = rig.Find<Level5c>();
         var reaper = script.grimReaper1;
+        float placed = reaper.Owner.Y;
         bool seen = false;
         rig.Follow(Deathless, until: () =>
         {
@@ -62,7 +63,7 @@ public sealed class DripstoneCavesTests
                 return false;
             seen = true;
             Assert.Equal(rig.Hero.Position.X + 12, reaper.Owner.X, 0.01f);
-            Assert.Equal(0, reaper.Owner.Y, 0.01f);
+            Assert.Equal(placed, reaper.Owner.Y, 0.01f);
             Assert.False(KovGameManager.InstanceKov.CanMove);
             Assert.False(rig.Hero.controller.IsGrounded);
             return false;

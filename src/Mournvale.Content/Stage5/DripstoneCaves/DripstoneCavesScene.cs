@@ -16,12 +16,15 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
     internal const float ChamberTo = 196, ChamberRoof = 12;
     internal const float FallsTo = 262, FallsRoof = 7;
     internal const float PassageFrom = 274, PassageTo = 300, PassageRoof = 4.8f;
-    internal const float RoostTo = 326, RoostRoof = 11;
+    internal const float RoostTo = 326, RoostRoof = 8;
     internal const float End = 352;
 
     internal const float FirstGrim = 5.5f; // x, before the hero, where the Reaper waits with the wings
     internal const float GrimSensor = 164;
     private const float Top = 30; // units: the top of every roof, out of sight
+    private const float ViewBottom = -2.8f, ViewTop = 13;
+    private const float Stalls = 4.5f; // units: the height of the step into the chamber, which he comes in over
+    private const float Pulpit = 5; // units: the height of the rock that the Reaper stands on
 
     private const float PitBottom = -LevelBuilder.PitDepth;
     private const float TipReach = 0.75f; // units from a stalagmite's pivot to the end of its deadly part
@@ -34,8 +37,9 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
     protected override Level Compose(LevelBuilder level)
     {
         level.Manager.PlayerPrefab = Heroes.Winged;
-        level.Camera.CameraOffset = Vector2.Zero; // he flies in the middle of the view, with the floor's teeth in sight
-        level.Bounds(LoftFrom, -8, End, Top);
+        // He flies a little below the middle of the view, which never sinks so far that the floor's teeth leave it.
+        level.Camera.CameraOffset = new(0, 0.5f);
+        level.Bounds(LoftFrom, ViewBottom, End, ViewTop);
         level.Ambience("amb_caves", 0.5f, "sfx_cave_drop");
 
         var traps = new List<PlacedHazard>();
@@ -56,7 +60,7 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
             cutSceneGrim0 = level.Root.AddCutScene("5c_wings"),
             grimReaper0 = level.Root.AddGrim(FirstGrim, 0),
             cutSceneGrim1 = level.Root.AddCutScene("5c_depth"),
-            grimReaper1 = level.Root.AddGrim(GrimSensor + 12, 0),
+            grimReaper1 = level.Root.AddGrim(GrimSensor + 12, Pulpit),
             pellPowerUp = figure,
             pellPowerUpFly = DripstoneCavesScenery.PowerUpLight(level),
             sensorStalagmits = [.. traps.SelectMany(trap => trap.Owner.FindAll<KovSensor>()).Select(sensor => sensor.Owner)],
@@ -139,11 +143,17 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
         level.GoldfishCheckpoint(155);
     }
 
-    /// <summary>A tall, quiet chamber where the Reaper waits in the air for a word.</summary>
+    /// <summary>
+    /// A tall, quiet chamber where the stone sings: he comes in over its stalls, high, and the Reaper has a word with
+    /// him from a pulpit of flowstone.
+    /// </summary>
     private static void TheChamber(LevelBuilder level)
     {
         level.Wall(GalleryTo, ChamberRoof, ChamberTo, Top);
-        level.Floor(to: ChamberTo);
+        level.Floor(to: GrimSensor - 1, top: Stalls);
+        level.Floor(to: GrimSensor + 9, top: 0);
+        level.Floor(to: GrimSensor + 15, top: Pulpit);
+        level.Floor(to: ChamberTo, top: 0);
         level.Checkpoint(186);
     }
 
@@ -185,13 +195,19 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
         level.SpringAt(295, SpurtSeconds, SpringRest, after: SpringRest / 2);
     }
 
-    /// <summary>The bats' roost over a last floor of stalagmites, and the way on, down to the river.</summary>
+    /// <summary>
+    /// The bats' roost between a floor and a roof of stalagmites: three bats rise and fall there, each out of step with
+    /// the last. Then the way on, down to the river.
+    /// </summary>
     private static void TheRoost(LevelBuilder level)
     {
-        level.Wall(PassageTo, RoostRoof, End, Top);
+        level.Wall(PassageTo, RoostRoof, RoostTo, Top);
+        level.Row(LowBlow, (RoostTo, RoostRoof), (PassageTo, RoostRoof));
+        level.Wall(RoostTo, ChamberRoof, End, Top);
         level.Pit(to: RoostTo, LowBlow);
-        level.Place(HangersOn, (306, 1.5f)).Loops(4, [(310f, 6f), (314f, 1.5f)]);
-        level.Place(HangersOn, (319, 7)).Paces(to: (319, 2), speed: BatSpeed, phase: 0.5f);
+        level.Place(HangersOn, (306, 1)).Paces(to: (306, 6.4f), speed: BatSpeed);
+        level.Place(HangersOn, (313, 1)).Paces(to: (313, 6.4f), speed: BatSpeed, phase: 0.35f);
+        level.Place(HangersOn, (320, 1)).Paces(to: (320, 6.4f), speed: BatSpeed, phase: 0.7f);
         level.Floor(to: End + 4);
         level.Wall(End, level.Bedrock, End + 4, Top);
     }
