@@ -186,3 +186,4 @@ public sealed class RainInsidePlayed() : PlayedLevelTests("4c", moves: [Button.R
 public sealed class LinesPlayed() : PlayedLevelTests("4d", nearby: 9, moves: [Button.Up, Button.Action]);
 public sealed class StormFrontPlayed() : PlayedLevelTests("5a", nearby: 10); // the hail hangs 9 units over the moor
 public sealed class BackwardMoorPlayed() : PlayedLevelTests("5b", moves: [Button.Left]); // left takes him on
+public sealed class DripstoneCavesPlayed() : PlayedLevelTests("5c");

@@ -12,7 +12,7 @@ public static class Stage5Catalogue
         [
             StormFrontCatalogue.Level,
             BackwardMoorCatalogue.Level,
-            new("5c", new(22, 35), Snapshot) { Obstacles = [UndertowHazards.CuttingRemark.Entry] },
+            DripstoneCavesCatalogue.Level,
             new("5d", new(23, 20), Snapshot),
             new("5e", new(1, 5), Snapshot),
             new("5f", new(2, 15), Snapshot),
