@@ -14,7 +14,7 @@ public static class Stage5Catalogue
             new("5b", new(21, 50), Snapshot),
             new("5c", new(22, 35), Snapshot) { Obstacles = [UndertowHazards.CuttingRemark.Entry] },
             new("5d", new(23, 20), Snapshot),
-            new("5e", new(1, 5), Snapshot),
+            ZovadasLandingCatalogue.Level,
             new("5f", new(2, 15), Snapshot),
             new("5g", new(4, 0), Snapshot),
         ],
