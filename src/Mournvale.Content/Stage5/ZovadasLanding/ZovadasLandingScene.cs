@@ -173,7 +173,7 @@ public sealed class ZovadasLandingScene() : LevelScene(ZovadasLandingCatalogue.L
 
     /// <summary>
     /// A hall so tall that the view opens out: three gates, each a pillar topped with stalagmites under a curtain of
-    /// stalactites, the gap lower or higher each time, with bats wheeling between them.
+    /// stalactites, the gap lower or higher each time, with a bat wheeling between the first two.
     /// </summary>
     private static KovCheckPoint TheGreatHall(LevelBuilder level)
     {
@@ -185,7 +185,6 @@ public sealed class ZovadasLandingScene() : LevelScene(ZovadasLandingCatalogue.L
         level.Place(HangersOn, (176, 2)).Circles(around: (176, 4.5f), period: 3.2f);
         Gate(level, 184, low: -4, high: 3);
         level.GoldfishCheckpoint(190);
-        level.Place(HangersOn, (192, 3)).Circles(around: (192, 5.5f), period: 3.2f, phase: 0.5f);
         Gate(level, 200, low: 2, high: 9);
         level.Memento(ZovadasLandingThings.HerThirtieth, (206.8f, 10.4f));
         return level.Checkpoint(214);
