@@ -11,15 +11,15 @@ namespace Mournvale.Content;
 public sealed class ZovadasLandingScene() : LevelScene(ZovadasLandingCatalogue.Level, UndertowTheme.Caves)
 {
     /// <summary>The floor of the landing cave, at which he stands with his middle at height 0.</summary>
-    internal const float Entry = -LevelBuilder.HeroLift;
+    public const float Entry = -LevelBuilder.HeroLift;
 
-    internal const float Roof = 8, Chimney = 6, ChimneyEnd = 9.5f, SecretFloor = 10.4f, SecretRoof = 17, SecretEnd = 30;
-    internal const float Mouth = 42, Gallery = 46, GalleryRoof = 9;
-    internal const float Passage = 100, PassageRoof = 5, Drop = 108, Pocket = -7;
-    internal const float Hall = 150, HallFloor = -8, HallRoof = 14;
-    internal const float LowHall = 210, LowHallRoof = 8;
-    internal const float Landing = 266, Changing = 282, EndWall = 288, LandingRoof = 8;
-    internal const float Room = 300, DoorSensor = 322, DoorX = 326, RoomEnd = 330, RoomRoof = 9;
+    public const float Roof = 8, Chimney = 6, ChimneyEnd = 9.5f, SecretFloor = 10.4f, SecretRoof = 17, SecretEnd = 30;
+    public const float Mouth = 42, Gallery = 46, GalleryRoof = 9;
+    public const float Passage = 100, PassageRoof = 5, Drop = 108, Pocket = -7;
+    public const float Hall = 150, HallFloor = -8, HallRoof = 14;
+    public const float LowHall = 210, LowHallRoof = 8;
+    public const float Landing = 266, Changing = 282, EndWall = 288, LandingRoof = 8;
+    public const float Room = 300, DoorSensor = 322, DoorX = 326, RoomEnd = 330, RoomRoof = 9;
 
     private const float Rock = 16; // units of rock above every roof
     private const float Perch = -1; // units: the shelves between the bats of the low hall

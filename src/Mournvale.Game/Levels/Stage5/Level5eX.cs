@@ -68,11 +68,17 @@ public sealed class Level5eX : Level
     /// <summary>The wings of the hero who is playing, while he still has any.</summary>
     private Animator? pellWings;
 
-    /// <summary>Where he stood when his wings went: a walker who respawns comes back there, never to the caves behind.</summary>
+    /// <summary>
+    /// Where he stood when his wings began to go: a hero who respawns after that comes back there, never to the caves
+    /// behind, so that the walker is never left where only wings will do.
+    /// </summary>
     private Vector2? changedAt;
 
-    /// <summary>Whether the hero who plays is the one on foot.</summary>
+    /// <summary>Whether his wings have begun to go, or are gone.</summary>
     public bool hasChanged => changedAt is not null;
+
+    /// <summary>Whether the hero who plays is the one on foot.</summary>
+    public bool isOnFoot { get; private set; }
 
     protected override void OnCreate()
     {
@@ -84,8 +90,11 @@ public sealed class Level5eX : Level
     {
         base.Reset();
         player.isIdleTimeoutEnabled = false;
-        endCollider.Active = !hasChanged;
+        endCollider.Active = !isOnFoot;
         controlNote.Active = pellOpenDoor.Active = effectPellChanged.Active = false;
+
+        // A life that ends at her door begins again on the landing, and must reach the door again to open it.
+        KovInputManager.Instance.ClearSpecialActionCallback();
 
         // The walker has no wings: the look-up finds none once they are gone.
         pellWings = player.Owner.FindChild("PellWings")?.Get<Animator>();
@@ -183,7 +192,7 @@ public sealed class Level5eX : Level
         levelEnd!.GoToNextLevel();
     }
 
-    /// <summary>Brings a walker who would respawn in the caves back to where his wings went, in the landing's bounds.</summary>
+    /// <summary>Brings a hero who would respawn in the caves back to where his wings went, in the landing's bounds.</summary>
     private void KeepToTheLanding(Vector2 landing)
     {
         if (player.Position.X >= landing.X)
@@ -250,12 +259,13 @@ public sealed class Level5eX : Level
         gameManager.FreezeCharacter();
         yield return Wait.Until(() => player.controller.IsGrounded);
 
+        changedAt = player.Position;
         pellWings?.Set("isFading", true);
         yield return Wait.Seconds(pellChangedDuration);
 
         endCollider.Active = false;
-        changedAt = player.Position;
         ChangePlayer(PellWalkPrefab);
+        isOnFoot = true;
         pellWings = null;
         player.respawnParticle?.Active = false;
         effectPellChanged.Position = player.Position;
