@@ -14,7 +14,7 @@ public static class Stage5Catalogue
             BackwardMoorCatalogue.Level,
             DripstoneCavesCatalogue.Level,
             new("5d", new(23, 20), Snapshot),
-            new("5e", new(1, 5), Snapshot),
+            ZovadasLandingCatalogue.Level,
             new("5f", new(2, 15), Snapshot),
             new("5g", new(4, 0), Snapshot),
         ],
