@@ -188,3 +188,4 @@ public sealed class StormFrontPlayed() : PlayedLevelTests("5a", nearby: 10); // 
 public sealed class BackwardMoorPlayed() : PlayedLevelTests("5b", moves: [Button.Left]); // left takes him on
 public sealed class DripstoneCavesPlayed() : PlayedLevelTests("5c");
 public sealed class ZovadasLandingPlayed() : PlayedLevelTests("5e");
+public sealed class LowRiverPlayed() : PlayedLevelTests("5f");

@@ -15,7 +15,7 @@ public static class Stage5Catalogue
             DripstoneCavesCatalogue.Level,
             new("5d", new(23, 20), Snapshot),
             ZovadasLandingCatalogue.Level,
-            new("5f", new(2, 15), Snapshot),
+            LowRiverCatalogue.Level,
             new("5g", new(4, 0), Snapshot),
         ],
         Memos = ["level5a", "level5b", "level5c1", "level5c2", "level5d1", "level5d2", "level5f1", "level5f2"],
