@@ -20,6 +20,7 @@ public static class MemoryLaneBoat
 
     private static readonly PellPose Seated = new()
     {
+        Shift = (0, 0.14f),
         Eyes = "open",
         Mouth = "worried",
         FrontLeg = (84, 80),

@@ -37,7 +37,7 @@ public sealed class MemoryLaneScene() : LevelScene(MemoryLaneCatalogue.Level, Un
             gate = gate,
             textDebug = readout,
             gameCamera = camera,
-            memories = MemoryLaneScenery.Photographs(level),
+            memories = MemoryLaneScenery.Photographs(level, MemoryLaneGates.Questions),
             musicOnces = [.. Enumerable.Range(1, MemoryCount).Select(m => Assets.Music($"Music/memory-{m}-once.score"))],
             musics = [.. Enumerable.Range(1, MemoryCount).Select(m => Assets.Music($"Music/memory-{m}.score"))],
             sfxHold = Assets.Effect("sfx_memory_lane_gate_nears"),

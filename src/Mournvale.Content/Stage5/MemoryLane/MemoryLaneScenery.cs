@@ -22,8 +22,14 @@ internal static class MemoryLaneScenery
     private const float PlateY = 7.3f; // units above and below the middle, over the far arch and under the near one
     private const float LanternX = -3.3f, LanternScale = 0.7f;
     private static readonly float[] LanternYs = [5.4f, -1.9f]; // beside the far arch and the near one
-    private const float PhotoScale = 1.05f;
-    private const float PhotoX = 6, PhotoY = 0.6f; // the middle of a memory, between the boat and the gate's way in
+    private const float PhotoScale = 1.3f;
+    private const float PhotoX = 6, PhotoY = 1; // the middle of a memory, between the boat and the gate's way in
+    private const float CaptionY = -6.1f, CaptionSize = 0.8f; // units below the middle of a memory
+    private const string Misremembered = "That isn't how it went.";
+
+    // Between the lanes and beyond them, never in one: they float by, and nothing here is to be dodged.
+    private static readonly (float X, float Y)[] Candles = [(3, 5.6f), (11.5f, -1.8f), (19, 1.9f), (27.5f, -5.7f), (34, 5.4f)];
+    private static readonly (float X, float Y)[] Photos = [(7, -5.9f), (15, 5.8f), (24, 1.7f), (31, -1.9f)];
 
     /// <summary>The far wall, the columns, the drips and the glow-worms, none of which the script moves.</summary>
     public static void Dress(LevelBuilder level)
@@ -43,7 +49,18 @@ internal static class MemoryLaneScenery
     {
         var sea = level.Root.AddChild("Sea").OnLayer(SortLayer.Near);
         for (int sheet = -1; sheet <= 1; sheet++)
-            sea.AddSprite(Water["sea"], sheet * BackgroundPeriod, 0);
+        {
+            float left = sheet * BackgroundPeriod;
+            sea.AddSprite(Water["sea"], left, 0);
+            foreach (var (x, y) in Candles)
+            {
+                var candle = sea.AddChild("Candle", left + x, y).Bobs(0.12f, 2.6f, x / 7);
+                candle.AddSprite(Art["candle-boat"], order: 2).Scaled(1.4f).Sways(4, 3.1f, y / 5);
+                candle.AddGlow(0, 0.75f, 1.3f, Palette.Lamplight.WithAlpha(0.55f)).Glimmers(0.6f, 0.7f, x / 3);
+            }
+            foreach (var (x, y) in Photos)
+                sea.AddSprite(Art["drifting-photo"], left + x, y, order: 1).Turned(x % 9 - 4).Bobs(0.06f, 3.3f, x / 5);
+        }
         return sea;
     }
 
@@ -63,9 +80,9 @@ internal static class MemoryLaneScenery
         return gate.Add(new SeaGate { gates = looks });
     }
 
-    /// <summary>The nine memories, hidden until a gate has been passed.</summary>
-    public static List<PurgatoryMemory> Photographs(LevelBuilder level) =>
-        [.. Enumerable.Range(0, MemoryCount * GatesPerMemory).Select(index => Photograph(level, index))];
+    /// <summary>The nine memories, hidden until a gate has been passed, each with the answer as it really was.</summary>
+    public static List<PurgatoryMemory> Photographs(LevelBuilder level, IReadOnlyList<MemoryLaneGates.Question> questions) =>
+        [.. questions.Select((question, index) => Photograph(level, index, DefaultKeys[index] > 0 ? question.Upper : question.Lower))];
 
     private static SceneObject Look(SceneObject gate, MemoryLaneGates.Question question, int index)
     {
@@ -98,7 +115,7 @@ internal static class MemoryLaneScenery
     /// A memory as an old photograph, which comes up out of the dark and then either warms into its colours with a
     /// glow, or stays cold and tears across. Each way lasts longer than the gate takes to pass out of sight.
     /// </summary>
-    private static PurgatoryMemory Photograph(LevelBuilder level, int index)
+    private static PurgatoryMemory Photograph(LevelBuilder level, int index, string truth)
     {
         var memory = level.Root.AddChild($"Memory {index / GatesPerMemory}-{index % GatesPerMemory}", PhotoX, PhotoY)
             .OnLayer(SortLayer.Effects);
@@ -109,6 +126,12 @@ internal static class MemoryLaneScenery
         photo.AddSprite(Memories["photo"], order: 0);
         photo.AddSprite(Memories[$"memory-{index / GatesPerMemory}-{index % GatesPerMemory}"], order: 1, name: "Picture");
         photo.AddSprite(Memories["tear"], order: 2, name: "Tear");
+        Caption(memory, "Truth", truth);
+        Caption(memory, "Untruth", Misremembered);
+        memory.Add(new AnimationSound
+        {
+            audios = [Assets.Effect("sfx_memory_lane_remembered"), Assets.Effect("sfx_memory_lane_misremembered")],
+        });
 
         var timing = MemoryLaneGates.Timings[index];
         var graph = new AnimationGraph()
@@ -117,7 +140,7 @@ internal static class MemoryLaneScenery
             .State("Wrong", Wrong(timing.Wrong))
             .Go("Flash", "Right", a => a.Progress >= 1 && a.Is("isCorrect"), blend: 0)
             .Go("Flash", "Wrong", a => a.Progress >= 1 && !a.Is("isCorrect"), blend: 0);
-        photo.Add(new Animator(graph));
+        memory.Add(new Animator(graph));
         var figure = memory.Add(new PurgatoryMemory
         {
             durationFlash = timing.Flash,
@@ -128,28 +151,48 @@ internal static class MemoryLaneScenery
         return figure;
     }
 
+    /// <summary>A strip of paper under the photograph, with what it says.</summary>
+    private static void Caption(SceneObject memory, string name, string words)
+    {
+        var strip = memory.AddChild(name, 0, CaptionY);
+        var label = strip.AddTitle(words, 0, 0.05f, CaptionSize);
+        label.Order = 5;
+        strip.AddAt(0, 0, new SpriteView(Art["answer-plate"])
+        {
+            Area = Rect.Around(default, new(label.Extent.X + 2 * BoardMargin, PlateHeight)),
+            Order = 4,
+        });
+    }
+
     private static readonly Color Faded = new(0.55f, 0.58f, 0.68f, 1);
     private static readonly Color Cold = new(0.38f, 0.42f, 0.52f, 1);
 
     private static AnimationClip Flash(float seconds) => new AnimationClip(seconds)
         .Opacity("", (0, 0), (seconds * 0.7f, 1))
-        .Scale("", (0, 0.86f), (seconds, 1))
+        .Scale("Photo", (0, 0.86f), (seconds, 1))
         .Tint("Picture", (0, Faded))
         .Opacity("Glow", (0, 0))
-        .Shown("Tear", (0, false));
+        .Shown("Tear", (0, false))
+        .Shown("Truth", (0, false))
+        .Shown("Untruth", (0, false));
 
     private static AnimationClip Right(float seconds) => new AnimationClip(seconds)
         .Tint("Picture", (0, Faded), (1, Color.White))
         .Opacity("Glow", (0, 0), (1, 1))
-        .Scale("", (0, 1), (seconds - 0.6f, 1.05f))
+        .Scale("Photo", (0, 1), (seconds - 0.6f, 1.04f))
         .Opacity("", (0, 1), (seconds - 0.6f, 1), (seconds, 0))
-        .Shown("Tear", (0, false));
+        .Shown("Tear", (0, false))
+        .Shown("Truth", (0, false), (0.5f, true))
+        .Shown("Untruth", (0, false))
+        .Event(0.05f, nameof(AnimationSound.PlayAudio), 0);
 
     private static AnimationClip Wrong(float seconds) => new AnimationClip(seconds)
         .Tint("Picture", (0, Faded), (0.6f, Cold))
         .Opacity("Glow", (0, 0))
-        .Shown("Tear", (0, false), (0.35f, true))
-        .Angle("", (0, 0), (0.4f, -3), (0.8f, 2), (1.2f, -1.5f), (1.8f, 0))
+        .Angle("Photo", (0, 0), (0.4f, -3), (0.8f, 2), (1.2f, -1.5f), (1.8f, 0))
         .Opacity("", (0, 1), (seconds - 0.8f, 1), (seconds, 0))
-        .Shown("Tear", (0, false), (0.35f, true));
+        .Shown("Tear", (0, false), (0.35f, true))
+        .Shown("Truth", (0, false))
+        .Shown("Untruth", (0, false), (0.6f, true))
+        .Event(0.3f, nameof(AnimationSound.PlayAudio), 1);
 }
