@@ -189,3 +189,4 @@ public sealed class BackwardMoorPlayed() : PlayedLevelTests("5b", moves: [Button
 public sealed class DripstoneCavesPlayed() : PlayedLevelTests("5c");
 public sealed class ZovadasLandingPlayed() : PlayedLevelTests("5e");
 public sealed class LowRiverPlayed() : PlayedLevelTests("5f");
+public sealed class MemoryLanePlayed() : PlayedLevelTests("5g", kinds: 0, moves: [Button.Up]);

@@ -38,8 +38,12 @@ public static class LevelRig
             return rig.Frames(1);
         }
 
-        /// <summary>Has the level's first obstacle kill the hero, wherever he is.</summary>
-        public void KillHero() => rig.Hero.TakeDamage(rig.Find<Obstacle>());
+        /// <summary>
+        /// Has the level's first obstacle kill the hero, wherever he is; in a level without one, a nameless hazard that
+        /// no journal counts.
+        /// </summary>
+        public void KillHero() => rig.Hero.TakeDamage(
+            rig.World.FindAll<Obstacle>(activeOnly: false).FirstOrDefault() ?? new Obstacle { isObstacleStatCounted = false });
 
         /// <summary>Presses on at the death card until the hero is back.</summary>
         public Rig Respawn()

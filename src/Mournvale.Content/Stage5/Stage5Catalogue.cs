@@ -16,7 +16,7 @@ public static class Stage5Catalogue
             new("5d", new(23, 20), Snapshot),
             ZovadasLandingCatalogue.Level,
             LowRiverCatalogue.Level,
-            new("5g", new(4, 0), Snapshot),
+            MemoryLaneCatalogue.Level,
         ],
         Memos = ["level5a", "level5b", "level5c1", "level5c2", "level5d1", "level5d2", "level5f1", "level5f2"],
         SpeedRunMinutes = [16, 13, 11],
