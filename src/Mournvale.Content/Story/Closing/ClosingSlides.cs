@@ -15,7 +15,6 @@ public static class ClosingSlides
 
     private static readonly SpriteSheet Art = Assets.Sheet("Story/Closing/closing.svg");
     private static readonly SpriteSheet DeskArt = Assets.Sheet("Story/Opening/desk.svg");
-    private static readonly SpriteSheet ParlourArt = Assets.Sheet("Story/Opening/parlour.svg");
     private static readonly SpriteSheet LetterArt = Assets.Sheet("Story/Opening/letter.svg");
     private static readonly SpriteSheet NightArt = Assets.Sheet("Stage6/LastPost/night.svg");
 
@@ -105,28 +104,7 @@ public static class ClosingSlides
     }
 
     /// <summary>Grandfather's parlour on a Sunday, two cups steaming on the table and his chair empty.</summary>
-    private static void Cups(SceneObject slide)
-    {
-        slide.AddSprite(ParlourArt["room"]);
-        slide.AddSprite(ParlourArt["pendulum"], -7.8f, 1.7f).Sways(4, 1.75f);
-        foreach (float x in (float[])[-1.58f, 1.58f])
-        {
-            slide.AddAt(x, -0.35f, new ParticleEmitter(new(ParlourArt["steam"])
-            {
-                Rate = 1.3f,
-                Area = new(0.25f, 0),
-                Seconds = (1.6f, 2),
-                Speed = (0.3f, 0.45f),
-                Direction = (84, 96),
-                Fade = (0.3f, 0.6f),
-                Tint = Color.White.WithAlpha(0.7f),
-                IsLocal = true,
-                IsPrewarmed = true,
-            }));
-        }
-        slide.AddSprite(ParlourArt["sunbeam"], 8.2f, 3.95f).Glimmers(0.7f, 5);
-        slide.AddMotes(new(0, -2, 7, 3), Palette.Bone);
-    }
+    private static void Cups(SceneObject slide) => OpeningSlides.AddParlour(slide);
 
     /// <summary>Close on him as he reads it twice, and the worry going out of his face.</summary>
     private static void Reading(SceneObject slide)

@@ -46,13 +46,19 @@ public static partial class OpeningSlides
 
     private static void Sundays(SceneObject slide)
     {
-        slide.AddSprite(ParlourArt["room"]);
+        AddParlour(slide);
         slide.AddSprite(ParlourArt["seated"]);
-        slide.AddSprite(ParlourArt["pendulum"], -7.8f, 1.7f).Sways(4, 1.75f);
 
         // He looks up at the window, in case, and back to the board.
         slide.AddSprite(ParlourArt["grandfather"], -4.4f, 0.1f).Add(new Animator(new AnimationClip(PhraseSeconds)
             .Angle("", (0, -8), (1.6f, -8), (2.4f, 9), (4.2f, 10), (5.6f, -12))));
+    }
+
+    /// <summary>Grandfather's parlour on a Sunday afternoon: the clock going, two cups steaming, the sun coming in.</summary>
+    internal static void AddParlour(SceneObject slide)
+    {
+        slide.AddSprite(ParlourArt["room"]);
+        slide.AddSprite(ParlourArt["pendulum"], -7.8f, 1.7f).Sways(4, 1.75f);
         foreach (float x in (float[])[-1.58f, 1.58f])
         {
             slide.AddAt(x, -0.35f, new ParticleEmitter(new(ParlourArt["steam"])
