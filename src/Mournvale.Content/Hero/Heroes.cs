@@ -87,6 +87,15 @@ public static class Heroes
     /// <summary>Pell on foot with moves of a level's own, such as a slow walk without a jump.</summary>
     public static Template<PellCharacter> OnFoot(CharacterParameters moves) => Walker(moves, Walking, PellPoses.Raise);
 
+    /// <summary>The same, with a face that he keeps whatever he does: a mood that lasts the whole level.</summary>
+    public static Template<PellCharacter> OnFoot(CharacterParameters moves, string eyes, string mouth) =>
+        Walker(moves, root =>
+        {
+            var figure = Walking(root);
+            figure.KeepsFace(eyes, mouth);
+            return figure;
+        }, PellPoses.Raise);
+
     private static SceneObject Walking(SceneObject root) => root.AddPell(0, 0, PellGraph.OnFoot);
 
     /// <summary>A Pell on his feet, who can act out every scripted pose.</summary>

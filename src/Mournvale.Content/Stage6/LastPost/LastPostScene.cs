@@ -38,12 +38,13 @@ public sealed class LastPostScene() : LevelScene(Stage6Catalogue.Stage.Levels[0]
 
     protected override Level Compose(LevelBuilder level)
     {
+        // He has read it, and walks home at peace.
         level.Manager.PlayerPrefab = Heroes.OnFoot(HeroFeel.Moves with
         {
             WalkSpeed = Stroll,
             RunSpeed = Stroll,
             CanJump = false,
-        });
+        }, eyes: "open", mouth: "smile");
         level.HasJumpButton = false;
         level.Camera.CameraOffset = new(0, EyeDrop);
         // The view draws back without a change of bounds, so the first box holds the whole walk.
