@@ -21,6 +21,7 @@ public sealed class BackwardMoorScene() : LevelScene(BackwardMoorCatalogue.Level
     /// <summary>Where the song walk begins, and the mouth of the caves where it ends.</summary>
     internal const float SongWalk = 456, CaveMouth = 536, End = 560;
 
+    private const float Waking = -12; // x: far enough back that the hint has gone before the first telling
     private const float Speechless = 8; // x: the fingerpost that points home both ways
     private const float LeadIn = 4; // units from a checkpoint to the monologue that it opens
     private const float BoundsAhead = 16; // units before the song walk where the view widens
@@ -35,7 +36,7 @@ public sealed class BackwardMoorScene() : LevelScene(BackwardMoorCatalogue.Level
     protected override Level Compose(LevelBuilder level)
     {
         level.Manager.PlayerPrefab = Heroes.Limp;
-        level.Bounds(-24, -8, SongWalk - BoundsAhead + 20, 30);
+        level.Bounds(-40, -8, SongWalk - BoundsAhead + 20, 30);
         var wider = level.Bounds(SongWalk - 80, -8, End, 30);
         var ending = level.Bounds(SongWalk - 20, -8, End, 30);
         level.Ambience("amb_backward_moor", 0.5f, "sfx_backward_moor_curlew", "sfx_backward_moor_trickle");
@@ -70,10 +71,10 @@ public sealed class BackwardMoorScene() : LevelScene(BackwardMoorCatalogue.Level
     /// </summary>
     private static void TheWaking(LevelBuilder level)
     {
-        level.Course(from: -28);
+        level.Course(from: -44);
         level.Floor(to: Monologues[0]);
-        level.Start(0);
-        level.Memento(BackwardMoorThings.TwoLeftGloves, (-15, 1.2f));
+        level.Start(Waking);
+        level.Memento(BackwardMoorThings.TwoLeftGloves, (Waking - 15, 1.2f));
         level.Sensor(Speechless, nameof(Level5b.SensorMonologSpeechlessTouched));
     }
 
@@ -158,6 +159,6 @@ public sealed class BackwardMoorScene() : LevelScene(BackwardMoorCatalogue.Level
         level.Checkpoint(449);
         level.Sensor(SongWalk - BoundsAhead, nameof(Level5b.SensorChangeLevelBound1Touched));
         level.Sensor(SongWalk, nameof(Level5b.SensorChangeLevelBound2Touched));
-        level.Exit(CaveMouth, Stage5Catalogue.Stage.Levels[2].SceneName);
+        level.Exit(CaveMouth, Stage5Catalogue.Stage.Levels[2].SceneName).faderColor = Palette.Ink; // into the dark
     }
 }
