@@ -13,15 +13,15 @@ internal static class BackwardMoorScenery
 
     private const float Fingerpost = 9; // x, just where he stops short
     private const float CaptionY = -4.62f, CaptionSize = 0.36f, CaptionWidth = 15; // on the lower bar of the letterbox
-    private static readonly float[] Puddles = [-30, -8, 20, 47, 80, 108, 178, 201, 236, 330, 352, 398, 470, 505];
-    private static readonly float[] Heather = [-36, -20, 4, 31, 58, 92, 133, 170, 190, 212, 262, 322, 343, 366, 392, 414, 478, 498, 520];
-    private static readonly float[] FieldWalls = [40, 190, 340, 486];
-    private static readonly float[] Stiles = [190, 486];
-    private static readonly float[] Sheep = [-24, 2, 52, 178, 206, 348, 466, 500, 524];
-    private static readonly float[] BogCotton = [-12, 27, 76, 141, 196, 230, 306, 338, 360, 452, 474, 512];
-    private static readonly float[] Waymarks = [150, 300, 462, 494, 528]; // every one turned to point back
+    private static readonly float[] Puddles = [-30, -8, 20, 47, 80, 108, 178, 201, 236, 330, 352, 398, 478, 513];
+    private static readonly float[] Heather = [-36, -20, 4, 31, 58, 92, 133, 170, 190, 212, 262, 322, 343, 366, 392, 422, 486, 506, 528];
+    private static readonly float[] FieldWalls = [40, 190, 340, 494];
+    private static readonly float[] Stiles = [190, 494];
+    private static readonly float[] Sheep = [-24, 2, 52, 178, 206, 348, 474, 508, 532];
+    private static readonly float[] BogCotton = [-12, 27, 76, 141, 196, 230, 306, 338, 360, 460, 482, 520];
+    private static readonly float[] Waymarks = [150, 300, 470, 502, 536]; // every one turned to point back
     private const float Umbrella = 44; // x: against the first wall
-    private const float Cottage = 508, CottageHeight = 0.2f; // on the far moor, during the song
+    private const float Cottage = 516, CottageHeight = 0.2f; // on the far moor, during the song
     private const float WindowX = -1.1f, WindowY = 0.62f; // the lit window, from the cottage's foot
 
     /// <summary>Midges that dance in the last of the light.</summary>
