@@ -19,8 +19,9 @@ public sealed class BackwardMoorScene() : LevelScene(BackwardMoorCatalogue.Level
     internal static readonly float[] Monologues = [14, 164, 314];
 
     /// <summary>Where the song walk begins, and the mouth of the caves where it ends.</summary>
-    internal const float SongWalk = 456, CaveMouth = 536, End = 560;
+    internal const float SongWalk = 464, CaveMouth = 544, End = 568;
 
+    private const float Waking = -12; // x: far enough back that the hint has gone before the first telling
     private const float Speechless = 8; // x: the fingerpost that points home both ways
     private const float LeadIn = 4; // units from a checkpoint to the monologue that it opens
     private const float BoundsAhead = 16; // units before the song walk where the view widens
@@ -35,7 +36,7 @@ public sealed class BackwardMoorScene() : LevelScene(BackwardMoorCatalogue.Level
     protected override Level Compose(LevelBuilder level)
     {
         level.Manager.PlayerPrefab = Heroes.Limp;
-        level.Bounds(-24, -8, SongWalk - BoundsAhead + 20, 30);
+        level.Bounds(-40, -8, SongWalk - BoundsAhead + 20, 30);
         var wider = level.Bounds(SongWalk - 80, -8, End, 30);
         var ending = level.Bounds(SongWalk - 20, -8, End, 30);
         level.Ambience("amb_backward_moor", 0.5f, "sfx_backward_moor_curlew", "sfx_backward_moor_trickle");
@@ -70,10 +71,10 @@ public sealed class BackwardMoorScene() : LevelScene(BackwardMoorCatalogue.Level
     /// </summary>
     private static void TheWaking(LevelBuilder level)
     {
-        level.Course(from: -28);
+        level.Course(from: -44);
         level.Floor(to: Monologues[0]);
-        level.Start(0);
-        level.Memento(BackwardMoorThings.TwoLeftGloves, (-15, 1.2f));
+        level.Start(Waking);
+        level.Memento(BackwardMoorThings.TwoLeftGloves, (Waking - 15, 1.2f));
         level.Sensor(Speechless, nameof(Level5b.SensorMonologSpeechlessTouched));
     }
 
@@ -127,7 +128,7 @@ public sealed class BackwardMoorScene() : LevelScene(BackwardMoorCatalogue.Level
         level.CrowOver(296, CrowPerch).WhenHeroReaches(296 - CrowLead);
     }
 
-    /// <summary>Everything once more under the last of the storm's clouds, on the way up the knoll.</summary>
+    /// <summary>Everything once more under the last of the storm's clouds, across the bog and up the knoll.</summary>
     private static void TheLastOfTheStorm(LevelBuilder level)
     {
         level.Pit(to: 373, SharpWords);
@@ -135,17 +136,25 @@ public sealed class BackwardMoorScene() : LevelScene(BackwardMoorCatalogue.Level
         level.HailOver(384, Hail, whenHeroReaches: 384 - HailLead);
         level.Place(HangersOn, (396, 1.2f)).Patrols(to: (396, 1.2f + BatRise), period: BatPeriod).HiddenInGoldfishRuns();
         level.Floor(to: 402);
-        level.Pit(to: 405, SharpWords);
-        level.Floor(to: 407);
-        level.Slope(to: (410, Bank));
-        level.Floor(to: 420);
-        level.GoldfishCheckpoint(411, Bank);
-        level.Place(IllWind, (419, Bank + KnotHeight)).Paces(to: (414, Bank + KnotHeight), speed: KnotSpeed);
-        level.Pit(to: 423, SharpWords, rim: Bank);
-        level.Floor(to: 426);
-        level.Slope(to: (430, Knoll));
-        level.Floor(to: 440);
-        level.CrowOver(434, CrowPerch).WhenHeroReaches(434 - CrowLead);
+        TheBog(level);
+        level.Floor(to: 415);
+        level.Slope(to: (418, Bank));
+        level.Floor(to: 428);
+        level.GoldfishCheckpoint(419, Bank);
+        level.Place(IllWind, (427, Bank + KnotHeight)).Paces(to: (422, Bank + KnotHeight), speed: KnotSpeed);
+        level.Pit(to: 431, SharpWords, rim: Bank);
+        level.Floor(to: 434);
+        level.Slope(to: (438, Knoll));
+        level.Floor(to: 448);
+        level.CrowOver(442, CrowPerch).WhenHeroReaches(442 - CrowLead);
+    }
+
+    /// <summary>A bog too wide to jump, with two slabs laid across it that sink once he stands on them.</summary>
+    private static void TheBog(LevelBuilder level)
+    {
+        level.Pit(to: 413, SharpWords);
+        level.Platform(404.5f, 406.5f, top: 0).Crumbles();
+        level.Platform(409, 411, top: 0).Crumbles();
     }
 
     /// <summary>
@@ -153,11 +162,11 @@ public sealed class BackwardMoorScene() : LevelScene(BackwardMoorCatalogue.Level
     /// </summary>
     private static void TheLongWayRound(LevelBuilder level)
     {
-        level.Slope(to: (446, 0));
+        level.Slope(to: (454, 0));
         level.Floor(to: End + 20);
-        level.Checkpoint(449);
+        level.Checkpoint(457);
         level.Sensor(SongWalk - BoundsAhead, nameof(Level5b.SensorChangeLevelBound1Touched));
         level.Sensor(SongWalk, nameof(Level5b.SensorChangeLevelBound2Touched));
-        level.Exit(CaveMouth, Stage5Catalogue.Stage.Levels[2].SceneName);
+        level.Exit(CaveMouth, Stage5Catalogue.Stage.Levels[2].SceneName).faderColor = Palette.Ink; // into the dark
     }
 }
