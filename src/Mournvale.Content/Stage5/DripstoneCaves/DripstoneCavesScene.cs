@@ -21,7 +21,7 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
 
     internal const float FirstGrim = 5.5f; // x, before the hero, where the Reaper waits with the wings
     internal const float GrimSensor = 164;
-    private const float Top = 30; // units: the top of every roof, out of sight
+    private const float Top = 16; // units: the top of every roof, out of sight
     private const float ViewBottom = -2.8f, ViewTop = 13;
     private const float Stalls = 4.5f; // units: the height of the step into the chamber, which he comes in over
     private const float Pulpit = 5; // units: the height of the rock that the Reaper stands on

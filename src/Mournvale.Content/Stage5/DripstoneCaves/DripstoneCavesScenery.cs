@@ -11,6 +11,13 @@ internal static class DripstoneCavesScenery
     private static readonly SpriteSheet Art = Assets.Sheet("Stage5/DripstoneCaves/props.svg");
 
     private static readonly Color PoolLight = Color.Hex("#9fe0e8");
+    private static readonly SignStyle Tablet = new(Art["tablet"], Color.Hex("#c6d4df")) { SmallPrint = Color.Hex("#9fb3c4") };
+
+    /// <summary>Where the candles stand, the height of the ground under each, and their flames from the knob.</summary>
+    private static readonly (float X, float Ground)[] Candles =
+        [(-7, 0), (2.8f, 0), (31, 0), (111, 0), (153, 0), (161.5f, 4.5f), (184, 0), (194, 0), (240.5f, 0), (266, 0), (339, 0)];
+
+    private static readonly (float X, float Y)[] Flames = [(-0.26f, 0.7f), (0.01f, 1.01f), (0.27f, 0.57f)];
     private static readonly float[] Flowstones = [-8, 30, 112, 158, 190, 266, 344];
     private static readonly float[] Pools = [9, 182, 338];
     private static readonly float[] LoftHangings = [-4, 12, 24];
@@ -34,8 +41,11 @@ internal static class DripstoneCavesScenery
         }
         foreach (float x in Crystals)
             TheCrystals(level, x);
+        foreach (var (x, ground) in Candles)
+            TheCandles(level, x, ground);
         TheHymnBoard(level);
         TheChoir(level);
+        TheNotices(level);
     }
 
     /// <summary>The figure of him standing in the loft until the wings come; its animator takes "fly".</summary>
@@ -49,6 +59,29 @@ internal static class DripstoneCavesScenery
         light.Owner.Active = false;
         return light;
     }
+
+    /// <summary>Candles on a knob of rock, their flames flickering and a pool of warm light about them.</summary>
+    private static void TheCandles(LevelBuilder level, float x, float ground)
+    {
+        var candles = level.Prop(Art["candles"], x, ground, order: -1);
+        foreach (var (index, (fx, fy)) in Flames.Index())
+            candles.AddSprite(Art["flame"], fx, fy, order: 1).Sways(8, 0.7f + 0.13f * index, x % 1).Pulses(0.1f, 0.5f);
+        candles.AddGlow(0, 0.9f, 2.6f, Palette.Firelight.WithAlpha(0.35f)).Glimmers(0.75f, 0.9f, x % 1);
+    }
+
+    /// <summary>The caves' notices, on slate tablets pegged to the rock where they cannot hide a thing.</summary>
+    private static void TheNotices(LevelBuilder level)
+    {
+        Notice(level, -6.5f, 4.6f, "Lost Property", "Wings issued on request");
+        Notice(level, 36.5f, 5.2f, "Organ Loft", "Pipes are not to be played");
+        Notice(level, 110.5f, 4.4f, "Quiet, please", "Stone at practice");
+        Notice(level, 190, 5.6f, "Choir in Session", "Since the last ice age");
+        Notice(level, 269, 3.4f, "Hot Springs", "Bathing by appointment");
+        Notice(level, 336, 4.4f, "To the River", "Mind the step");
+    }
+
+    private static void Notice(LevelBuilder level, float x, float y, string heading, string smallPrint) =>
+        level.Sign(Tablet, (x, y), heading, smallPrint).Wanders(0.02f, 6, x / 11 % 1);
 
     /// <summary>A cluster of crystals at the foot of the wall, glinting now and then.</summary>
     private static void TheCrystals(LevelBuilder level, float x)
