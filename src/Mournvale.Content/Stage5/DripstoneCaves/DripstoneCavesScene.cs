@@ -135,7 +135,7 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
         const float pit = PitBottom + 0.5f;
         level.DripFrom(120, GalleryRoof, pit, DripPeriod);
         level.DripFrom(127, GalleryRoof, pit, DripPeriod, phase: 0.3f);
-        level.DripFrom(127.6f, GalleryRoof, pit, DripPeriod, phase: 0.3f);
+        level.DripFrom(127.6f, GalleryRoof, pit, DripPeriod, phase: 0.3f).HiddenInGoldfishRuns();
         level.DripFrom(134, GalleryRoof, pit, DripPeriod);
         level.DripFrom(137.5f, GalleryRoof, pit, DripPeriod, phase: 0.5f);
         level.Place(HangersOn, (144, 1.2f)).Paces(to: (144, 5.6f), speed: BatSpeed);
@@ -206,7 +206,7 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
         level.Wall(RoostTo, ChamberRoof, End, Top);
         level.Pit(to: RoostTo, LowBlow);
         level.Place(HangersOn, (306, 1)).Paces(to: (306, 6.4f), speed: BatSpeed);
-        level.Place(HangersOn, (313, 1)).Paces(to: (313, 6.4f), speed: BatSpeed, phase: 0.35f);
+        level.Place(HangersOn, (313, 1)).Paces(to: (313, 6.4f), speed: BatSpeed, phase: 0.35f).HiddenInGoldfishRuns();
         level.Place(HangersOn, (320, 1)).Paces(to: (320, 6.4f), speed: BatSpeed, phase: 0.7f);
         level.Floor(to: End + 4);
         level.Wall(End, level.Bedrock, End + 4, Top);
