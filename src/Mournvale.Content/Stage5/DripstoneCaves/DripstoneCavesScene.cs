@@ -99,7 +99,7 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
         level.Row(LowBlow, (PipesTo, PipesRoof), (PipesFrom, PipesRoof));
         Pipe(level, 50, 1, 5.8f);
         Pipe(level, 60, 2.4f, null);
-        Pipe(level, 70, null, 4.2f);
+        Pipe(level, 70, null, 4.6f);
         level.Memento(DripstoneCavesThings.HymnSheet, (65, -0.6f));
         Pipe(level, 80, 1.6f, 6.2f);
         Pipe(level, 90, 0.2f, 4.8f);
