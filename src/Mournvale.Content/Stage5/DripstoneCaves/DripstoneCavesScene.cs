@@ -37,8 +37,8 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
     protected override Level Compose(LevelBuilder level)
     {
         level.Manager.PlayerPrefab = Heroes.Winged;
-        // He flies a little below the middle of the view, which never sinks so far that the floor's teeth leave it.
-        level.Camera.CameraOffset = new(0, 0.5f);
+        // He flies in the middle of the view, which never sinks so far that the floor's teeth leave it.
+        level.Camera.CameraOffset = Vector2.Zero;
         level.Bounds(LoftFrom, ViewBottom, End, ViewTop);
         level.Ambience("amb_caves", 0.5f, "sfx_cave_drop");
 

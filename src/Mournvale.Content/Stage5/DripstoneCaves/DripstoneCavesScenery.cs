@@ -25,11 +25,14 @@ internal static class DripstoneCavesScenery
     private static readonly (float X, float Size)[] Singers =
         [(166.5f, 0.9f), (169, 1.25f), (171.5f, 0.8f), (183, 1.1f), (186, 1.35f), (189, 0.95f), (192.5f, 1.15f)];
     private static readonly float[] Crystals = [-18, 4.5f, 28, 109, 152, 181, 331, 348];
+    private const float NearDistance = 0.3f, ColumnSpacing = 16, ColumnFoot = -2.5f;
+    private const int ColumnSeed = 7;
     private const float SingerSeconds = 2.2f; // for a breath of the choir: as slow as the music's bars
 
     public static void Dress(LevelBuilder level)
     {
         UndertowBackdrop.Caves(level, floor: 0);
+        TheNearColumns(level);
         UndertowBackdrop.HangingStone(level, LoftRoof, LoftHangings);
         UndertowBackdrop.HangingStone(level, ChamberRoof, ChamberHangings);
         foreach (float x in Flowstones)
@@ -58,6 +61,15 @@ internal static class DripstoneCavesScenery
         var light = PellWinged.PowerUpFly.Place(level.Root, 0, 0);
         light.Owner.Active = false;
         return light;
+    }
+
+    /// <summary>Columns between the play and the far caves, scattered a little, each passing by a little slower than he does.</summary>
+    private static void TheNearColumns(LevelBuilder level)
+    {
+        var near = level.Backdrop(SortLayer.Near, NearDistance, verticalDistance: 0.1f);
+        var scatter = new Chance(ColumnSeed);
+        for (float x = LoftFrom; x < End; x += ColumnSpacing * scatter.Between(0.7f, 1.4f))
+            near.Put(Art["near-column"], x, ColumnFoot).Scaled(scatter.Between(0.8f, 1.2f), 1).Faded(0.85f);
     }
 
     /// <summary>Candles on a knob of rock, their flames flickering and a pool of warm light about them.</summary>
