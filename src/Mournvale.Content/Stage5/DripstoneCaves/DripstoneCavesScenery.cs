@@ -27,6 +27,7 @@ internal static class DripstoneCavesScenery
     private static readonly float[] Crystals = [-18, 4.5f, 28, 109, 152, 181, 331, 348];
     private const float NearDistance = 0.3f, ColumnSpacing = 16, ColumnFoot = -2.5f;
     private const int ColumnSeed = 7;
+    private const float ChoirEarshot = 16; // units from the middle of the choir
     private const float SingerSeconds = 2.2f; // for a breath of the choir: as slow as the music's bars
 
     public static void Dress(LevelBuilder level)
@@ -109,6 +110,8 @@ internal static class DripstoneCavesScenery
     /// </summary>
     private static void TheChoir(LevelBuilder level)
     {
+        level.Root.AddChild("Choir", (Singers[0].X + Singers[^1].X) / 2, ChamberRoof - 2)
+            .Add(new NearbyLoop(Assets.Effect("sfx_dripstone_choir_hums"), ChoirEarshot));
         foreach (var (index, (x, size)) in Singers.Index())
         {
             float phase = index * 0.37f % 1;
