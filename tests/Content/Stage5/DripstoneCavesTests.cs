@@ -40,6 +40,10 @@ public sealed class DripstoneCavesTests
         Assert.InRange(rig.Hero.Position.Y - standing, 1.85f, 2.01f);
         Assert.True(IsMemoKept("level5c1"));
 
+        // He can flap at once, though he has not yet stood on anything.
+        float aloft = rig.Hero.Position.Y;
+        Assert.True(rig.Tap(Button.Action).Frames(12).Hero.Position.Y > aloft + 0.5f);
+
         // A moment later they are armed, all at once, and the wings are his for the visit.
         rig.Until(() => sensors.All(sensor => sensor.Active) || !script.isFirstTimeCutscene);
         Assert.All(sensors, sensor => Assert.True(sensor.Active));

@@ -21,7 +21,7 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
 
     internal const float FirstGrim = 5.5f; // x, before the hero, where the Reaper waits with the wings
     internal const float GrimSensor = 164;
-    private const float Top = 30; // units: the top of every roof, out of sight
+    private const float Top = 16; // units: the top of every roof, out of sight
     private const float ViewBottom = -2.8f, ViewTop = 13;
     private const float Stalls = 4.5f; // units: the height of the step into the chamber, which he comes in over
     private const float Pulpit = 5; // units: the height of the rock that the Reaper stands on
@@ -37,8 +37,8 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
     protected override Level Compose(LevelBuilder level)
     {
         level.Manager.PlayerPrefab = Heroes.Winged;
-        // He flies a little below the middle of the view, which never sinks so far that the floor's teeth leave it.
-        level.Camera.CameraOffset = new(0, 0.5f);
+        // He flies in the middle of the view, which never sinks so far that the floor's teeth leave it.
+        level.Camera.CameraOffset = Vector2.Zero;
         level.Bounds(LoftFrom, ViewBottom, End, ViewTop);
         level.Ambience("amb_caves", 0.5f, "sfx_cave_drop");
 
@@ -99,7 +99,7 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
         level.Row(LowBlow, (PipesTo, PipesRoof), (PipesFrom, PipesRoof));
         Pipe(level, 50, 1, 5.8f);
         Pipe(level, 60, 2.4f, null);
-        Pipe(level, 70, null, 4.2f);
+        Pipe(level, 70, null, 4.6f);
         level.Memento(DripstoneCavesThings.HymnSheet, (65, -0.6f));
         Pipe(level, 80, 1.6f, 6.2f);
         Pipe(level, 90, 0.2f, 4.8f);
@@ -135,7 +135,7 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
         const float pit = PitBottom + 0.5f;
         level.DripFrom(120, GalleryRoof, pit, DripPeriod);
         level.DripFrom(127, GalleryRoof, pit, DripPeriod, phase: 0.3f);
-        level.DripFrom(127.6f, GalleryRoof, pit, DripPeriod, phase: 0.3f);
+        level.DripFrom(127.6f, GalleryRoof, pit, DripPeriod, phase: 0.3f).HiddenInGoldfishRuns();
         level.DripFrom(134, GalleryRoof, pit, DripPeriod);
         level.DripFrom(137.5f, GalleryRoof, pit, DripPeriod, phase: 0.5f);
         level.Place(HangersOn, (144, 1.2f)).Paces(to: (144, 5.6f), speed: BatSpeed);
@@ -206,7 +206,7 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
         level.Wall(RoostTo, ChamberRoof, End, Top);
         level.Pit(to: RoostTo, LowBlow);
         level.Place(HangersOn, (306, 1)).Paces(to: (306, 6.4f), speed: BatSpeed);
-        level.Place(HangersOn, (313, 1)).Paces(to: (313, 6.4f), speed: BatSpeed, phase: 0.35f);
+        level.Place(HangersOn, (313, 1)).Paces(to: (313, 6.4f), speed: BatSpeed, phase: 0.35f).HiddenInGoldfishRuns();
         level.Place(HangersOn, (320, 1)).Paces(to: (320, 6.4f), speed: BatSpeed, phase: 0.7f);
         level.Floor(to: End + 4);
         level.Wall(End, level.Bedrock, End + 4, Top);

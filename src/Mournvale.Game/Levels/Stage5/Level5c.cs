@@ -145,6 +145,9 @@ public sealed class Level5c : Level
         camera.StopCinematicMode(true);
         player.StopFlappyBounce();
         gameManager.UnFreezeCharacter();
+
+        // He has stood on nothing since he came, so his flaps are counted out for him here.
+        player.JumpsLeft = player.Parameters.NumberOfJumps;
         GrowlLevelData();
         levelManager.CollectMemo("level5c1", true);
         camera.fixedLookAhead = Vector2.Zero;
