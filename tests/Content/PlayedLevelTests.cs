@@ -185,3 +185,4 @@ public sealed class ClosingRingPlayed() : PlayedLevelTests("4b", nearby: 9, kind
 public sealed class RainInsidePlayed() : PlayedLevelTests("4c", moves: [Button.Right, Button.Action]);
 public sealed class LinesPlayed() : PlayedLevelTests("4d", nearby: 9, moves: [Button.Up, Button.Action]);
 public sealed class StormFrontPlayed() : PlayedLevelTests("5a", nearby: 10); // the hail hangs 9 units over the moor
+public sealed class LastWordPlayed() : PlayedLevelTests("5d");

@@ -13,7 +13,7 @@ public static class Stage5Catalogue
             StormFrontCatalogue.Level,
             new("5b", new(21, 50), Snapshot),
             new("5c", new(22, 35), Snapshot) { Obstacles = [UndertowHazards.CuttingRemark.Entry] },
-            new("5d", new(23, 20), Snapshot),
+            LastWordCatalogue.Level,
             new("5e", new(1, 5), Snapshot),
             new("5f", new(2, 15), Snapshot),
             new("5g", new(4, 0), Snapshot),
