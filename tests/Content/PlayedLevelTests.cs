@@ -190,3 +190,4 @@ public sealed class DripstoneCavesPlayed() : PlayedLevelTests("5c");
 public sealed class ZovadasLandingPlayed() : PlayedLevelTests("5e");
 public sealed class LowRiverPlayed() : PlayedLevelTests("5f");
 public sealed class MemoryLanePlayed() : PlayedLevelTests("5g", kinds: 0, moves: [Button.Up]);
+public sealed class LastWordPlayed() : PlayedLevelTests("5d");

@@ -19,7 +19,7 @@ public static class BossBar
             Twin(bar, "Voderudur", "Daziravuz"),
             Single(bar, "Vivar", Vivar.BarFace),
             Single(bar, "Duzovado", Art["duzovado"]),
-            Single(bar, "Zirazudo"),
+            Single(bar, "Zirazudo", Zirazudo.BarFace),
         ],
     }));
 

@@ -13,7 +13,7 @@ public static class Stage5Catalogue
             StormFrontCatalogue.Level,
             BackwardMoorCatalogue.Level,
             DripstoneCavesCatalogue.Level,
-            new("5d", new(23, 20), Snapshot),
+            LastWordCatalogue.Level,
             ZovadasLandingCatalogue.Level,
             LowRiverCatalogue.Level,
             MemoryLaneCatalogue.Level,
