@@ -19,7 +19,7 @@ public sealed class ZovadasLandingScene() : LevelScene(ZovadasLandingCatalogue.L
     public const float Hall = 150, HallFloor = -8, HallRoof = 14;
     public const float LowHall = 210, LowHallRoof = 8;
     public const float Landing = 266, Changing = 282, EndWall = 288, LandingRoof = 8;
-    public const float Room = 300, DoorSensor = 322, DoorX = 326, RoomEnd = 330, RoomRoof = 9;
+    public const float Room = 300, DoorSensor = 324.5f, DoorX = 326, RoomEnd = 330, RoomRoof = 9;
 
     private const float Rock = 16; // units of rock above every roof
     private const float Perch = -1; // units: the shelves between the bats of the low hall
@@ -67,6 +67,7 @@ public sealed class ZovadasLandingScene() : LevelScene(ZovadasLandingCatalogue.L
             controlNote = ZovadasLandingScenery.DoorHint(level),
             zovadasDoor = ZovadasLandingScenery.Door(level),
             pellOpenDoor = ZovadasLandingScenery.PellAtTheDoor(level),
+            grimReaper = level.Root.AddGrim(Room + 4, 0),
             effectPellChanged = PellWinged.Changed.Place(level.Root, Changing, LevelBuilder.HeroLift),
             endCollider = endCollider,
             bgmZovadasRoomPre = Assets.Music("Music/zovada-door-waiting.score"),
@@ -182,7 +183,7 @@ public sealed class ZovadasLandingScene() : LevelScene(ZovadasLandingCatalogue.L
         level.Wall(Hall, HallRoof, LowHall, HallRoof + Rock);
         level.Checkpoint(156);
         Gate(level, 168, low: 0, high: 7);
-        level.Place(HangersOn, (176, 2)).Circles(around: (176, 4.5f), period: 3.2f);
+        level.Place(HangersOn, (176, 2)).Loops(speed: 4, through: [(178.5f, 4.5f), (176, 7), (173.5f, 4.5f)]);
         Gate(level, 184, low: -4, high: 3);
         level.GoldfishCheckpoint(190);
         Gate(level, 200, low: 2, high: 9);
