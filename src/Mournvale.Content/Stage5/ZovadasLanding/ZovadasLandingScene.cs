@@ -141,16 +141,17 @@ public sealed class ZovadasLandingScene() : LevelScene(ZovadasLandingCatalogue.L
     {
         level.Sensor(Gallery - 1, nameof(Level5eX.SensorChangeLevelBound1aTouched)).isOnlyOnce = false;
         level.Floor(to: 52, top: 0);
+        level.Checkpoint(50);
         level.Pit(to: 70, LowBlow);
         level.Floor(to: Passage + 8);
         level.Wall(Gallery, GalleryRoof, Passage, GalleryRoof + Rock);
         foreach (float x in (float[])[48.5f, 51, 57, 63, 69, 72.5f, 77, 85, 93, 97])
             level.Place(CuttingRemark, (x, GalleryRoof)).Scaled(0.8f);
         level.DripFrom(55, GalleryRoof, 0, period: 1.8f);
-        level.DripFrom(61, GalleryRoof, 0, period: 1.8f, phase: 0.33f);
+        level.DripFrom(61, GalleryRoof, 0, period: 1.8f, phase: 0.33f).HiddenInGoldfishRuns();
         level.DripFrom(67, GalleryRoof, 0, period: 1.8f, phase: 0.66f);
         level.Place(HangersOn, (81, 1.5f)).Patrols(to: (81, 6.5f), period: 2.8f);
-        level.Place(HangersOn, (89, 6.5f)).Patrols(to: (89, 1.5f), period: 2.8f);
+        level.Place(HangersOn, (89, 6.5f)).Patrols(to: (89, 1.5f), period: 2.8f).HiddenInGoldfishRuns();
         level.Row(LowBlow, 92, 96);
     }
 
@@ -163,6 +164,7 @@ public sealed class ZovadasLandingScene() : LevelScene(ZovadasLandingCatalogue.L
         level.Sensor(Passage - 2, nameof(Level5eX.SensorChangeLevelBound1aTouched)).isOnlyOnce = false;
         level.Sensor(Passage + 1, nameof(Level5eX.SensorChangeLevelBound1bTouched)).isOnlyOnce = false;
         level.Wall(Passage, PassageRoof, Hall, PassageRoof + Rock);
+        level.GoldfishCheckpoint(104);
         level.Floor(to: Hall, top: Pocket);
         level.Row(SharpWords, Drop + 2, Drop + 6);
         level.StalactiteOver(116, PassageRoof, whenHeroReaches: 114);
