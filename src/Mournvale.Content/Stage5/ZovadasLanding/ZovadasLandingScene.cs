@@ -112,7 +112,8 @@ public sealed class ZovadasLandingScene() : LevelScene(ZovadasLandingCatalogue.L
         level.Wall(Mouth, 4, Gallery, Roof + Rock);
 
         level.Pit(to: 18, SharpWords);
-        level.StalactiteOver(24, Roof, whenHeroReaches: 20.5f);
+        // The floor of the room above lies across it too: it must be told which floor it drops onto.
+        level.Place(CuttingRemark, (24, Roof)).HangsFrom(Roof).Falls(onto: Entry).WhenHeroReaches(20.5f);
         level.DripFrom(29.5f, Roof, Entry, period: 1.6f);
         level.Floor(to: Gallery);
         level.Row(LowBlow, 35, 40);

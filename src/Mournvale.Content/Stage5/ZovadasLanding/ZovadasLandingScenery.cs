@@ -14,6 +14,10 @@ internal static class ZovadasLandingScenery
     private static readonly SpriteSheet Art = Assets.Sheet("Stage5/ZovadasLanding/props.svg");
 
     private static readonly Color Glow = Color.Hex("#9fe0e8");
+    private static readonly (float X, float Ground)[] Crystals =
+        [(8, Entry), (44, Entry), (98.5f, 0), (106.5f, 0), (128.5f, Pocket), (135, Pocket), (153, HallFloor), (162, HallFloor),
+         (175, HallFloor), (193, HallFloor), (207, HallFloor), (216, HallFloor), (263, HallFloor)];
+
     private static readonly float[] Threads = [12, 27, 53, 64, 79, 96, 118, 134, 160, 176, 193, 224, 238, 252];
 
     /// <summary>The roofs of the caves, from one x to another at a height, under which pale dripstone hangs.</summary>
@@ -46,6 +50,10 @@ internal static class ZovadasLandingScenery
         foreach (float x in Threads)
             GlowThreads(level, x);
         level.Prop(Art["rubble"], -6.5f, Entry, order: 2);
+        foreach (var (x, y) in Crystals)
+            Crystal(level, x, y);
+        foreach (float x in (float[])[74, 80, 87])
+            level.Prop(Art["pool"], x, 0, order: 1);
         TheChimneyVeil(level);
         TheSecretRoom(level);
         TheLanding(level);
@@ -102,6 +110,13 @@ internal static class ZovadasLandingScenery
         return figure.Hidden();
     }
 
+    /// <summary>A cluster of crystals on the floor, in a glow of their own.</summary>
+    private static void Crystal(LevelBuilder level, float x, float ground)
+    {
+        var cluster = level.Prop(Art["crystals"], x, ground, order: -1).Scaled(x % 3 < 1.5f ? 1 : -1, 1);
+        cluster.AddGlow(0, 0.7f, 1.8f, Glow.WithAlpha(0.3f)).Glimmers(0.6f, 2.7f, x / 11);
+    }
+
     /// <summary>Threads of glow-worms hanging from a roof, which catch the light and sway.</summary>
     private static void GlowThreads(LevelBuilder level, float x)
     {
@@ -131,6 +146,7 @@ internal static class ZovadasLandingScenery
         var shelf = level.Prop(Art["shelf"], 20, SecretFloor, order: -1);
         shelf.AddGlow(0.3f, 1.5f, 1.6f, Palette.Firelight.WithAlpha(0.45f)).Glimmers(0.6f, 0.7f);
         level.Prop(Art["drawing"], 14, SecretFloor + 2.4f, order: -1).Turned(-4);
+        level.Prop(Art["crate"], 11.5f, SecretFloor, order: -1);
     }
 
     /// <summary>
