@@ -34,7 +34,7 @@ public sealed class ZovadasLandingScene() : LevelScene(ZovadasLandingCatalogue.L
         var bound1a = level.Bounds(40, -2, Passage + 6, GalleryRoof + 1);
         var bound1b = level.Bounds(Passage - 4, Pocket - 2, Hall + 4, PassageRoof + 2);
         var bound2a = level.Bounds(Hall - 2, HallFloor - 2, LowHall + 4, HallRoof + 2);
-        var bound2b = level.Bounds(LowHall - 4, HallFloor - 2, Landing + 6, LowHallRoof + 2);
+        var bound2b = level.Bounds(LowHall - 4, HallFloor - 2, Landing + 6, LowHallRoof + 0.2f);
         var bound3 = level.Bounds(Landing, -2, Room + 8, LandingRoof + 2);
         var bound4 = level.Bounds(Room - 4, -2, RoomEnd, RoomRoof + 2);
 
