@@ -137,7 +137,7 @@ public sealed class ZovadasLandingTests
     {
         using var rig = Rig.Game().Open(Scene);
         var script = rig.Find<Level5eX>();
-        var hallLamp = rig.Manager.KovCheckpoints[1];
+        var hallLamp = rig.Manager.KovCheckpoints.First(lamp => lamp.Owner.X > ZovadasLandingScene.Hall);
         var player = TakeTheLamp(rig, hallLamp.Owner.Get<Collider>()!);
         rig.Follow(player, until: () => script.faceboxes.Active);
 

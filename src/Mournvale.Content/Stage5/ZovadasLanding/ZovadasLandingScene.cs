@@ -19,7 +19,7 @@ public sealed class ZovadasLandingScene() : LevelScene(ZovadasLandingCatalogue.L
     public const float Hall = 150, HallFloor = -8, HallRoof = 14;
     public const float LowHall = 210, LowHallRoof = 8;
     public const float Landing = 266, Changing = 282, EndWall = 288, LandingRoof = 8;
-    public const float Room = 300, DoorSensor = 322, DoorX = 326, RoomEnd = 330, RoomRoof = 9;
+    public const float Room = 300, DoorSensor = 324.5f, DoorX = 326, RoomEnd = 330, RoomRoof = 9;
 
     private const float Rock = 16; // units of rock above every roof
     private const float Perch = -1; // units: the shelves between the bats of the low hall
@@ -34,7 +34,7 @@ public sealed class ZovadasLandingScene() : LevelScene(ZovadasLandingCatalogue.L
         var bound1a = level.Bounds(40, -2, Passage + 6, GalleryRoof + 1);
         var bound1b = level.Bounds(Passage - 4, Pocket - 2, Hall + 4, PassageRoof + 2);
         var bound2a = level.Bounds(Hall - 2, HallFloor - 2, LowHall + 4, HallRoof + 2);
-        var bound2b = level.Bounds(LowHall - 4, HallFloor - 2, Landing + 6, LowHallRoof + 2);
+        var bound2b = level.Bounds(LowHall - 4, HallFloor - 2, Landing + 6, LowHallRoof + 0.2f);
         var bound3 = level.Bounds(Landing, -2, Room + 8, LandingRoof + 2);
         var bound4 = level.Bounds(Room - 4, -2, RoomEnd, RoomRoof + 2);
 
@@ -67,6 +67,7 @@ public sealed class ZovadasLandingScene() : LevelScene(ZovadasLandingCatalogue.L
             controlNote = ZovadasLandingScenery.DoorHint(level),
             zovadasDoor = ZovadasLandingScenery.Door(level),
             pellOpenDoor = ZovadasLandingScenery.PellAtTheDoor(level),
+            grimReaper = level.Root.AddGrim(Room + 4, 0),
             effectPellChanged = PellWinged.Changed.Place(level.Root, Changing, LevelBuilder.HeroLift),
             endCollider = endCollider,
             bgmZovadasRoomPre = Assets.Music("Music/zovada-door-waiting.score"),
@@ -111,7 +112,8 @@ public sealed class ZovadasLandingScene() : LevelScene(ZovadasLandingCatalogue.L
         level.Wall(Mouth, 4, Gallery, Roof + Rock);
 
         level.Pit(to: 18, SharpWords);
-        level.StalactiteOver(24, Roof, whenHeroReaches: 20.5f);
+        // The floor of the room above lies across it too: it must be told which floor it drops onto.
+        level.Place(CuttingRemark, (24, Roof)).HangsFrom(Roof).Falls(onto: Entry).WhenHeroReaches(20.5f);
         level.DripFrom(29.5f, Roof, Entry, period: 1.6f);
         level.Floor(to: Gallery);
         level.Row(LowBlow, 35, 40);
@@ -140,16 +142,17 @@ public sealed class ZovadasLandingScene() : LevelScene(ZovadasLandingCatalogue.L
     {
         level.Sensor(Gallery - 1, nameof(Level5eX.SensorChangeLevelBound1aTouched)).isOnlyOnce = false;
         level.Floor(to: 52, top: 0);
+        level.Checkpoint(50);
         level.Pit(to: 70, LowBlow);
         level.Floor(to: Passage + 8);
         level.Wall(Gallery, GalleryRoof, Passage, GalleryRoof + Rock);
         foreach (float x in (float[])[48.5f, 51, 57, 63, 69, 72.5f, 77, 85, 93, 97])
             level.Place(CuttingRemark, (x, GalleryRoof)).Scaled(0.8f);
         level.DripFrom(55, GalleryRoof, 0, period: 1.8f);
-        level.DripFrom(61, GalleryRoof, 0, period: 1.8f, phase: 0.33f);
+        level.DripFrom(61, GalleryRoof, 0, period: 1.8f, phase: 0.33f).HiddenInGoldfishRuns();
         level.DripFrom(67, GalleryRoof, 0, period: 1.8f, phase: 0.66f);
         level.Place(HangersOn, (81, 1.5f)).Patrols(to: (81, 6.5f), period: 2.8f);
-        level.Place(HangersOn, (89, 6.5f)).Patrols(to: (89, 1.5f), period: 2.8f);
+        level.Place(HangersOn, (89, 6.5f)).Patrols(to: (89, 1.5f), period: 2.8f).HiddenInGoldfishRuns();
         level.Row(LowBlow, 92, 96);
     }
 
@@ -162,6 +165,7 @@ public sealed class ZovadasLandingScene() : LevelScene(ZovadasLandingCatalogue.L
         level.Sensor(Passage - 2, nameof(Level5eX.SensorChangeLevelBound1aTouched)).isOnlyOnce = false;
         level.Sensor(Passage + 1, nameof(Level5eX.SensorChangeLevelBound1bTouched)).isOnlyOnce = false;
         level.Wall(Passage, PassageRoof, Hall, PassageRoof + Rock);
+        level.GoldfishCheckpoint(104);
         level.Floor(to: Hall, top: Pocket);
         level.Row(SharpWords, Drop + 2, Drop + 6);
         level.StalactiteOver(116, PassageRoof, whenHeroReaches: 114);
@@ -182,7 +186,7 @@ public sealed class ZovadasLandingScene() : LevelScene(ZovadasLandingCatalogue.L
         level.Wall(Hall, HallRoof, LowHall, HallRoof + Rock);
         level.Checkpoint(156);
         Gate(level, 168, low: 0, high: 7);
-        level.Place(HangersOn, (176, 2)).Circles(around: (176, 4.5f), period: 3.2f);
+        level.Place(HangersOn, (176, 2)).Loops(speed: 4, through: [(178.5f, 4.5f), (176, 7), (173.5f, 4.5f)]);
         Gate(level, 184, low: -4, high: 3);
         level.GoldfishCheckpoint(190);
         Gate(level, 200, low: 2, high: 9);

@@ -14,8 +14,18 @@ internal static class ZovadasLandingScenery
     private static readonly SpriteSheet Art = Assets.Sheet("Stage5/ZovadasLanding/props.svg");
 
     private static readonly Color Glow = Color.Hex("#9fe0e8");
+    private static readonly (float X, float Ground)[] Crystals =
+        [(8, Entry), (44, Entry), (98.5f, 0), (106.5f, 0), (128.5f, Pocket), (135, Pocket), (153, HallFloor), (162, HallFloor),
+         (175, HallFloor), (193, HallFloor), (207, HallFloor), (216, HallFloor), (263, HallFloor)];
+
     private static readonly float[] Threads = [12, 27, 53, 64, 79, 96, 118, 134, 160, 176, 193, 224, 238, 252];
-    private static readonly float[] Hanging = [-2, 20, 58, 88, 124, 172, 206, 236, 262];
+
+    /// <summary>The roofs of the caves, from one x to another at a height, under which pale dripstone hangs.</summary>
+    private static readonly (float From, float To, float Roof)[] Roofs =
+    [
+        (-8, Chimney, Roof), (ChimneyEnd, Mouth, Roof), (Gallery, Passage, GalleryRoof), (Passage, Hall, PassageRoof),
+        (Hall, LowHall, HallRoof), (LowHall, Landing, LowHallRoof),
+    ];
 
     /// <summary>Grit and pebbles that rain down where the way in falls shut behind him.</summary>
     private static readonly ParticleStyle Grit = new(Art["pebble"])
@@ -34,9 +44,16 @@ internal static class ZovadasLandingScenery
     public static void Dress(LevelBuilder level)
     {
         UndertowBackdrop.Caves(level, floor: 0);
-        UndertowBackdrop.HangingStone(level, Roof + 3, Hanging);
+        foreach (var (from, to, roof) in Roofs)
+            level.Root.AddTiled(Art["fringe"], Art["fringe"].Bounds with { Left = 0, Right = to - from }, from, roof)
+                .OnLayer(SortLayer.Scenery);
         foreach (float x in Threads)
             GlowThreads(level, x);
+        level.Prop(Art["rubble"], -6.5f, Entry, order: 2);
+        foreach (var (x, y) in Crystals)
+            Crystal(level, x, y);
+        foreach (float x in (float[])[74, 80, 87])
+            level.Prop(Art["pool"], x, 0, order: 1);
         TheChimneyVeil(level);
         TheSecretRoom(level);
         TheLanding(level);
@@ -53,17 +70,13 @@ internal static class ZovadasLandingScenery
             Area = new(5, 1),
             Tint = Color.Hex("#6f7f96").WithAlpha(0.6f),
         }));
-        foreach (var (index, x) in ((float[])[-2.4f, -0.6f, 1.2f, 2.6f]).Index())
-        {
-            fall.AddSprite(Art["pebble"], x, -1 - index * 1.6f).Spins(index % 2 == 0 ? 260 : -200)
-                .Bobs(-1.4f, 0.45f + index * 0.1f, index * 0.3f);
-        }
+        fall.Add(new ParticleEmitter(Grit with { Rate = 5, Speed = (1, 3), Scale = (0.6f, 1.1f), Seconds = (1, 1.3f) }));
         return fall;
     }
 
     /// <summary>The hint at the door, over his head.</summary>
     public static SceneObject DoorHint(LevelBuilder level) =>
-        level.Root.AddHints(DoorX - 3, 3.4f, (Control.Action, "Open the door")).OnPlate().OnLayer(SortLayer.Speech)
+        level.Root.AddHints(DoorX - 1.9f, 3.7f, (Control.Action, "Open the door")).OnPlate().OnLayer(SortLayer.Speech)
             .Bobs(0.06f, 1.8f);
 
     /// <summary>Her door in its frame, shut; its animator's "isOpen" sets it ajar, with her lamplight in the gap.</summary>
@@ -89,12 +102,19 @@ internal static class ZovadasLandingScenery
     public static SceneObject PellAtTheDoor(LevelBuilder level)
     {
         var figure = level.Root.AddChild("PellOpenDoor", DoorSensor, LevelBuilder.HeroLift).OnLayer(SortLayer.Hero);
-        var reaching = Standing with { Lean = 6, Nod = 4, FrontArm = (78, 14), BackArm = (6, 10) };
+        var reaching = Standing with { Lean = 8, Nod = 6, FrontArm = (96, 8), BackArm = (4, 12) };
         figure.AddPell(0, 0, new AnimationGraph()
             .State("Reach", Once((0, Standing), (0.5f, Standing with { Nod = 8 }), (1.2f, reaching)))
             .State("Wait", Loop(2.4f, (0, reaching), (1.2f, reaching with { Stretch = 1.02f, Nod = 0, Tuft = 6 })))
             .GoAtEnd("Reach", "Wait"));
         return figure.Hidden();
+    }
+
+    /// <summary>A cluster of crystals on the floor, in a glow of their own.</summary>
+    private static void Crystal(LevelBuilder level, float x, float ground)
+    {
+        var cluster = level.Prop(Art["crystals"], x, ground, order: -1).Scaled(x % 3 < 1.5f ? 1 : -1, 1);
+        cluster.AddGlow(0, 0.7f, 1.8f, Glow.WithAlpha(0.3f)).Glimmers(0.6f, 2.7f, x / 11);
     }
 
     /// <summary>Threads of glow-worms hanging from a roof, which catch the light and sway.</summary>
@@ -126,6 +146,7 @@ internal static class ZovadasLandingScenery
         var shelf = level.Prop(Art["shelf"], 20, SecretFloor, order: -1);
         shelf.AddGlow(0.3f, 1.5f, 1.6f, Palette.Firelight.WithAlpha(0.45f)).Glimmers(0.6f, 0.7f);
         level.Prop(Art["drawing"], 14, SecretFloor + 2.4f, order: -1).Turned(-4);
+        level.Prop(Art["crate"], 11.5f, SecretFloor, order: -1);
     }
 
     /// <summary>
@@ -143,8 +164,10 @@ internal static class ZovadasLandingScenery
             lamp.AddSprite(Art["bulb"]);
             lamp.AddGlow(0, -0.2f, 2.6f, Palette.Lamplight.WithAlpha(0.35f)).Glimmers(0.85f, 1.9f, x / 5);
         }
-        level.Prop(Art["wellies"], DoorX - 2.6f, 0, order: -1);
-        level.Prop(Art["fern"], DoorX - 4.4f, 0, order: -1).Sways(2, 3.6f);
-        level.Prop(Art["drawing"], DoorX - 3.4f, 3.6f, order: -1).Turned(3);
+        level.Prop(Art["radiator"], Room + 6, 0, order: -1);
+        level.Prop(Art["coat-hooks"], Room + 14, 1.4f, order: -1);
+        level.Prop(Art["wellies"], DoorX - 3.3f, 0, order: -1);
+        level.Prop(Art["fern"], DoorX - 5.6f, 0, order: -1).Sways(2, 3.6f);
+        level.Prop(Art["drawing"], DoorX - 5.8f, 3.5f, order: -1).Turned(3);
     }
 }

@@ -11,6 +11,8 @@ public sealed class Level5eX : Level
     private const float MusicVolume = 1, MusicFadeIn = 4, MusicFadeOut = 2;
     private const float HallZoom = 8.1f, LandingZoom = 5.4f; // half the view's height in the great hall, and on the landing
     private const float FlapHintSeconds = 3;
+    private const float GrimAfterDoor = 1.2f, GrimAhead = 4.5f; // seconds after the door opens; units ahead of the hero
+    private const float HeroMiddle = 0.76f; // units from his soles up to his middle
 
     public required LevelLimits levelBound0, levelBound1a, levelBound1b, levelBound2a, levelBound2b, levelBound3,
         levelBound4, levelBoundSecret;
@@ -24,6 +26,9 @@ public sealed class Level5eX : Level
     public required Template<PellCharacter> PellWalkPrefab;
 
     public required CutScene cutSceneGrim;
+
+    /// <summary>The Reaper, who turns up on the landing as her door comes open, between him and it.</summary>
+    public CharacterGrim? grimReaper;
 
     /// <summary>The hint at the door, which tells him which button opens it.</summary>
     public required SceneObject controlNote;
@@ -92,6 +97,7 @@ public sealed class Level5eX : Level
         player.isIdleTimeoutEnabled = false;
         endCollider.Active = !isOnFoot;
         controlNote.Active = pellOpenDoor.Active = effectPellChanged.Active = false;
+        grimReaper?.Hide(true);
 
         // A life that ends at her door begins again on the landing, and must reach the door again to open it.
         KovInputManager.Instance.ClearSpecialActionCallback();
@@ -288,13 +294,16 @@ public sealed class Level5eX : Level
 
         zovadasDoor.Set("isOpen", true);
         Effects.Play(sfxZovadasDoor);
-        yield return Wait.Seconds(2.5f);
+        yield return Wait.Seconds(GrimAfterDoor);
+        grimReaper?.Show(new(player.Position.X + GrimAhead, player.Position.Y - HeroMiddle));
+        yield return Wait.Seconds(2.5f - GrimAfterDoor);
 
         var cutScenes = KovCutSceneManager.Instance;
         cutScenes.PlayCutScene(cutSceneGrim);
         while (!cutSceneGrim.isCompleted)
             yield return Wait.PhysicsStep;
         cutScenes.StopCutScene();
+        grimReaper?.Hide(false);
         camera.fixedLookAhead = Vector2.Zero;
         yield return Wait.Seconds(1);
 
