@@ -18,6 +18,7 @@ internal static class LowRiverScenery
     private const float CurtainTop = 11.5f; // where the glow-worms hang from in the river hall
     private const float HintHeight = 3.3f; // units above the ground
     private const float BoatAt = 20, MooringPost = 23.4f;
+    private const float HallBoat = 60, FarLight = 98;
     private const float PaperBoatOut = 1.6f; // units out from the hint, on the open water
     private static readonly float[] Lamps = [-46, -12, 18, 48, 70];
     private static readonly float[] Hangings = [-58, -30, -2, 26];
@@ -103,6 +104,14 @@ internal static class LowRiverScenery
         var high = level.Backdrop(SortLayer.Middle, 0.3f, verticalDistance: 0.2f);
         foreach (float x in Curtains)
             high.Put(Art["glow-curtain"], x, CurtainTop).Sways(1, 6, x / 13);
+
+        // Far down the river, where it goes on without them, a light.
+        var far = level.Backdrop(SortLayer.Far, 0.7f, verticalDistance: 0.5f);
+        far.At(FarLight, 1.2f).AddGlow(0, 0, 2.4f, Palette.Lamplight.WithAlpha(0.35f)).Glimmers(0.7f, 2.3f);
+
         level.Prop(Art["landing"], BankEnd, -Planks, order: 1);
+        var front = level.Backdrop(SortLayer.Foreground, 0);
+        front.Put(Art["rowing-boat"], HallBoat, WaterLine + 0.1f).Scaled(-1.2f, 1.2f).Bobs(0.06f, 3.4f).Sways(2, 4.1f);
+        front.Put(Art["mooring-post"], HallBoat - 2.6f, WaterLine - 0.6f);
     }
 }
