@@ -16,10 +16,11 @@ internal static class LowRiverScenery
     private const float Deep = -9; // below the lowest view
     private const float RoofRow = 7.6f;
     private const float CurtainTop = 11.5f; // where the glow-worms hang from in the river hall
-    private const float HintHeight = 3.3f; // units above the ground
-    private const float BoatAt = 20, MooringPost = 23.4f;
+    private const float HintHeight = 3.3f; // units above the bank
+    private const float HintScale = 1.6f, PaperBoatScale = 1.5f; // to be read and seen in the wide view
+    private const float BoatAt = -31, MooringPost = -27.6f;
     private const float HallBoat = 60, FarLight = 98;
-    private const float PaperBoatOut = 1.6f; // units out from the hint, on the open water
+    private const float PaperBoatOut = 3.4f; // units out from the hint, past the landing stage on the open water
     private static readonly float[] Lamps = [-46, -12, 18, 48, 70];
     private static readonly float[] Hangings = [-58, -30, -2, 26];
     private static readonly float[] Curtains = [50, 64, 80, 94];
@@ -50,10 +51,11 @@ internal static class LowRiverScenery
     /// <summary>The hint at the water's edge, with the paper boat on the water beside it, both hidden.</summary>
     public static SceneObject LetGoNote(LevelBuilder level, float x)
     {
-        var note = level.Root.AddChild("Let go", x, level.GroundAt(x) + HintHeight).Hidden();
-        note.AddHints(0, 0, (Control.Action, "Let go")).OnPlate().OnLayer(SortLayer.Speech).Bobs(0.06f, 2.4f);
-        note.AddSprite(Art["paper-boat"], PaperBoatOut, WaterLine - note.Y + 0.1f).OnLayer(SortLayer.Foreground)
-            .Bobs(0.05f, 1.7f).Wanders(0.3f, 9);
+        var note = level.Root.AddChild("Let go", x, HintHeight).Hidden();
+        note.AddHints(0, 0, (Control.Action, "Let go")).OnPlate().OnLayer(SortLayer.Speech).Scaled(HintScale)
+            .Bobs(0.06f, 2.4f);
+        note.AddSprite(Art["paper-boat"], PaperBoatOut, BackWater - HintHeight).OnLayer(SortLayer.Scenery)
+            .Scaled(PaperBoatScale).Bobs(0.05f, 1.7f).Wanders(0.3f, 9);
         return note;
     }
 
@@ -74,8 +76,13 @@ internal static class LowRiverScenery
     {
         var front = level.Backdrop(SortLayer.Foreground, 0);
         var deep = Art["open-water"];
-        front.Tile(deep, -90, WaterLine, deep.Bounds with { Left = 0, Right = End + 100, Top = -WaterLine + Deep });
+        front.Tile(deep, -90, WaterLine, deep.Bounds with { Left = 0, Right = End + 100, Bottom = Deep - WaterLine });
         front.Row(Art["open-water-top"], WaterLine, order: 1).Bobs(0.05f, 2.6f);
+
+        // Where the bank gives out, the water behind the path comes round in front of the landing stage's posts.
+        var round = level.Backdrop(SortLayer.Near, 0);
+        round.Tile(deep, BankEnd, BackWater, deep.Bounds with { Left = 0, Right = End - BankEnd + 20, Bottom = WaterLine - BackWater }, order: 4);
+        round.Tile(Art["open-water-top"], BankEnd, BackWater, Art["open-water-top"].Bounds with { Left = 0, Right = End - BankEnd + 20 }, order: 5);
     }
 
     /// <summary>The low roof over the path as far as the hall, with dark stone hanging in front of it here and there.</summary>
