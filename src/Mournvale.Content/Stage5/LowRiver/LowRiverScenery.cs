@@ -21,7 +21,15 @@ internal static class LowRiverScenery
     private const float BoatAt = -31, MooringPost = -27.6f;
     private const float HallBoat = 60, FarLight = 98;
     private const float PaperBoatOut = 3.4f; // units out from the hint, past the landing stage on the open water
-    private static readonly float[] Lamps = [-46, -12, 18, 48, 70];
+    private static readonly SignStyle Plates = new(Art["board"], Palette.Bone)
+    {
+        Post = Art["post"],
+        SmallPrint = Palette.Bone.WithAlpha(0.8f),
+        HeadingSize = 0.5f,
+        Height = 1.4f,
+    };
+
+    private static readonly float[] Lamps = [-49.5f, -12, 18, 48, 70];
     private static readonly float[] Hangings = [-58, -30, -2, 26];
     private static readonly float[] Curtains = [50, 64, 80, 94];
 
@@ -103,6 +111,9 @@ internal static class LowRiverScenery
             lamp.AddGlow(0.36f, 1.9f, 1.5f, Palette.Lamplight.WithAlpha(0.4f)).Glimmers(0.6f, 1.1f);
         }
         level.Prop(Art["stone-cairn"], -57, order: -2);
+        level.Signpost(Plates, -44.5f, "The Low River", "Towpath. Walk, do not wade");
+        level.Signpost(Plates, -23, "Inlets", "Herrings are not to be taken seriously");
+        level.Signpost(Plates, 58, "Landing stage", "Last collection: when you are ready");
     }
 
     /// <summary>The hall where the roof lifts: glow-worms in curtains high up, and the landing stage at the bank's end.</summary>
