@@ -93,7 +93,7 @@ public sealed class LowRiverScene() : LevelScene(LowRiverCatalogue.Level, Undert
         level.Ledge(29.5f, 34, top: Shelf + LedgeRise);
         level.Memento(FishingFloat, (31.8f, Shelf + LedgeRise + 1.4f));
         level.DripFrom(36, Roof, Shelf, DripPeriod * 0.9f);
-        level.DripFrom(38.5f, Roof, Shelf, DripPeriod * 0.9f, phase: 0.5f);
+        level.DripFrom(38.5f, Roof, Shelf, DripPeriod * 0.9f, phase: 0.5f).HiddenInGoldfishRuns();
         level.Pit(to: 44, RedHerring, rim: 0);
     }
 
