@@ -29,6 +29,8 @@ internal static class LowRiverScenery
         Height = 1.4f,
     };
 
+    private static readonly Vector2 LanternHook = new(0.36f, 2.3f); // from the foot of a lamp post
+
     private static readonly float[] Lamps = [-49.5f, -12, 18, 48, 70];
     private static readonly float[] Hangings = [-58, -30, -2, 26];
     private static readonly float[] Curtains = [50, 64, 80, 94];
@@ -108,7 +110,8 @@ internal static class LowRiverScenery
         foreach (float x in Lamps)
         {
             var lamp = level.Prop(Art["lamp-post"], x, order: -2);
-            lamp.AddGlow(0.36f, 1.9f, 1.5f, Palette.Lamplight.WithAlpha(0.4f)).Glimmers(0.6f, 1.1f);
+            var lantern = lamp.AddSprite(Art["lantern"], LanternHook.X, LanternHook.Y, order: 1).Sways(7, 2.6f, x / 17);
+            lantern.AddGlow(0, -0.5f, 1.5f, Palette.Lamplight.WithAlpha(0.4f)).Glimmers(0.6f, 1.1f);
         }
         level.Prop(Art["stone-cairn"], -57, order: -2);
         level.Signpost(Plates, -44.5f, "The Low River", "Towpath. Walk, do not wade");

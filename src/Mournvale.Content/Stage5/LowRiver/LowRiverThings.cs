@@ -15,9 +15,13 @@ public static class LowRiverThings
     public static readonly MementoEntry SkimmingStone = new("skimming-stone", Art["skimming-stone"]);
     public static readonly MementoEntry FishingFloat = new("fishing-float", Art["fishing-float"]);
 
-    /// <summary>A unit of flooded inlet with a herring snapping up out of it, 1.5 high, standing on its pivot.</summary>
-    public static readonly Hazard RedHerring = new(new ObstacleEntry("red_herring", Art["red-herring"]))
+    /// <summary>
+    /// A unit of flooded inlet with a herring snapping up out of it, 1.5 high, standing on its pivot. The journal shows
+    /// the herring in mid-leap.
+    /// </summary>
+    public static readonly Hazard RedHerring = new(new ObstacleEntry("red_herring", Art["red-herring-leap"]))
     {
+        Picture = Art["red-herring"],
         HitShape = Collider.Box(new Rect(-0.45f, 0, 0.45f, 1.3f)),
         Details = herring => herring.Bobs(0.05f, 0.9f),
         StartSound = "sfx_red_herring_snaps",
