@@ -13,7 +13,7 @@ public sealed class LowRiverScene() : LevelScene(LowRiverCatalogue.Level, Undert
     internal const float Roof = 7.5f; // the low roof over the path, up to the river hall
     internal const float Shelf = 1.2f, LedgeRise = 2.8f; // the raised bank, and the ledge over it with the float
     internal const float HallFrom = 42; // where the roof lifts
-    internal const float ChangeOfView = 66, TalkFallback = 73.5f, LetGo = 78;
+    internal const float ChangeOfView = 69, TalkFallback = 76.6f, LetGo = 78;
     internal const float BankEnd = 77, LandingEnd = 80.6f, End = 104;
     internal const float Planks = 0.24f; // units thick, the landing stage's top level with the bank
     internal const float RiverBed = -7;

@@ -31,7 +31,7 @@ internal static class LowRiverScenery
 
     private static readonly Vector2 LanternHook = new(0.36f, 2.3f); // from the foot of a lamp post
 
-    private static readonly float[] Lamps = [-49.5f, -12, 18, 48, 70];
+    private static readonly float[] Lamps = [-49.5f, -12, 18, 48, 71.5f];
     private static readonly float[] Hangings = [-58, -30, -2, 26];
     private static readonly float[] Curtains = [50, 64, 80, 94];
 
