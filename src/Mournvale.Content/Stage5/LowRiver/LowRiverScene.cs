@@ -13,7 +13,7 @@ public sealed class LowRiverScene() : LevelScene(LowRiverCatalogue.Level, Undert
     internal const float Roof = 7.5f; // the low roof over the path, up to the river hall
     internal const float Shelf = 1.2f, LedgeRise = 2.8f; // the raised bank, and the ledge over it with the float
     internal const float HallFrom = 42; // where the roof lifts
-    internal const float ChangeOfView = 66, TalkFallback = 73.5f, LetGo = 78;
+    internal const float ChangeOfView = 69, TalkFallback = 76.6f, LetGo = 78;
     internal const float BankEnd = 77, LandingEnd = 80.6f, End = 104;
     internal const float Planks = 0.24f; // units thick, the landing stage's top level with the bank
     internal const float RiverBed = -7;
@@ -80,7 +80,7 @@ public sealed class LowRiverScene() : LevelScene(LowRiverCatalogue.Level, Undert
         level.Floor(to: 16);
         level.Checkpoint(-1);
         level.Place(HangersOn, (4, BatLow)).Patrols(to: (4, BatHigh), BatPeriod);
-        level.StalactiteOver(14, Roof, whenHeroReaches: 14 - StalactiteLead);
+        level.Place(Stalactite, (14, Roof)).FallsWhenHeroReaches(14 - StalactiteLead);
     }
 
     /// <summary>Up onto a raised bank over a gap, with the fishing float on a ledge above, and two drips to time.</summary>
@@ -93,7 +93,7 @@ public sealed class LowRiverScene() : LevelScene(LowRiverCatalogue.Level, Undert
         level.Ledge(29.5f, 34, top: Shelf + LedgeRise);
         level.Memento(FishingFloat, (31.8f, Shelf + LedgeRise + 1.4f));
         level.DripFrom(36, Roof, Shelf, DripPeriod * 0.9f);
-        level.DripFrom(38.5f, Roof, Shelf, DripPeriod * 0.9f, phase: 0.5f);
+        level.DripFrom(38.5f, Roof, Shelf, DripPeriod * 0.9f, phase: 0.5f).HiddenInGoldfishRuns();
         level.Pit(to: 44, RedHerring, rim: 0);
     }
 

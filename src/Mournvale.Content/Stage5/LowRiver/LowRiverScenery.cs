@@ -16,10 +16,22 @@ internal static class LowRiverScenery
     private const float Deep = -9; // below the lowest view
     private const float RoofRow = 7.6f;
     private const float CurtainTop = 11.5f; // where the glow-worms hang from in the river hall
-    private const float HintHeight = 3.3f; // units above the ground
-    private const float BoatAt = 20, MooringPost = 23.4f;
-    private const float PaperBoatOut = 1.6f; // units out from the hint, on the open water
-    private static readonly float[] Lamps = [-46, -12, 18, 48, 70];
+    private const float HintHeight = 3.3f; // units above the bank
+    private const float HintScale = 1.6f, PaperBoatScale = 1.5f; // to be read and seen in the wide view
+    private const float BoatAt = -31, MooringPost = -27.6f;
+    private const float HallBoat = 60, FarLight = 98;
+    private const float PaperBoatOut = 3.4f; // units out from the hint, past the landing stage on the open water
+    private static readonly SignStyle Plates = new(Art["board"], Palette.Bone)
+    {
+        Post = Art["post"],
+        SmallPrint = Palette.Bone.WithAlpha(0.8f),
+        HeadingSize = 0.5f,
+        Height = 1.4f,
+    };
+
+    private static readonly Vector2 LanternHook = new(0.36f, 2.3f); // from the foot of a lamp post
+
+    private static readonly float[] Lamps = [-49.5f, -12, 18, 48, 71.5f];
     private static readonly float[] Hangings = [-58, -30, -2, 26];
     private static readonly float[] Curtains = [50, 64, 80, 94];
 
@@ -49,10 +61,11 @@ internal static class LowRiverScenery
     /// <summary>The hint at the water's edge, with the paper boat on the water beside it, both hidden.</summary>
     public static SceneObject LetGoNote(LevelBuilder level, float x)
     {
-        var note = level.Root.AddChild("Let go", x, level.GroundAt(x) + HintHeight).Hidden();
-        note.AddHints(0, 0, (Control.Action, "Let go")).OnPlate().OnLayer(SortLayer.Speech).Bobs(0.06f, 2.4f);
-        note.AddSprite(Art["paper-boat"], PaperBoatOut, WaterLine - note.Y + 0.1f).OnLayer(SortLayer.Foreground)
-            .Bobs(0.05f, 1.7f).Wanders(0.3f, 9);
+        var note = level.Root.AddChild("Let go", x, HintHeight).Hidden();
+        note.AddHints(0, 0, (Control.Action, "Let go")).OnPlate().OnLayer(SortLayer.Speech).Scaled(HintScale)
+            .Bobs(0.06f, 2.4f);
+        note.AddSprite(Art["paper-boat"], PaperBoatOut, BackWater - HintHeight).OnLayer(SortLayer.Scenery)
+            .Scaled(PaperBoatScale).Bobs(0.05f, 1.7f).Wanders(0.3f, 9);
         return note;
     }
 
@@ -73,8 +86,13 @@ internal static class LowRiverScenery
     {
         var front = level.Backdrop(SortLayer.Foreground, 0);
         var deep = Art["open-water"];
-        front.Tile(deep, -90, WaterLine, deep.Bounds with { Left = 0, Right = End + 100, Top = -WaterLine + Deep });
+        front.Tile(deep, -90, WaterLine, deep.Bounds with { Left = 0, Right = End + 100, Bottom = Deep - WaterLine });
         front.Row(Art["open-water-top"], WaterLine, order: 1).Bobs(0.05f, 2.6f);
+
+        // Where the bank gives out, the water behind the path comes round in front of the landing stage's posts.
+        var round = level.Backdrop(SortLayer.Near, 0);
+        round.Tile(deep, BankEnd, BackWater, deep.Bounds with { Left = 0, Right = End - BankEnd + 20, Bottom = WaterLine - BackWater }, order: 4);
+        round.Tile(Art["open-water-top"], BankEnd, BackWater, Art["open-water-top"].Bounds with { Left = 0, Right = End - BankEnd + 20 }, order: 5);
     }
 
     /// <summary>The low roof over the path as far as the hall, with dark stone hanging in front of it here and there.</summary>
@@ -92,9 +110,13 @@ internal static class LowRiverScenery
         foreach (float x in Lamps)
         {
             var lamp = level.Prop(Art["lamp-post"], x, order: -2);
-            lamp.AddGlow(0.36f, 1.9f, 1.5f, Palette.Lamplight.WithAlpha(0.4f)).Glimmers(0.6f, 1.1f);
+            var lantern = lamp.AddSprite(Art["lantern"], LanternHook.X, LanternHook.Y, order: 1).Sways(7, 2.6f, x / 17);
+            lantern.AddGlow(0, -0.5f, 1.5f, Palette.Lamplight.WithAlpha(0.4f)).Glimmers(0.6f, 1.1f);
         }
         level.Prop(Art["stone-cairn"], -57, order: -2);
+        level.Signpost(Plates, -44.5f, "The Low River", "Towpath. Walk, do not wade");
+        level.Signpost(Plates, -23, "Inlets", "Herrings are not to be taken seriously");
+        level.Signpost(Plates, 58, "Landing stage", "Last collection: when you are ready");
     }
 
     /// <summary>The hall where the roof lifts: glow-worms in curtains high up, and the landing stage at the bank's end.</summary>
@@ -103,6 +125,14 @@ internal static class LowRiverScenery
         var high = level.Backdrop(SortLayer.Middle, 0.3f, verticalDistance: 0.2f);
         foreach (float x in Curtains)
             high.Put(Art["glow-curtain"], x, CurtainTop).Sways(1, 6, x / 13);
+
+        // Far down the river, where it goes on without them, a light.
+        var far = level.Backdrop(SortLayer.Far, 0.7f, verticalDistance: 0.5f);
+        far.At(FarLight, 1.2f).AddGlow(0, 0, 2.4f, Palette.Lamplight.WithAlpha(0.35f)).Glimmers(0.7f, 2.3f);
+
         level.Prop(Art["landing"], BankEnd, -Planks, order: 1);
+        var front = level.Backdrop(SortLayer.Foreground, 0);
+        front.Put(Art["rowing-boat"], HallBoat, WaterLine + 0.1f).Scaled(-1.2f, 1.2f).Bobs(0.06f, 3.4f).Sways(2, 4.1f);
+        front.Put(Art["mooring-post"], HallBoat - 2.6f, WaterLine - 0.6f);
     }
 }

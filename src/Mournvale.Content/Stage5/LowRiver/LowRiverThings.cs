@@ -15,13 +15,20 @@ public static class LowRiverThings
     public static readonly MementoEntry SkimmingStone = new("skimming-stone", Art["skimming-stone"]);
     public static readonly MementoEntry FishingFloat = new("fishing-float", Art["fishing-float"]);
 
-    /// <summary>A unit of flooded inlet with a herring snapping up out of it, 1.5 high, standing on its pivot.</summary>
-    public static readonly Hazard RedHerring = new(new ObstacleEntry("red_herring", Art["red-herring"]))
+    /// <summary>
+    /// A unit of flooded inlet with a herring snapping up out of it, 1.5 high, standing on its pivot. The journal shows
+    /// the herring in mid-leap.
+    /// </summary>
+    public static readonly Hazard RedHerring = new(new ObstacleEntry("red_herring", Art["red-herring-leap"]))
     {
+        Picture = Art["red-herring"],
         HitShape = Collider.Box(new Rect(-0.45f, 0, 0.45f, 1.3f)),
         Details = herring => herring.Bobs(0.05f, 0.9f),
         StartSound = "sfx_red_herring_snaps",
     };
+
+    /// <summary>A stalactite of the caves, whose pieces lie on the ground under the root that it hung from.</summary>
+    public static readonly Hazard Stalactite = UndertowHazards.CuttingRemark with { Wreck = Art["stalactite-rubble"] };
 
     /// <summary>The same herring in mid-leap, 1.4 long around its pivot, head to the right.</summary>
     private static readonly Hazard Leaping = RedHerring with
