@@ -66,6 +66,20 @@ internal static class MemoryLaneScenery
         return sea;
     }
 
+    private const float Waterline = 1.1f; // units under a lane, where the boat sits in the water
+
+    /// <summary>The shimmer along the two lanes, which shows where an answer may be given and then the one given.</summary>
+    public static void LaneLights(LevelBuilder level, Level5g game)
+    {
+        var lights = level.Root.AddChild("Lane lights").OnLayer(SortLayer.Near);
+        SceneObject Light(float y) => lights.AddAt(View.Center.X, y, new SpriteView(Art["lane-light"])
+        {
+            Area = new Rect(-View.Width / 2, -0.9f, View.Width / 2, 0.9f),
+            Order = 1,
+        }).Owner.Faded(0);
+        lights.Add(new LaneLights { game = game, upper = Light(LaneHeight - Waterline), lower = Light(-LaneHeight - Waterline) });
+    }
+
     /// <summary>The cover over the view, which fades as the scene opens.</summary>
     public static SceneObject Cover(LevelBuilder level) =>
         level.Root.AddAt(View.Center.X, View.Center.Y, new SpriteView(Art["cover"])
