@@ -13,7 +13,7 @@ public static class MemoryLaneBoat
 
     private const float RowSeconds = 1.6f;
     private const float Waterline = -0.66f; // units below his middle, at his usual size
-    private const float BoatScale = 0.5f; // of the boat's sheet, against his size
+    private const float BoatScale = 0.5f, OarScale = 0.75f; // of the boat's sheet, against his size
     private const float Tip = 8; // degrees toward the lane he makes for
 
     private static readonly SpriteSheet Art = Assets.Sheet("Stage5/MemoryLane/props.svg");
@@ -90,7 +90,7 @@ public static class MemoryLaneBoat
         var rocking = figure.AddChild("Rocking").Bobs(0.05f, 2.7f);
         rocking.AddSprite(Art["boat-back"], 0, Waterline, order: -2).Scaled(BoatScale);
         var pell = rocking.AddPell(-0.1f, 0, Rowing);
-        pell.AddSprite(Art["oar"], 0.2f, -0.36f, order: 20, name: "Oar").Scaled(BoatScale);
+        pell.AddSprite(Art["oar"], 0.2f, -0.3f, order: 20, name: "Oar").Scaled(OarScale);
         rocking.AddSprite(Art["boat"], 0, Waterline, order: 2).Scaled(BoatScale);
         figure.AddChild("Wake", -1.1f, Waterline - 0.2f).OnLayer(SortLayer.Effects).Add(new ParticleEmitter(Wake));
         return figure;
@@ -98,5 +98,5 @@ public static class MemoryLaneBoat
 
     private static AnimationClip Row(float tip) => Loop(RowSeconds, (0, Reach with { Roll = -tip }),
             (RowSeconds / 2, Pull with { Roll = -tip }))
-        .Angle("Oar", (0, 200), (RowSeconds / 2, 236), (RowSeconds, 200));
+        .Angle("Oar", (0, 194), (RowSeconds / 2, 222), (RowSeconds, 194));
 }

@@ -30,7 +30,7 @@ public sealed class MemoryLaneScene() : LevelScene(MemoryLaneCatalogue.Level, Un
 
         var readout = level.Root.AddTyped("", view.Left + 1, view.Top - 1, 0.4f).In(Palette.Bone);
         readout.Owner.OnLayer(SortLayer.Speech).Hidden();
-        return new Level5g
+        var game = new Level5g
         {
             block = MemoryLaneScenery.Cover(level),
             background = MemoryLaneScenery.Sea(level),
@@ -43,6 +43,8 @@ public sealed class MemoryLaneScene() : LevelScene(MemoryLaneCatalogue.Level, Un
             sfxHold = Assets.Effect("sfx_memory_lane_gate_nears"),
             sfxEnterCave = Assets.Effect("sfx_memory_lane_gate_passes"),
         };
+        MemoryLaneScenery.LaneLights(level, game);
+        return game;
     }
 
     /// <summary>

@@ -22,6 +22,8 @@ internal static class MemoryLaneScenery
     private const float PlateY = 7.3f; // units above and below the middle, over the far arch and under the near one
     private const float LanternX = -3.3f, LanternScale = 0.7f;
     private static readonly float[] LanternYs = [5.4f, -1.9f]; // beside the far arch and the near one
+    private const float PlaqueY = 9.65f, BeadY = 8.5f, BeadSpacing = 0.8f;
+    private static readonly string[] Plaques = ["plaque-bedtime", "plaque-drawing", "plaque-sunday"];
     private const float PhotoScale = 1.3f;
     private const float PhotoX = 6, PhotoY = 1; // the middle of a memory, between the boat and the gate's way in
     private const float CaptionY = -6.1f, CaptionSize = 0.8f; // units below the middle of a memory
@@ -64,6 +66,20 @@ internal static class MemoryLaneScenery
         return sea;
     }
 
+    private const float Waterline = 1.1f; // units under a lane, where the boat sits in the water
+
+    /// <summary>The shimmer along the two lanes, which shows where an answer may be given and then the one given.</summary>
+    public static void LaneLights(LevelBuilder level, Level5g game)
+    {
+        var lights = level.Root.AddChild("Lane lights").OnLayer(SortLayer.Near);
+        SceneObject Light(float y) => lights.AddAt(View.Center.X, y, new SpriteView(Art["lane-light"])
+        {
+            Area = new Rect(-View.Width / 2, -0.9f, View.Width / 2, 0.9f),
+            Order = 1,
+        }).Owner.Faded(0);
+        lights.Add(new LaneLights { game = game, upper = Light(LaneHeight - Waterline), lower = Light(-LaneHeight - Waterline) });
+    }
+
     /// <summary>The cover over the view, which fades as the scene opens.</summary>
     public static SceneObject Cover(LevelBuilder level) =>
         level.Root.AddAt(View.Center.X, View.Center.Y, new SpriteView(Art["cover"])
@@ -98,6 +114,13 @@ internal static class MemoryLaneScenery
         Board(look, Art["question-board"], 0, BoardHeight, look.AddTitle(question.Asks, 0, 0.05f, QuestionSize));
         Board(look, Art["answer-plate"], PlateY, PlateHeight, look.AddProse(question.Upper, 0, 0, AnswerSize));
         Board(look, Art["answer-plate"], -PlateY, PlateHeight, look.AddProse(question.Lower, 0, 0, AnswerSize));
+        // Which memory this is, and how far into it: one bead lit for each of its gates so far.
+        look.AddSprite(Art[Plaques[index / GatesPerMemory]], 0, PlaqueY, order: 3).Sways(3, 4.1f, index * 0.3f);
+        for (int bead = 0; bead < GatesPerMemory; bead++)
+        {
+            var lit = bead <= index % GatesPerMemory;
+            look.AddSprite(Art[lit ? "bead-lit" : "bead-dark"], (bead - 1) * BeadSpacing, BeadY, order: 3);
+        }
         look.AddSprite(Art["arrow-up"], -1.9f, PlateY, order: 3);
         look.AddSprite(Art["arrow-up"], -1.9f, -PlateY, order: 3).Scaled(1, -1);
         return look.Hidden();
