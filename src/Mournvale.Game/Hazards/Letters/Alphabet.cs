@@ -29,16 +29,12 @@ public sealed class Alphabet : Behaviour
     /// <summary>The token's scale as it was built, which a fly-in grows it back to.</summary>
     public Vector2 ownScale { get; private set; } = Vector2.One;
 
-    /// <summary>The character shown, the dot standing for all but the capitals.</summary>
-    public char shown { get; private set; } = '.';
-
     public void SetAlphabet(char c)
     {
         int index = alphabetChars.IndexOf(c);
         for (int k = 0; k < alphabets.Count; k++)
             alphabets[k].Active = k == index;
         dot.Active = index < 0;
-        shown = index < 0 ? '.' : c;
     }
 
     /// <summary>Starts a flight along the path as it stands, after a delay of game time.</summary>
