@@ -44,7 +44,7 @@ public sealed class CutsceneDialogueTestScene() : SceneDefinition(TestScenes.Cut
         var level = TestScenes.AddLevel(root);
         level.Place(Pins, x: 4);
         TestNotes.AddNotes(root, "A conversation each life",
-            "Every life opens with the same conversation. Read it through, then walk into the pins to hear it again.",
+            "Each life opens with the same conversation. Read it through, then walk into the pins to hear it again.",
             (Control.Confirm, "Next line"), (Control.LeftRight, "Walk"), (Control.Action, "Jump"));
         level.Root.Add(new LevelTest());
         level.Finish(new LevelTestCutsceneDialogue { cutScene = level.Root.AddCutScene("test_cutscene") }, null);
@@ -148,6 +148,7 @@ public sealed class SFXPitchTestScene() : SceneDefinition(TestScenes.SFXPitch)
         Workbench.AddBoard(root);
         var dial = root.AddChild("Dial").OnLayer(SortLayer.Play);
         dial.AddSheet(7.5f, 4.2f, 0, 0.2f).LocalAngle = -1;
+        dial.X = 1.2f;
         dial.AddTitle("Pitch", -1.9f, 1.5f, 0.5f);
         dial.AddTitle("Song time", 1.7f, 1.5f, 0.5f);
         var pitch = dial.AddTyped("100%", -1.9f, 0.1f, 1.1f);
@@ -199,7 +200,7 @@ public sealed class DataTestScene() : SceneDefinition(TestScenes.Data)
         root.Add(new SceneTestData { obstacleData = record });
         root.Add(new SceneTestAutoAlign());
 
-        var card = root.AddChild("Record").OnLayer(SortLayer.Play).AddSheet(9, 5.4f, 0.8f, -0.4f);
+        var card = root.AddChild("Record").OnLayer(SortLayer.Play).AddSheet(9, 5.4f, 1.6f, -0.6f);
         card.LocalAngle = 0.8f;
         card.AddPhoto(record.image, 2.2f, 2.2f, -2.7f, 0.5f).Owner.LocalAngle = -4;
         card.AddTitle(root.World.Texts[record.name], 1.3f, 1.9f, 0.55f).Within(4.6f);
