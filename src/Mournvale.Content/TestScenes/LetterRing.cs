@@ -34,7 +34,11 @@ public static class LetterRing
             dot = dot,
             alphabetObject = letter,
             obstacle = obstacle,
-            path = path.Add(new ArcObstaclePath { nodes = [from, path.AddChild("To")] }),
+            path = path.Add(new ArcObstaclePath
+            {
+                nodes = [from, path.AddChild("To")],
+                SFXClips = [Assets.Effect("sfx_testbench_letter_flit")],
+            }),
         }).SetAlphabet('.');
     });
 

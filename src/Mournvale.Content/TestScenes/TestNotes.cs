@@ -25,7 +25,7 @@ public static class TestNotes
             .Within(Width - 2 * Margin).In(Palette.FadedInk);
         if (hints.Length > 0)
             screen.AddHintLine(hints).OnPlate();
-        return screen.Add(new TestSceneKeys { readout = readout });
+        return root.Add(new TestSceneKeys { readout = readout, notes = screen });
     }
 
     /// <summary>A key cap with a letter, which works from the keyboard only.</summary>

@@ -13,6 +13,9 @@ public static class TestScenes
     public const string Snake = "SceneTestSnake";
     public const string Data = "SceneTestData";
 
+    /// <summary>The folder whose effects are made for these scenes alone.</summary>
+    public const string Folder = "TestScenes";
+
     public static readonly string[] All = [CutsceneDialogue, AttackingAlphabets, OrbittingFeelings, SFXPitch, Snake, Data];
 
     /// <summary>The floor of a test level, whose view the camera cannot leave.</summary>
@@ -31,8 +34,14 @@ public static class TestScenes
     }
 }
 
+/// <summary>A developer's scene, which has effects of its own.</summary>
+public abstract class TestScene(string name) : SceneDefinition(name)
+{
+    public override string? Folder => TestScenes.Folder;
+}
+
 /// <summary>A level that replays one conversation at the start of every life; the pins end a life.</summary>
-public sealed class CutsceneDialogueTestScene() : SceneDefinition(TestScenes.CutsceneDialogue)
+public sealed class CutsceneDialogueTestScene() : TestScene(TestScenes.CutsceneDialogue)
 {
     private static readonly Hazard Pins = new(new ObstacleEntry("test_pins", TestSnakes.Art["pins"]))
     {
@@ -52,7 +61,7 @@ public sealed class CutsceneDialogueTestScene() : SceneDefinition(TestScenes.Cut
 }
 
 /// <summary>Two rings of red letters over a floor: they spell, fly in from the middle, and swap.</summary>
-public sealed class AttackingAlphabetsTestScene() : SceneDefinition(TestScenes.AttackingAlphabets)
+public sealed class AttackingAlphabetsTestScene() : TestScene(TestScenes.AttackingAlphabets)
 {
     private const float FirstFlightDelay = 2; // seconds, for the level to fade in
 
@@ -106,7 +115,7 @@ public sealed class AttackingAlphabetsTestScene() : SceneDefinition(TestScenes.A
 }
 
 /// <summary>The feelings' ring around the middle of the board, with its radii and speed under the keys.</summary>
-public sealed class OrbittingFeelingsTestScene() : SceneDefinition(TestScenes.OrbittingFeelings)
+public sealed class OrbittingFeelingsTestScene() : TestScene(TestScenes.OrbittingFeelings)
 {
     public override void Build(SceneObject root)
     {
@@ -140,7 +149,7 @@ public sealed class OrbittingFeelingsTestScene() : SceneDefinition(TestScenes.Or
 }
 
 /// <summary>A song on a loop whose pitch a click puts back, with how far it has got.</summary>
-public sealed class SFXPitchTestScene() : SceneDefinition(TestScenes.SFXPitch)
+public sealed class SFXPitchTestScene() : TestScene(TestScenes.SFXPitch)
 {
     public override void Build(SceneObject root)
     {
@@ -173,7 +182,7 @@ public sealed class SFXPitchTestScene() : SceneDefinition(TestScenes.SFXPitch)
 }
 
 /// <summary>Two snakes after the pointer, the second at half the speed and half a unit off.</summary>
-public sealed class SnakeTestScene() : SceneDefinition(TestScenes.Snake)
+public sealed class SnakeTestScene() : TestScene(TestScenes.Snake)
 {
     public override void Build(SceneObject root)
     {
@@ -190,7 +199,7 @@ public sealed class SnakeTestScene() : SceneDefinition(TestScenes.Snake)
 }
 
 /// <summary>A journal record as the game sees it, held by a scene.</summary>
-public sealed class DataTestScene() : SceneDefinition(TestScenes.Data)
+public sealed class DataTestScene() : TestScene(TestScenes.Data)
 {
     public override void Build(SceneObject root)
     {

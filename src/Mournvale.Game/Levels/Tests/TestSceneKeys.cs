@@ -13,10 +13,17 @@ public sealed class TestSceneKeys : Behaviour
 
     public Func<string>? read;
 
+    /// <summary>The scene's notes, which make way for the pause and the journal.</summary>
+    public SceneObject? notes;
+
     protected override void OnFirstFrame() => atStart?.Invoke();
 
     protected override void OnFrame()
     {
+        bool isPaused = KovGameManager.InstanceKov.Paused;
+        notes?.Active = !isPaused;
+        if (isPaused)
+            return;
         foreach (var (key, button, press) in bindings)
         {
             if (key is { } letter && Input.WasKeyPressed(letter) || button is { } pressed && Input.Take(pressed))
