@@ -187,7 +187,7 @@ public sealed class LinesPlayed() : PlayedLevelTests("4d", nearby: 9, moves: [Bu
 public sealed class StormFrontPlayed() : PlayedLevelTests("5a", nearby: 10); // the hail hangs 9 units over the moor
 public sealed class BackwardMoorPlayed() : PlayedLevelTests("5b", moves: [Button.Left]); // left takes him on
 public sealed class DripstoneCavesPlayed() : PlayedLevelTests("5c");
+public sealed class LastWordPlayed() : PlayedLevelTests("5d");
 public sealed class ZovadasLandingPlayed() : PlayedLevelTests("5e");
 public sealed class LowRiverPlayed() : PlayedLevelTests("5f");
 public sealed class MemoryLanePlayed() : PlayedLevelTests("5g", kinds: 0, moves: [Button.Up]);
-public sealed class LastWordPlayed() : PlayedLevelTests("5d");

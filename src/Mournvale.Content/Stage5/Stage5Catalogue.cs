@@ -3,9 +3,6 @@ namespace Mournvale.Content;
 /// <summary>What the catalogue lists for The Undertow.</summary>
 public static class Stage5Catalogue
 {
-    private static readonly SpriteSheet Art = Assets.Sheet("Stage5/catalogue.svg");
-    private static readonly Sprite Snapshot = Art["snapshot"];
-
     public static readonly StageEntry Stage = new(5, "The Undertow", "Below everything", "Saying sorry")
     {
         Levels =
