@@ -8,7 +8,7 @@ public class JourneyTests
         until scene=SceneMainMenu
         until scene=SceneSelectSave tap OK
         60
-        until text=57.14% within 0 # 12 of the 21 memos
+        until text=95.24% within 0 # 20 of the 21 memos
         until scene=SceneMap tap OK
         until free&grounded
         """;
@@ -16,18 +16,18 @@ public class JourneyTests
     private static List<StageData> Stages => KovDataManager.Instance.stages;
 
     [Fact]
-    public void TheStoryOpensStageFiveAndSpeedRunsFollowAfterARestart()
+    public void TheStoryOpensStageSixAndSpeedRunsFollowAfterARestart()
     {
         using var rig = Rig.Game().Open(SceneNames.Splash);
         Assert.Equal(1, rig.Follow("story.route").Watcher.Deaths);
         Assert.Equal(
-            [true, true, true, true, true, false], rig.Find<SceneMap>().stages.Take(6).Select(island => island.isEnabled));
+            [true, true, true, true, true, true], rig.Find<SceneMap>().stages.Take(6).Select(island => island.isEnabled));
 
         rig.Restart();
         Play(rig.Open(SceneNames.Splash), ContinueOnTheMap);
-        Assert.Equal(4, rig.FocusedIsland);
-        Assert.All(Stages.Take(4), stage => Assert.True(stage.levels.TrueForAll(level => level.isBeatenWithoutGoldfish)));
-        Assert.Equal(12, KovDataManager.Instance.numMemosUnlocked);
+        Assert.Equal(5, rig.FocusedIsland);
+        Assert.All(Stages.Take(5), stage => Assert.True(stage.levels.TrueForAll(level => level.isBeatenWithoutGoldfish)));
+        Assert.Equal(20, KovDataManager.Instance.numMemosUnlocked);
 
         // The hero walks from the furthest island to the clock island's folder; a speed run returns to it, open at
         // the first act.
@@ -61,8 +61,20 @@ public class JourneyTests
             include stage4.route
             until scene=SceneEndingSpeedRun
             until scene=SceneMap tap OK
+            until text=Act_5
+            10 Down
+            10
+            10 Down
+            10
+            10 Down
+            10
+            10 Down
+            until scene=SceneLevel5a tap OK
+            include stage5.route
+            until scene=SceneEndingSpeedRun
+            until scene=SceneMap tap OK
             """);
-        foreach (var (index, stage) in Stages.Take(4).Index())
+        foreach (var (index, stage) in Stages.Take(5).Index())
         {
             Assert.InRange(stage.speedRunTime, stage.speedRunThresholds[^1] * 0.8f, stage.speedRunThresholds[^1]);
             Assert.True(KovDataManager.Instance.GetAchievement($"speedrun3{index + 1}")!.isUnlocked);
@@ -88,6 +100,7 @@ public class JourneyTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
+    [InlineData(5)]
     public void AGoldfishRunFinishesTheStageToo(int stage)
     {
         using var rig = Rig.Game().Open($"SceneLevel{stage}a", RunMode.Goldfish);

@@ -54,6 +54,22 @@ public class RouteTests
         Assert.DoesNotContain(lines, line => line is RouteLine.Start);
     }
 
+    [Fact]
+    public void AWheneverHoldsToTheEndOfItsFile()
+    {
+        using var rig = Rig.Engine();
+        File.WriteAllText(Path.Combine(rig.DataFolder, "level.route"),
+            "whenever prompt Cancel\nwhenever x<10 Right\nwhenever dead Up\n1");
+        string path = Path.Combine(rig.DataFolder, "stage.route");
+
+        var lines = Route.Parse("whenever dead OK\ninclude level.route\n2\ninclude level.route", path).Lines;
+
+        // After each level the outer route's own reflex is back, and the level's are gone.
+        var after = lines.OfType<RouteLine.Reflex>().GroupBy(reflex => reflex.Cue)
+            .ToDictionary(cue => cue.Key, cue => string.Join(' ', cue.Last().Tapped));
+        Assert.Equal(new Dictionary<string, string> { ["prompt"] = "", ["x<10"] = "", ["dead"] = "OK" }, after);
+    }
+
     [Theory]
     [InlineData(AfterTheSpikes, false)]
     [InlineData("until x>7 Right\nuntil !paper_spikes.deadly\nuntil paper_spikes.deadly", true)]

@@ -16,6 +16,6 @@ public static class Stage5Catalogue
             MemoryLaneCatalogue.Level,
         ],
         Memos = ["level5a", "level5b", "level5c1", "level5c2", "level5d1", "level5d2", "level5f1", "level5f2"],
-        SpeedRunMinutes = [16, 13, 11],
+        SpeedRunMinutes = [18, 13, 10],
     };
 }

@@ -117,8 +117,8 @@ public class Level : Behaviour, IRespawnListener
             bgMusicManager.StopMusic(0);
         Input.Vibration?.StopVibration();
 
-        // A level left in slow motion must not hand its short steps to the menus.
-        Clock.StepLength = Clock.DefaultStep;
+        // A level left in slow motion must not hand its slow time and short steps to the loading card or the menus.
+        (Clock.Scale, Clock.StepLength) = (1, Clock.DefaultStep);
     }
 
     private void GiveFootsteps() => player.footStep = player.footStepDefault = footStepDefault;

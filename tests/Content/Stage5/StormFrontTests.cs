@@ -55,4 +55,13 @@ public sealed class StormFrontTests
         Assert.Equal(1, clock.Scale);
         Assert.Equal(12, rig.Hero.Parameters.WalkSpeed);
     }
+
+    [Fact]
+    public void TheSlowMotionStaysBehindWhenTheStormCarriesHimOff()
+    {
+        using var rig = Rig.Game().Open(Scene);
+        rig.Follow(Deathless, until: () => rig.World.Scenes.CurrentName != Scene);
+        Assert.Equal(SceneNames.LoadingLevel, rig.World.Scenes.CurrentName);
+        Assert.Equal((1, Clock.DefaultStep), (rig.World.Clock.Scale, rig.World.Clock.StepLength));
+    }
 }

@@ -6,6 +6,9 @@ internal sealed class Detours(List<RouteLine> included, string file)
     private readonly Dictionary<string, List<RouteLine>> atMarks = [];
     private List<RouteLine>? open;
 
+    /// <summary>The included file's name.</summary>
+    public string File => file;
+
     /// <summary>Whether a detour has begun, so that the lines read now are its own.</summary>
     public bool IsOpen => open is not null;
 

@@ -116,9 +116,18 @@ public sealed class Route
             lines.Add(read);
         }
 
+        // A whenever holds to the end of its file: what an included file set, the lines after it no longer see.
         void EndInclude()
         {
-            lines.AddRange(last?.Lines ?? []);
+            if (last is null)
+                return;
+            int before = lines.Count;
+            lines.AddRange(last.Lines);
+            foreach (string cue in lines.Skip(before).OfType<RouteLine.Reflex>().Select(reflex => reflex.Cue).Distinct())
+            {
+                lines.Add(lines.Take(before).OfType<RouteLine.Reflex>().LastOrDefault(reflex => reflex.Cue == cue)
+                    ?? new RouteLine.Reflex(cue, _ => false, []) { Source = $"{file}: the end of {last.File}" });
+            }
             last = null;
         }
     }
