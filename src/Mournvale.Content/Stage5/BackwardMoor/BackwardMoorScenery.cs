@@ -18,7 +18,7 @@ internal static class BackwardMoorScenery
     private static readonly float[] FieldWalls = [40, 190, 340, 494];
     private static readonly float[] Stiles = [190, 494];
     private static readonly float[] Sheep = [-24, 2, 52, 178, 206, 348, 474, 508, 532];
-    private static readonly float[] BogCotton = [-12, 27, 76, 141, 196, 230, 306, 338, 360, 460, 482, 520];
+    private static readonly float[] BogCotton = [-18, 27, 76, 141, 196, 230, 306, 338, 360, 460, 482, 520];
     private static readonly float[] Waymarks = [150, 300, 470, 502, 536]; // every one turned to point back
     private const float Umbrella = 44; // x: against the first wall
     private const float Cottage = 516, CottageHeight = 0.2f; // on the far moor, during the song
