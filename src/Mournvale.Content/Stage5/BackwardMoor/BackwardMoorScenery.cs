@@ -17,9 +17,9 @@ internal static class BackwardMoorScenery
     private static readonly float[] Heather = [-36, -20, 4, 31, 58, 92, 133, 170, 190, 212, 262, 322, 343, 366, 392, 422, 486, 506, 528];
     private static readonly float[] FieldWalls = [40, 190, 340, 494];
     private static readonly float[] Stiles = [190, 494];
-    private static readonly float[] Sheep = [-24, 2, 52, 178, 206, 348, 474, 508, 532];
+    private static readonly float[] Sheep = [-24, 2, 52, 178, 206, 348, 477, 514, 532];
     private static readonly float[] BogCotton = [-18, 27, 76, 141, 196, 230, 306, 338, 360, 460, 482, 520];
-    private static readonly float[] Waymarks = [150, 300, 470, 502, 536]; // every one turned to point back
+    private static readonly float[] Waymarks = [150, 300, 484, 508, 536]; // every one turned to point back
     private const float Umbrella = 44; // x: against the first wall
     private const float Cottage = 516, CottageHeight = 0.2f; // on the far moor, during the song
     private const float WindowX = -1.1f, WindowY = 0.62f; // the lit window, from the cottage's foot
