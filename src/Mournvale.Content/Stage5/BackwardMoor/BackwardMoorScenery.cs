@@ -11,6 +11,7 @@ internal static class BackwardMoorScenery
 {
     private static readonly SpriteSheet Art = Assets.Sheet("Stage5/BackwardMoor/props.svg");
 
+    private const float SunHigh = -0.9f, SunGone = -3.4f; // in the sky, over the cliffs and behind them
     private const float Fingerpost = 9; // x, just where he stops short
     private const float CaptionY = -4.62f, CaptionSize = 0.36f, CaptionWidth = 15; // on the lower bar of the letterbox
     private static readonly float[] Puddles = [-30, -8, 20, 47, 80, 108, 178, 201, 236, 330, 352, 398, 478, 513];
@@ -91,11 +92,23 @@ internal static class BackwardMoorScenery
     private static void Dusk(LevelBuilder level)
     {
         var sky = level.Sky(Art["dusk-sky"]);
-        sky.AddSprite(Art["low-sun"], 3, -0.9f, order: -1).Pulses(0.03f, 6);
+        var sun = sky.AddSprite(Art["low-sun"], 3, SunHigh, order: -1).Pulses(0.03f, 6);
         sky.AddSprite(Art["rainbow"], -5, -1.2f, order: -1).Faded(0.6f);
         sky.AddSprite(Art["cloud-bank"], -4, 2.8f).Wanders(0.8f, 40);
         sky.AddSprite(Art["cloud-bank"], 5, 3.9f).Scaled(-0.7f, 0.7f).Wanders(1, 47, 0.3f);
         sky.AddSprite(UndertowBackdrop.Art["storm-cloud"], 8.5f, 4.6f).Scaled(0.7f).Faded(0.8f).Wanders(0.6f, 53, 0.6f);
+        var night = sky.AddChild("Night");
+        night.Add(new SpriteView(Art["night"]) { Area = Rect.Around(default, Stage.Size * 1.35f), Order = 1 });
+        night.Opacity = 0;
+        sky.Add(new Sundown(level.Camera)
+        {
+            sun = sun,
+            dark = night,
+            from = SongWalk,
+            to = CaveMouth,
+            high = SunHigh,
+            low = SunGone,
+        });
         level.Backdrop(SortLayer.Far, 0.9f, verticalDistance: 0.85f).Row(UndertowBackdrop.Art["far-cliffs"], 1.5f);
         level.Backdrop(SortLayer.Middle, 0.65f, verticalDistance: 0.6f).Row(UndertowBackdrop.Art["mid-moor"], -0.3f);
     }
