@@ -11,15 +11,16 @@ internal static class BackwardMoorScenery
 {
     private static readonly SpriteSheet Art = Assets.Sheet("Stage5/BackwardMoor/props.svg");
 
+    private const float SunHigh = -0.9f, SunGone = -3.4f; // in the sky, over the cliffs and behind them
     private const float Fingerpost = 9; // x, just where he stops short
     private const float CaptionY = -4.62f, CaptionSize = 0.36f, CaptionWidth = 15; // on the lower bar of the letterbox
     private static readonly float[] Puddles = [-30, -8, 20, 47, 80, 108, 178, 201, 236, 330, 352, 398, 478, 513];
     private static readonly float[] Heather = [-36, -20, 4, 31, 58, 92, 133, 170, 190, 212, 262, 322, 343, 366, 392, 422, 486, 506, 528];
     private static readonly float[] FieldWalls = [40, 190, 340, 494];
     private static readonly float[] Stiles = [190, 494];
-    private static readonly float[] Sheep = [-24, 2, 52, 178, 206, 348, 474, 508, 532];
-    private static readonly float[] BogCotton = [-12, 27, 76, 141, 196, 230, 306, 338, 360, 460, 482, 520];
-    private static readonly float[] Waymarks = [150, 300, 470, 502, 536]; // every one turned to point back
+    private static readonly float[] Sheep = [-24, 2, 52, 178, 206, 348, 477, 514, 532];
+    private static readonly float[] BogCotton = [-18, 27, 76, 141, 196, 230, 306, 338, 360, 460, 482, 520];
+    private static readonly float[] Waymarks = [150, 300, 484, 508, 536]; // every one turned to point back
     private const float Umbrella = 44; // x: against the first wall
     private const float Cottage = 516, CottageHeight = 0.2f; // on the far moor, during the song
     private const float WindowX = -1.1f, WindowY = 0.62f; // the lit window, from the cottage's foot
@@ -91,11 +92,23 @@ internal static class BackwardMoorScenery
     private static void Dusk(LevelBuilder level)
     {
         var sky = level.Sky(Art["dusk-sky"]);
-        sky.AddSprite(Art["low-sun"], 3, -0.9f, order: -1).Pulses(0.03f, 6);
+        var sun = sky.AddSprite(Art["low-sun"], 3, SunHigh, order: -1).Pulses(0.03f, 6);
         sky.AddSprite(Art["rainbow"], -5, -1.2f, order: -1).Faded(0.6f);
         sky.AddSprite(Art["cloud-bank"], -4, 2.8f).Wanders(0.8f, 40);
         sky.AddSprite(Art["cloud-bank"], 5, 3.9f).Scaled(-0.7f, 0.7f).Wanders(1, 47, 0.3f);
         sky.AddSprite(UndertowBackdrop.Art["storm-cloud"], 8.5f, 4.6f).Scaled(0.7f).Faded(0.8f).Wanders(0.6f, 53, 0.6f);
+        var night = sky.AddChild("Night");
+        night.Add(new SpriteView(Art["night"]) { Area = Rect.Around(default, Stage.Size * 1.35f), Order = 1 });
+        night.Opacity = 0;
+        sky.Add(new Sundown(level.Camera)
+        {
+            sun = sun,
+            dark = night,
+            from = SongWalk,
+            to = CaveMouth,
+            high = SunHigh,
+            low = SunGone,
+        });
         level.Backdrop(SortLayer.Far, 0.9f, verticalDistance: 0.85f).Row(UndertowBackdrop.Art["far-cliffs"], 1.5f);
         level.Backdrop(SortLayer.Middle, 0.65f, verticalDistance: 0.6f).Row(UndertowBackdrop.Art["mid-moor"], -0.3f);
     }

@@ -51,9 +51,6 @@ public sealed class Level5b : StagedLevel
 
     public Level5b() => isGrowlLevelInTheBeginning = false;
 
-    /// <summary>Whether the start animation is still to play in this visit.</summary>
-    public bool IsFirstTimeCutscene => isFirstTimeCutscene;
-
     /// <summary>
     /// Every life lets him stand idle without fidgeting. A monologue or the song walk that was running goes on: he is
     /// given back to the player, but walks on by himself until its end sensor.
