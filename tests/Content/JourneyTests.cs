@@ -8,7 +8,7 @@ public class JourneyTests
         until scene=SceneMainMenu
         until scene=SceneSelectSave tap OK
         60
-        until text=95.24% within 0 # 20 of the 21 memos
+        until text=100.0% within 0 # every memo
         until scene=SceneMap tap OK
         until free&grounded
         """;
@@ -16,18 +16,19 @@ public class JourneyTests
     private static List<StageData> Stages => KovDataManager.Instance.stages;
 
     [Fact]
-    public void TheStoryOpensStageSixAndSpeedRunsFollowAfterARestart()
+    public void TheStoryPlaysToItsEndAndSpeedRunsFollowAfterARestart()
     {
         using var rig = Rig.Game().Open(SceneNames.Splash);
         Assert.Equal(1, rig.Follow("story.route").Watcher.Deaths);
         Assert.Equal(
             [true, true, true, true, true, true], rig.Find<SceneMap>().stages.Take(6).Select(island => island.isEnabled));
+        Assert.True(KovDataManager.Instance.playerData.hasCompletedGame);
 
         rig.Restart();
         Play(rig.Open(SceneNames.Splash), ContinueOnTheMap);
-        Assert.Equal(5, rig.FocusedIsland);
-        Assert.All(Stages.Take(5), stage => Assert.True(stage.levels.TrueForAll(level => level.isBeatenWithoutGoldfish)));
-        Assert.Equal(20, KovDataManager.Instance.numMemosUnlocked);
+        Assert.Equal(0, rig.FocusedIsland); // a finished game opens on the first island
+        Assert.All(Stages, stage => Assert.True(stage.levels.TrueForAll(level => level.isBeatenWithoutGoldfish)));
+        Assert.Equal(21, KovDataManager.Instance.numMemosUnlocked);
 
         // The hero walks from the furthest island to the clock island's folder; a speed run returns to it, open at
         // the first act.
@@ -79,6 +80,31 @@ public class JourneyTests
             Assert.InRange(stage.speedRunTime, stage.speedRunThresholds[^1] * 0.8f, stage.speedRunThresholds[^1]);
             Assert.True(KovDataManager.Instance.GetAchievement($"speedrun3{index + 1}")!.isUnlocked);
         }
+
+        // The finished game has opened the folder's other page: the whole game again on one life, without a death.
+        Play(rig, """
+            until text=Act_1
+            10
+            10 ChangeTabNext
+            10
+            until scene=SceneLevel1a tap OK
+            include stage1.route
+            until scene=SceneLevel2a
+            include stage2.route
+            until scene=SceneLevel3a
+            include stage3.route
+            until scene=SceneLevel4a
+            include stage4.route
+            until scene=SceneLevel5a
+            include stage5.route
+            until scene=SceneLevel6a within 12000 tap OK
+            include SceneLevel6a.route
+            until scene=SceneEndingRealityRun within 12000
+            until scene=SceneAllGameEnding within 12000 tap OK
+            until scene=SceneMap within 12000 tap OK
+            """);
+        Assert.True(KovDataManager.Instance.playerData.realityRun.isSuccessful);
+        Assert.True(KovDataManager.Instance.GetAchievement("realityrun")!.isUnlocked);
     }
 
     [Fact]
