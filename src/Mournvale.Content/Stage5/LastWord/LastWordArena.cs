@@ -112,7 +112,7 @@ internal static class LastWordArena
         var right = Enumerable.Range(0, SideTablets)
             .Select(i => Tablet(holder, (Width - Frame / 2, Frame + column * (i + 0.5f)), 0, 1, column / ColumnArt))
             .ToList();
-        var walls = holder.Add(new BossZirazudoBorders { sfxDestroyed = Assets.Effect("sfx_zirazudo_walls_fall") });
+        var walls = holder.Add(new BossZirazudoBorders { sfxDestroyed = Assets.Effect("sfx_zirazudo_tablets_crumble") });
         return (walls, floor, roof, left, right);
     }
 
