@@ -68,6 +68,26 @@ public sealed class LastWordTests
         Assert.True(KovDataManager.Instance.GetLevel("5d")!.isBeaten);
     }
 
+    [Theory]
+    [InlineData(RunMode.Story)]
+    [InlineData(RunMode.Goldfish)]
+    public void KilledAtAnySecondOfTheFightHeHasTheButtonsBack(RunMode mode)
+    {
+        using var rig = Rig.Game().Open(Scene, mode);
+        var script = rig.Find<Level5d>();
+        rig.Follow(new RoutePlayer([.. Deathless.Lines.Select(AcceptingLamps)], rig.World),
+            until: () => script.bossZirazudo.Owner.Active && KovGameManager.InstanceKov.CanMove);
+        for (int second = 0; Fight(rig, script.bossCheckPointIndex, second) > second - 0.1f; second++)
+        {
+            rig.KillHero();
+            rig.Respawn();
+            rig.Until(() => KovGameManager.InstanceKov.CanMove);
+            float x = rig.Hero.Position.X;
+            Assert.True(rig.Frames(6, Button.Right).Hero.Position.X > x, $"Stuck after a death {second} s into the fight");
+            rig.Follow(Approach);
+        }
+    }
+
     [Fact]
     public void ASpeedRunLetsHimGoAtOnceAndADeathHeldInTheAirGivesHimBackToThePlayer()
     {

@@ -54,6 +54,10 @@ internal static class LastWordArena
         (20, Rise), (Right, Low), (19.5f, Rise), (14, Low), (9.5f, Rise), (Left, 4.2f), (6.5f, 4.6f), SnakePit,
     ];
 
+    /// <summary>A tablet's looks from whole to most cracked: first lying along a floor or a roof, then standing.</summary>
+    private static readonly List<Sprite> Looks =
+        [.. new[] { "slab-0", "slab-1", "slab-2", "column-0", "column-1", "column-2" }.Select(name => Art[name])];
+
     public sealed record Chamber(
         BossZirazudoBorders Walls,
         List<ZirazudoObstaclePath> Charges,
@@ -96,7 +100,7 @@ internal static class LastWordArena
         return new(walls, charges, shots, snakes, loose);
     }
 
-    /// <summary>The place of the middle of a tablet, the tablets of each side, and the whole wall.</summary>
+    /// <summary>The wall, and its tablets along the floor, along the roof, and up the left and the right side.</summary>
     private static (BossZirazudoBorders, List<BossZirazudoBorder>, List<BossZirazudoBorder>, List<BossZirazudoBorder>,
         List<BossZirazudoBorder>) Tablets(SceneObject root)
     {
@@ -112,7 +116,7 @@ internal static class LastWordArena
         var right = Enumerable.Range(0, SideTablets)
             .Select(i => Tablet(holder, (Width - Frame / 2, Frame + column * (i + 0.5f)), 0, 1, column / ColumnArt))
             .ToList();
-        var walls = holder.Add(new BossZirazudoBorders { sfxDestroyed = Assets.Effect("sfx_zirazudo_walls_fall") });
+        var walls = holder.Add(new BossZirazudoBorders { sfxDestroyed = Assets.Effect("sfx_zirazudo_tablets_crumble") });
         return (walls, floor, roof, left, right);
     }
 
@@ -121,7 +125,6 @@ internal static class LastWordArena
     {
         var slot = holder.AddChild("Slot", at.X, at.Y).Turned(turn);
         var piece = slot.AddChild("Tablet");
-        var looks = type == 0 ? new[] { "slab-0", "slab-1", "slab-2" } : ["column-0", "column-1", "column-2"];
         var size = type == 0 ? new Vector2(Slab, Frame) : new Vector2(Frame, stretch * ColumnArt);
         var look = piece.AddChild("Look").Scaled(1, type == 0 ? 1 : stretch);
         var collider = piece.AddChild("Collider");
@@ -133,13 +136,13 @@ internal static class LastWordArena
         var rubble = piece.AddAt(0, 0, new ParticleEmitter(Particles.Dust with { Burst = 18, Area = new(size.X, size.Y) })).Owner;
         return piece.Add(new BossZirazudoBorder
         {
-            sprites = [.. new[] { "slab-0", "slab-1", "slab-2", "column-0", "column-1", "column-2" }.Select(name => Art[name])],
+            sprites = Looks,
             type = type,
             collider = collider,
             obstacle = look.AddChild("Carving"),
             particles = dust,
             particlesDestroyed = rubble,
-            spriteRenderer = look.Add(new SpriteView(Art[looks[0]])),
+            spriteRenderer = look.Add(new SpriteView(Looks[type * (BossZirazudoBorder.MostCracked + 1)])),
         });
     }
 
