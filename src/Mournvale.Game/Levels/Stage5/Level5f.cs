@@ -101,7 +101,7 @@ public sealed class Level5f : StagedLevel
         Run(nameof(CutsceneLetGoCo), CutsceneLetGoCo());
     }
 
-    /// <summary>The Reaper has come to rest over the water, and faces the way he came.</summary>
+    /// <summary>The Reaper has come to rest over the water, and turns to face the hero on the bank.</summary>
     public void GrimMoveComplete() => grim.Scale = Vector2.One;
 
     /// <summary>The speed at which the Reaper closes a sideways gap: none within reach, all of it from some way off.</summary>
