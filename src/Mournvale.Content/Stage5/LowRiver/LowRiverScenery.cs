@@ -101,6 +101,7 @@ internal static class LowRiverScenery
         var roof = Art["roof"];
         level.Root.AddChild("Roof", -90, RoofRow).OnLayer(SortLayer.Scenery)
             .Add(new SpriteView(roof) { Area = roof.Bounds with { Left = 0, Right = HallFrom + 90 }, IsTiled = true });
+        level.Prop(Art["roof-end"], HallFrom, RoofRow);
         UndertowBackdrop.HangingStone(level, Roof + 2, Hangings);
     }
 
