@@ -63,9 +63,9 @@ public sealed class Level5f : StagedLevel
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        ambienceCaveRiver.Loops = true;
+        // Played as an effect, so that it pauses and stops with the others.
         ambienceCaveRiver.Volume = 0;
-        ambienceCaveRiver.Play();
+        Effects.PlayOn(ambienceCaveRiver, ambienceCaveRiver.Clip, loops: true);
     }
 
     public override void Reset()
