@@ -47,12 +47,7 @@ public sealed class LowRiverScene() : LevelScene(LowRiverCatalogue.Level, Undert
             cutSceneGrim = level.Root.AddCutScene("5f_grim"),
             grim = LowRiverScenery.FloatingReaper(level, GrimStartHeight),
             controlNote = LowRiverScenery.LetGoNote(level, LetGo),
-            ambienceCaveRiver = new SoundSource(level.Root)
-            {
-                Clip = Assets.Effect("amb_low_river"),
-                Loops = true,
-                IgnoresEffectVolume = true,
-            },
+            ambienceCaveRiver = new SoundSource(level.Root) { Clip = Assets.Effect("amb_low_river"), IgnoresEffectVolume = true },
             ambienceGrimChat = Assets.Music("Music/river-walk.score"),
         };
     }

@@ -30,6 +30,8 @@ internal static class LowRiverScenery
     };
 
     private static readonly Vector2 LanternHook = new(0.36f, 2.3f); // from the foot of a lamp post
+    private static readonly Vector2 PoolSize = new(2.6f, 0.45f); // of the light that a lantern throws on the path
+    private const float PoolLift = 0.05f; // units above the path
 
     private static readonly float[] Lamps = [-49.5f, -12, 18, 48, 71.5f];
     private static readonly float[] Hangings = [-58, -30, -2, 26];
@@ -101,6 +103,7 @@ internal static class LowRiverScenery
         var roof = Art["roof"];
         level.Root.AddChild("Roof", -90, RoofRow).OnLayer(SortLayer.Scenery)
             .Add(new SpriteView(roof) { Area = roof.Bounds with { Left = 0, Right = HallFrom + 90 }, IsTiled = true });
+        level.Prop(Art["roof-end"], HallFrom, RoofRow);
         UndertowBackdrop.HangingStone(level, Roof + 2, Hangings);
     }
 
@@ -112,6 +115,10 @@ internal static class LowRiverScenery
             var lamp = level.Prop(Art["lamp-post"], x, order: -2);
             var lantern = lamp.AddSprite(Art["lantern"], LanternHook.X, LanternHook.Y, order: 1).Sways(7, 2.6f, x / 17);
             lantern.AddGlow(0, -0.5f, 1.5f, Palette.Lamplight.WithAlpha(0.4f)).Glimmers(0.6f, 1.1f);
+
+            // Where its light falls on the path.
+            level.Root.AddGlow(x + LanternHook.X, PoolLift, 1, Palette.Lamplight.WithAlpha(0.3f))
+                .Scaled(PoolSize.X, PoolSize.Y).OnLayer(SortLayer.Effects);
         }
         level.Prop(Art["stone-cairn"], -57, order: -2);
         level.Signpost(Plates, -44.5f, "The Low River", "Towpath. Walk, do not wade");

@@ -63,9 +63,9 @@ public sealed class Level5f : StagedLevel
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        ambienceCaveRiver.Loops = true;
+        // Played as an effect, so that it pauses and stops with the others.
         ambienceCaveRiver.Volume = 0;
-        ambienceCaveRiver.Play();
+        Effects.PlayOn(ambienceCaveRiver, ambienceCaveRiver.Clip, loops: true);
     }
 
     public override void Reset()
@@ -101,7 +101,7 @@ public sealed class Level5f : StagedLevel
         Run(nameof(CutsceneLetGoCo), CutsceneLetGoCo());
     }
 
-    /// <summary>The Reaper has come to rest over the water, and faces the way he came.</summary>
+    /// <summary>The Reaper has come to rest over the water, and turns to face the hero on the bank.</summary>
     public void GrimMoveComplete() => grim.Scale = Vector2.One;
 
     /// <summary>The speed at which the Reaper closes a sideways gap: none within reach, all of it from some way off.</summary>
