@@ -44,6 +44,7 @@ public sealed class MemoryLaneScene() : LevelScene(MemoryLaneCatalogue.Level, Un
             sfxEnterCave = Assets.Effect("sfx_memory_lane_gate_passes"),
         };
         MemoryLaneScenery.LaneLights(level, game);
+        level.Root.AddAt(0, 0, new HeroMood { game = game });
         return game;
     }
 
