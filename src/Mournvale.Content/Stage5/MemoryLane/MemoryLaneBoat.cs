@@ -28,29 +28,36 @@ public static class MemoryLaneBoat
         Wind = (-1.2f, 0.4f),
     };
 
-    private static readonly PellPose Reach = Seated with
+    private static PellPose Reaching(PellPose seated) => seated with
     {
         Lean = 18,
-        Nod = 6,
+        Nod = seated.Nod + 6,
         FrontArm = (74, 14),
         BackArm = (68, 20),
     };
 
-    private static readonly PellPose Pull = Seated with
+    private static PellPose Pulling(PellPose seated) => seated with
     {
         Lean = -12,
-        Nod = -4,
+        Nod = seated.Nod - 4,
         FrontArm = (26, 70),
         BackArm = (32, 66),
         Tuft = 10,
     };
 
-    /// <summary>He rows on; a lane above or below tips the boat its way, by "positionY" toward it.</summary>
+    /// <summary>
+    /// He rows on; a lane above or below tips the boat its way, by "positionY" toward it, and a memory that comes right
+    /// or wrong shows on his face, by "mood" above or below 0.
+    /// </summary>
     private static readonly AnimationGraph Rowing = new AnimationGraph()
-        .State("Level", Row(0)).State("Up", Row(Tip)).State("Down", Row(-Tip))
-        .GoFromAny("Up", a => a.Number("positionY") > 0.5f, blend: 0.4f)
-        .GoFromAny("Down", a => a.Number("positionY") < -0.5f, blend: 0.4f)
-        .GoFromAny("Level", a => Math.Abs(a.Number("positionY")) < 0.3f, blend: 0.4f);
+        .State("Level", Row(Seated, 0)).State("Up", Row(Seated, Tip)).State("Down", Row(Seated, -Tip))
+        .State("Glad", Row(Seated with { Eyes = "happy", Mouth = "smile" }, 0))
+        .State("Sad", Row(Seated with { Eyes = "tired", Mouth = "wobble", Nod = 14 }, 0))
+        .GoFromAny("Glad", a => a.Number("mood") > 0, blend: 0.3f)
+        .GoFromAny("Sad", a => a.Number("mood") < 0, blend: 0.3f)
+        .GoFromAny("Up", a => a.Number("mood") == 0 && a.Number("positionY") > 0.5f, blend: 0.4f)
+        .GoFromAny("Down", a => a.Number("mood") == 0 && a.Number("positionY") < -0.5f, blend: 0.4f)
+        .GoFromAny("Level", a => a.Number("mood") == 0 && Math.Abs(a.Number("positionY")) < 0.3f, blend: 0.4f);
 
     private static readonly ParticleStyle Wake = new(Art["wake"])
     {
@@ -96,7 +103,7 @@ public static class MemoryLaneBoat
         return figure;
     }
 
-    private static AnimationClip Row(float tip) => Loop(RowSeconds, (0, Reach with { Roll = -tip }),
-            (RowSeconds / 2, Pull with { Roll = -tip }))
+    private static AnimationClip Row(PellPose seated, float tip) => Loop(RowSeconds,
+            (0, Reaching(seated) with { Roll = -tip }), (RowSeconds / 2, Pulling(seated) with { Roll = -tip }))
         .Angle("Oar", (0, 194), (RowSeconds / 2, 222), (RowSeconds, 194));
 }

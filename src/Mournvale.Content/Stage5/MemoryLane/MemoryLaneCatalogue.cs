@@ -6,6 +6,6 @@ public static class MemoryLaneCatalogue
     public static readonly LevelEntry Level =
         new("5g", new(4, 0), Assets.Sheet("Stage5/MemoryLane/snapshot.svg")["snapshot"])
         {
-            Mementos = [MemoryLaneThings.TornJite],
+            Mementos = [MemoryLaneThings.MusicBoxKey, MemoryLaneThings.TornJite],
         };
 }

@@ -24,9 +24,9 @@ public sealed class MemoryLaneScene() : LevelScene(MemoryLaneCatalogue.Level, Un
         level.ScriptedExit(SceneNames.Ending);
 
         MemoryLaneScenery.Dress(level);
-        var memento = level.Memento(MemoryLaneThings.TornJite, (0, 0));
         var gate = MemoryLaneScenery.Gate(level, MemoryLaneGates.Questions);
-        DownTheWrongLane(memento.Owner, gate, memory: 1, gateOfMemory: 2);
+        DownTheWrongLane(level.Memento(MemoryLaneThings.MusicBoxKey, (0, 0)).Owner, gate, memory: 0, gateOfMemory: 1);
+        DownTheWrongLane(level.Memento(MemoryLaneThings.TornJite, (0, 0)).Owner, gate, memory: 1, gateOfMemory: 2);
 
         var readout = level.Root.AddTyped("", view.Left + 1, view.Top - 1, 0.4f).In(Palette.Bone);
         readout.Owner.OnLayer(SortLayer.Speech).Hidden();
@@ -44,6 +44,7 @@ public sealed class MemoryLaneScene() : LevelScene(MemoryLaneCatalogue.Level, Un
             sfxEnterCave = Assets.Effect("sfx_memory_lane_gate_passes"),
         };
         MemoryLaneScenery.LaneLights(level, game);
+        level.Root.AddAt(0, 0, new HeroMood { game = game });
         return game;
     }
 
@@ -70,7 +71,7 @@ public sealed class MemoryLaneScene() : LevelScene(MemoryLaneCatalogue.Level, Un
         return camera;
     }
 
-    /// <summary>The keepsake floats in the arch of the wrong lane of one gate, to be had at the price of that memory.</summary>
+    /// <summary>A keepsake floats in the arch of the wrong lane of one gate, to be had at the price of that memory.</summary>
     private static void DownTheWrongLane(SceneObject keepsake, SeaGate gate, int memory, int gateOfMemory)
     {
         int index = gateOfMemory + GatesPerMemory * memory;
