@@ -3,6 +3,7 @@ namespace Mournvale.Tests;
 public sealed class AlphabetCircleTests
 {
     private const float Radius = 4;
+    private const float Floor = -4.6f; // where the hero stands under the ring's lowest place, in reach of its letter
 
     private readonly Rig rig;
     private readonly AlphabetCircle ring;
@@ -15,7 +16,7 @@ public sealed class AlphabetCircleTests
         {
             level.Bounds(-30, -10, 30, 10);
             level.Course(from: -30);
-            level.Floor(to: 30, top: -8);
+            level.Floor(to: 30, top: Floor);
             level.Start(-25);
             placed = LetterRing.Add(level.Root, Radius, degreesPerSecond: 0);
             return new Level();
@@ -103,6 +104,19 @@ public sealed class AlphabetCircleTests
             Assert.Equal(Radius, token.Position.Length(), 0.001f);
             Assert.Equal(Vector2.One, token.Owner.Scale);
         }
+    }
+
+    [Fact]
+    public void ALetterThatLandsOnTheHeroKillsHimOnlyOnceTheFlyInIsOver()
+    {
+        ring.Init("AB");
+        ring.StartAnimation();
+        rig.Hero.Owner.Teleport(new(0, Floor + LevelBuilder.HeroLift));
+        rig.Until(() => !ring.isAnimating);
+        Assert.False(rig.Hero.isKilled);
+
+        rig.Frames(3);
+        Assert.True(rig.Hero.isKilled);
     }
 
     [Fact]
