@@ -21,7 +21,7 @@ public static class TestScenes
     /// <summary>The floor of a test level, whose view the camera cannot leave.</summary>
     public const float Floor = -4.2f;
 
-    /// <summary>A level on the board: a floor across the view, walls at its sides, and the start at the left.</summary>
+    /// <summary>A level on the board: a floor across the view, which confines the hero and the camera.</summary>
     public static LevelBuilder AddLevel(SceneObject root, float startX = -7.5f)
     {
         var level = new LevelBuilder(root, Stage1Theme.Hall with { Sky = Workbench.Board });
