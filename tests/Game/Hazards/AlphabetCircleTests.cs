@@ -138,7 +138,7 @@ public sealed class AlphabetCircleTests
     }
 
     [Fact]
-    public void TwoLettersSwapThroughTheMiddleAndKeepTheirNewPlaces()
+    public void TwoLettersFlyToEachOthersPlaceThroughTheMiddleAndThenBackToTheirOwn()
     {
         ring.Init("ABCD");
         ring.UpdateView();
@@ -150,10 +150,17 @@ public sealed class AlphabetCircleTests
         rig.Frames(10);
         Assert.True(a.alphabetObject.Position.Length() < Radius / 2);
 
-        rig.Until(() => !a.isMoving && !c.isMoving);
+        // Each lands on the other's place, and the ring then puts it back on its own token.
+        float nearestToBottom = float.MaxValue;
+        rig.Until(() =>
+        {
+            nearestToBottom = Math.Min(nearestToBottom, Vector2.Distance(bottom, a.alphabetObject.Position));
+            return !a.isMoving && !c.isMoving;
+        });
+        Assert.True(nearestToBottom < 0.6f, $"{nearestToBottom}"); // a step of its flight is half a unit
         rig.Frames(1);
-        Assert.Equal("C.B.A.D.", Spelled);
-        Assert.Equal(0, Vector2.Distance(bottom, a.alphabetObject.Position), 0.001f);
-        Assert.Equal(0, Vector2.Distance(top, c.alphabetObject.Position), 0.001f);
+        Assert.Equal("A.B.C.D.", Spelled);
+        Assert.Equal(0, Vector2.Distance(top, a.alphabetObject.Position), 0.001f);
+        Assert.Equal(0, Vector2.Distance(a.Position, a.alphabetObject.Position), 0.001f);
     }
 }
