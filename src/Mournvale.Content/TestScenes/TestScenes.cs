@@ -21,7 +21,7 @@ public static class TestScenes
     /// <summary>The floor of a test level, whose view the camera cannot leave.</summary>
     public const float Floor = -4.2f;
 
-    /// <summary>A level on the board: a floor across the view, walls at its sides, and the start at the left.</summary>
+    /// <summary>A level on the board: a floor across the view, which confines the hero and the camera.</summary>
     public static LevelBuilder AddLevel(SceneObject root, float startX = -7.5f)
     {
         var level = new LevelBuilder(root, Stage1Theme.Hall with { Sky = Workbench.Board });
@@ -73,6 +73,8 @@ public sealed class AttackingAlphabetsTestScene() : TestScene(TestScenes.Attacki
         var outer = LetterRing.Add(level.Root, radius: 3.3f, degreesPerSecond: 8);
         var inner = LetterRing.Add(level.Root, radius: 1.7f, degreesPerSecond: -14);
         AlphabetCircle[] rings = [outer, inner];
+        foreach (var ring in rings)
+            Workbench.AddGuide(level.Root, ring.radius, ring.radius);
         level.Root.Add(new SceneTestAttackingAlphabets { circles = [.. rings] });
 
         int word = 0;
@@ -129,22 +131,29 @@ public sealed class OrbittingFeelingsTestScene() : TestScene(TestScenes.Orbittin
             radiusY = 2.5f,
             orbittingFeelingsSpeed = 60,
         });
+        var guide = Workbench.AddGuide(level.Root, test.radiusX, test.radiusY);
         var keys = TestNotes.AddNotes(root, "The feelings' ring",
             "Three feelings circle a flat ellipse, larger in front, smaller behind. Each pass is heard.",
             (TestNotes.Key('H'), "Narrower"), (TestNotes.Key('K'), "Wider"), (TestNotes.Key('U'), "Taller"),
             (TestNotes.Key('N'), "Flatter"), (TestNotes.Key('R'), "Faster"), (TestNotes.Key('O'), "Enter again"));
         keys.bindings =
         [
-            ('H', null, () => test.radiusX = Math.Max(test.radiusX - 1, 1)),
-            ('K', null, () => test.radiusX += 1),
-            ('U', null, () => test.radiusY += 0.5f),
-            ('N', null, () => test.radiusY = Math.Max(test.radiusY - 0.5f, 0.5f)),
+            ('H', null, () => Reshape(test, guide, test.radiusX - 1, test.radiusY)),
+            ('K', null, () => Reshape(test, guide, test.radiusX + 1, test.radiusY)),
+            ('U', null, () => Reshape(test, guide, test.radiusX, test.radiusY + 0.5f)),
+            ('N', null, () => Reshape(test, guide, test.radiusX, test.radiusY - 0.5f)),
             ('R', null, () => test.orbittingFeelingsSpeed = test.orbittingFeelingsSpeed >= 240 ? 30 : test.orbittingFeelingsSpeed * 2),
             ('O', null, ring.StartOrbitting),
         ];
         keys.read = () => $"radiusX {test.radiusX:0.0}  radiusY {test.radiusY:0.0}  {test.orbittingFeelingsSpeed:0}°/s";
         keys.atStart = ring.StartOrbitting;
         level.Finish(new Level(), null);
+    }
+
+    private static void Reshape(SceneTestOrbittingFeelings test, List<SceneObject> guide, float radiusX, float radiusY)
+    {
+        (test.radiusX, test.radiusY) = (Math.Max(radiusX, 1), Math.Max(radiusY, 0.5f));
+        Workbench.PlaceGuide(guide, test.radiusX, test.radiusY);
     }
 }
 

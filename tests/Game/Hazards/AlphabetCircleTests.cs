@@ -3,6 +3,7 @@ namespace Mournvale.Tests;
 public sealed class AlphabetCircleTests
 {
     private const float Radius = 4;
+    private const float Floor = -4.6f; // where the hero stands under the ring's lowest place, in reach of its letter
 
     private readonly Rig rig;
     private readonly AlphabetCircle ring;
@@ -15,7 +16,7 @@ public sealed class AlphabetCircleTests
         {
             level.Bounds(-30, -10, 30, 10);
             level.Course(from: -30);
-            level.Floor(to: 30, top: -8);
+            level.Floor(to: 30, top: Floor);
             level.Start(-25);
             placed = LetterRing.Add(level.Root, Radius, degreesPerSecond: 0);
             return new Level();
@@ -106,6 +107,19 @@ public sealed class AlphabetCircleTests
     }
 
     [Fact]
+    public void ALetterThatLandsOnTheHeroKillsHimOnlyOnceTheFlyInIsOver()
+    {
+        ring.Init("AB");
+        ring.StartAnimation();
+        rig.Hero.Owner.Teleport(new(0, Floor + LevelBuilder.HeroLift));
+        rig.Until(() => !ring.isAnimating);
+        Assert.False(rig.Hero.isKilled);
+
+        rig.Frames(3);
+        Assert.True(rig.Hero.isKilled);
+    }
+
+    [Fact]
     public void ALetterFlies25UnitsASecond()
     {
         ring.Init("A");
@@ -124,7 +138,7 @@ public sealed class AlphabetCircleTests
     }
 
     [Fact]
-    public void TwoLettersSwapThroughTheMiddleAndKeepTheirNewPlaces()
+    public void TwoLettersFlyToEachOthersPlaceThroughTheMiddleAndThenBackToTheirOwn()
     {
         ring.Init("ABCD");
         ring.UpdateView();
@@ -136,10 +150,17 @@ public sealed class AlphabetCircleTests
         rig.Frames(10);
         Assert.True(a.alphabetObject.Position.Length() < Radius / 2);
 
-        rig.Until(() => !a.isMoving && !c.isMoving);
+        // Each lands on the other's place, and the ring then puts it back on its own token.
+        float nearestToBottom = float.MaxValue;
+        rig.Until(() =>
+        {
+            nearestToBottom = Math.Min(nearestToBottom, Vector2.Distance(bottom, a.alphabetObject.Position));
+            return !a.isMoving && !c.isMoving;
+        });
+        Assert.True(nearestToBottom < 0.6f, $"{nearestToBottom}"); // a step of its flight is half a unit
         rig.Frames(1);
-        Assert.Equal("C.B.A.D.", Spelled);
-        Assert.Equal(0, Vector2.Distance(bottom, a.alphabetObject.Position), 0.001f);
-        Assert.Equal(0, Vector2.Distance(top, c.alphabetObject.Position), 0.001f);
+        Assert.Equal("A.B.C.D.", Spelled);
+        Assert.Equal(0, Vector2.Distance(top, a.alphabetObject.Position), 0.001f);
+        Assert.Equal(0, Vector2.Distance(a.Position, a.alphabetObject.Position), 0.001f);
     }
 }

@@ -87,8 +87,8 @@ public sealed class AlphabetCircle : Behaviour
         FlyTo(a, b.Position);
         FlyTo(b, a.Position);
 
-        // Each letter lands on the other's token; the two then trade places in the ring, so that it stays there.
-        Run(ChangePlacesCo(a, b));
+        // Each letter flies to the other's token and lands there; the tokens keep their places in the ring, so the
+        // next view after the landing puts each letter back on its own.
     }
 
     protected override void OnFrame()
@@ -141,16 +141,6 @@ public sealed class AlphabetCircle : Behaviour
         foreach (var token in alphabets)
             token.obstacle.Owner.Active = true;
         isAnimating = false;
-    }
-
-    private IEnumerator<Wait> ChangePlacesCo(Alphabet a, Alphabet b)
-    {
-        yield return Wait.Until(() => !a.isMoving && !b.isMoving);
-        var (i, j) = (alphabets.IndexOf(a), alphabets.IndexOf(b));
-        if (i < 0 || j < 0)
-            yield break;
-        (alphabets[i], alphabets[j]) = (b, a);
-        UpdateView();
     }
 
     private float AngleOf(int index) => rotationDegree + 90 - 360f / alphabets.Count * index;
