@@ -75,7 +75,7 @@ public sealed class LowRiverScene() : LevelScene(LowRiverCatalogue.Level, Undert
         level.Floor(to: 16);
         level.Checkpoint(-1);
         level.Place(HangersOn, (4, BatLow)).Patrols(to: (4, BatHigh), BatPeriod);
-        level.Place(Stalactite, (14, Roof)).FallsWhenHeroReaches(14 - StalactiteLead);
+        level.Place(CuttingRemark, (14, Roof)).FallsWhenHeroReaches(14 - StalactiteLead);
     }
 
     /// <summary>Up onto a raised bank over a gap, with the fishing float on a ledge above, and two drips to time.</summary>

@@ -27,9 +27,6 @@ public static class LowRiverThings
         StartSound = "sfx_red_herring_snaps",
     };
 
-    /// <summary>A stalactite of the caves, whose pieces lie on the ground under the root that it hung from.</summary>
-    public static readonly Hazard Stalactite = UndertowHazards.CuttingRemark with { Wreck = Art["stalactite-rubble"] };
-
     /// <summary>The same herring in mid-leap, 1.4 long around its pivot, head to the right.</summary>
     private static readonly Hazard Leaping = RedHerring with
     {
