@@ -60,7 +60,8 @@ public sealed class LastPostScene() : LevelScene(Stage6Catalogue.Stage.Levels[0]
         level.Sensor(ZoomAt, nameof(Level6a.SensorChangeLevelBoundCityTouched));
         // Straight on to the credits, out of the night, without a card between.
         var exit = level.Exit(new Rect(ExitAt, -40, End + 40, 60), SceneNames.Credits);
-        (exit.levelInbetween, exit.faderColor, exit.animationDuration) = (false, Color.Black, CreditsFade);
+        (exit.levelInbetween, exit.withBlankLoading, exit.faderColor, exit.animationDuration) =
+            (false, true, Color.Black, CreditsFade);
 
         var sky = LastPostScenery.Dress(level);
         return new Level6a

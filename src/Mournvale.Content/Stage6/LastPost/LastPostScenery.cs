@@ -14,7 +14,7 @@ internal static class LastPostScenery
     private static readonly SpriteSheet Night = Assets.Sheet("Stage6/LastPost/night.svg");
     private static readonly SpriteSheet Art = Assets.Sheet("Stage6/LastPost/props.svg");
 
-    private const float ConstellationScale = 0.9f;
+    private const float ConstellationScale = 1.1f;
     private const float ClockTower = 146, Spire = 306, RoofGarden = 204, Stargazer = 256;
     private const float TownScale = 1.5f, TownFoot = -2.5f; // the town below, larger than the far roofs, and its foot
     private const float FallingStarHeight = 6.5f; // units above the view's middle
@@ -27,15 +27,15 @@ internal static class LastPostScenery
     /// </summary>
     private static readonly (string Name, float X, float Y, float Appears, float Vanishes, float Scale)[] Constellations =
     [
-        ("envelope", 8, 8.7f, 6, 28, 1),
-        ("lift", 1, 8.4f, 18, 40, 1),
-        ("bull", 9, 9.2f, 32, 52, 1),
-        ("pyramid", 2, 8.6f, 46, 66, 1),
-        ("kite", 10, 8.2f, 60, 84, 1),
-        ("jite", 4, 9, 68, 90, 1),
-        ("boat", 11, 8.8f, 82, 104, 1),
-        ("children", 5, 15, 100, 134, 1.4f),
-        ("open-letter", -4, 17, 114, 200, 1.4f),
+        ("envelope", 8, 7.9f, 6, 28, 1),
+        ("lift", 1, 7.6f, 18, 40, 1),
+        ("bull", 9, 8.4f, 32, 52, 1),
+        ("pyramid", 2, 7.8f, 46, 66, 1),
+        ("kite", 10, 7.4f, 60, 84, 1),
+        ("jite", 4, 8.2f, 68, 90, 1),
+        ("boat", 11, 8, 82, 104, 1),
+        ("children", 5, 15, 100, 134, 1.6f),
+        ("open-letter", -4, 17, 114, 200, 1.6f),
     ];
 
     /// <summary>Now and then a star that falls, high over the roofs.</summary>
