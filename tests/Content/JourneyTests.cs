@@ -107,6 +107,43 @@ public class JourneyTests
         Assert.True(KovDataManager.Instance.GetAchievement("realityrun")!.isUnlocked);
     }
 
+    /// <summary>
+    /// After the story, every level's mementos are kept by its mementos route and its obstacles met one by one along its
+    /// route, in the one save: the map then awards the badges for them, and the journal is full. The runs' own badges
+    /// are earned by the story's test.
+    /// </summary>
+    [Fact]
+    public void EveryMementoAndObstacleBadgeIsEarnedAndTheJournalFills()
+    {
+        using var rig = Rig.Game().Open(SceneNames.Splash);
+        rig.Follow("story.route");
+        var data = KovDataManager.Instance;
+        var trials = PlayedLevels().ToDictionary();
+        foreach (var record in data.levels.Where(level => level.obstacles.Count + level.mementos.Count > 0))
+        {
+            string id = record.id;
+            float nearby = trials.GetValueOrDefault(id, 7);
+            string mementos = RoutePlaying.PathOf($"SceneLevel{id}.mementos.route");
+            if (File.Exists(mementos))
+                rig.Open($"SceneLevel{id}").Follow(Route.Load(mementos));
+            foreach (var obstacle in record.obstacles.Where(obstacle => !obstacle.isUnlocked).ToList())
+                PlayedLevelTests.StepInto(rig.Open($"SceneLevel{id}"), id, obstacle.id, nearby);
+        }
+        rig.Open(SceneNames.Map).Frames(60);
+
+        Assert.All(data.levels.SelectMany(level => level.mementos), memento => Assert.True(memento.isUnlocked, memento.id));
+        Assert.All(data.levels.SelectMany(level => level.obstacles), obstacle => Assert.True(obstacle.isUnlocked, obstacle.id));
+        Assert.All(data.memos, memo => Assert.True(memo.isUnlocked, memo.id));
+        Assert.All(data.achievements.Where(badge => badge.id.StartsWith("all", StringComparison.Ordinal)),
+            badge => Assert.True(badge.isUnlocked, badge.id));
+        Assert.Empty(rig.World.Log.Errors);
+    }
+
+    private static IEnumerable<KeyValuePair<string, float>> PlayedLevels() => typeof(PlayedLevelTests).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(PlayedLevelTests)))
+        .Select(type => ((PlayedLevelTests)Activator.CreateInstance(type)!).Trial)
+        .Select(trial => KeyValuePair.Create(trial.Id, trial.Nearby));
+
     [Fact]
     public void ARealityRunsFirstDeathEndsInItsCertificateAndIsNoSuccess()
     {

@@ -13,6 +13,9 @@ public abstract class PlayedLevelTests(string id, float nearby = 7, int kinds = 
 
     private static readonly Route Reflexes = Route.Parse("whenever prompt Cancel\nwhenever dialogue OK");
 
+    /// <summary>The level's id, and how near the route must bring the hero to an obstacle for it to be tried.</summary>
+    internal (string Id, float Nearby) Trial => (id, nearby);
+
     private string Scene => $"SceneLevel{id}";
     private Route Deathless => Route.Load(RoutePlaying.PathOf($"{Scene}.route"));
     private LevelData Record => KovDataManager.Instance.GetLevel(id)!;
@@ -145,20 +148,31 @@ public abstract class PlayedLevelTests(string id, float nearby = 7, int kinds = 
     private void StepIntoTheFirst(string obstacleId)
     {
         using var rig = Rig.Game().Open(Scene);
+        StepInto(rig, id, obstacleId, nearby);
+        Assert.True(Record.obstacles.Single(obstacle => obstacle.id == obstacleId).isUnlocked);
+    }
+
+    /// <summary>
+    /// In a level just opened, follows its route until an obstacle of that kind is within some units of the hero and he
+    /// is free, and then holds him against it until it kills him.
+    /// </summary>
+    internal static void StepInto(Rig rig, string levelId, string obstacleId, float nearby)
+    {
         var shapes = rig.Root.FindAll<Obstacle>().Where(obstacle => obstacle.obstacleData!.id == obstacleId)
             .SelectMany(obstacle => obstacle.obstacleObject.Owner.FindAll<Collider>()).ToList();
         Collider? Near() =>
             shapes.Find(shape => shape.IsOn && Vector2.Distance(shape.Bounds.Center, rig.Hero.Position) < nearby);
 
-        var player = new RoutePlayer(Deathless.Lines, rig.World);
-        rig.Follow(player, until: () => Record.isBeaten || player.Watcher.IsHeroFree && Near() is not null);
+        var player = new RoutePlayer(Route.Load(RoutePlaying.PathOf($"SceneLevel{levelId}.route")).Lines, rig.World);
+        string scene = rig.World.Scenes.CurrentName;
+        rig.Follow(player,
+            until: () => rig.World.Scenes.CurrentName != scene || player.Watcher.IsHeroFree && Near() is not null);
         var shape = Near()!;
         rig.Until(() =>
         {
             rig.Hero.Owner.Teleport(shape.Bounds.Center);
             return rig.Hero.isKilled;
         });
-        Assert.True(Record.obstacles.Single(obstacle => obstacle.id == obstacleId).isUnlocked);
     }
 }
 
