@@ -19,7 +19,7 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
     internal const float RoostTo = 326, RoostRoof = 8;
     internal const float End = 352;
 
-    internal const float FirstGrim = 5.5f; // x, before the hero, where the Reaper waits with the wings
+    internal const float FirstGrim = 5.5f; // x, ahead of where he stands, where the Reaper waits with the wings
     internal const float GrimSensor = 164;
     private const float Top = 16; // units: the top of every roof, out of sight
     private const float ViewBottom = -2.8f, ViewTop = 13;
@@ -54,14 +54,13 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
 
         level.Sensor(GrimSensor, nameof(Level5c.SensorCutSceneGrim1Triggered));
         level.Exit(End - 10, Stage5Catalogue.Stage.Levels[3].SceneName);
-        var figure = DripstoneCavesScenery.PowerUpFigure(level);
         return new Level5c
         {
             cutSceneGrim0 = level.Root.AddCutScene("5c_wings"),
             grimReaper0 = level.Root.AddGrim(FirstGrim, 0),
             cutSceneGrim1 = level.Root.AddCutScene("5c_depth"),
-            grimReaper1 = level.Root.AddGrim(GrimSensor + 12, Pulpit),
-            pellPowerUp = figure,
+            grimReaper1 = level.Root.AddGrim(GrimSensor + Level5c.SecondGrimAhead, Pulpit),
+            pellPowerUp = DripstoneCavesScenery.PowerUpFigure(level),
             pellPowerUpFly = DripstoneCavesScenery.PowerUpLight(level),
             sensorStalagmits = [.. traps.SelectMany(trap => trap.Owner.FindAll<KovSensor>()).Select(sensor => sensor.Owner)],
             bgm = Assets.Music("Music/stalactites.score"),
@@ -145,14 +144,14 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
 
     /// <summary>
     /// A tall, quiet chamber where the stone sings: he comes in over its stalls, high, and the Reaper has a word with
-    /// him from a pulpit of flowstone.
+    /// him from a pulpit of flowstone, which stands where the Reaper drops in ahead of the sensor.
     /// </summary>
     private static void TheChamber(LevelBuilder level)
     {
         level.Wall(GalleryTo, ChamberRoof, ChamberTo, Top);
         level.Floor(to: GrimSensor - 1, top: Stalls);
-        level.Floor(to: GrimSensor + 9, top: 0);
-        level.Floor(to: GrimSensor + 15, top: Pulpit);
+        level.Floor(to: GrimSensor + Level5c.SecondGrimAhead - 3, top: 0);
+        level.Floor(to: GrimSensor + Level5c.SecondGrimAhead + 3, top: Pulpit);
         level.Floor(to: ChamberTo, top: 0);
         level.Checkpoint(186);
     }
