@@ -29,6 +29,7 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
     private const float PitBottom = -LevelBuilder.PitDepth;
     private const float TipReach = 0.75f; // units from a stalagmite's pivot to the end of its deadly part
     private const float PipeWidth = 2;
+    private const float FluteUnderLip = 0.3f; // units below the top of a pipe from the floor where its flutes begin
     private const float DripPeriod = 1.4f; // seconds from one drop to the next of a spout
     private const float StalactiteLead = 4; // units before a stalactite at which it lets go
     private const float BatSpeed = 3; // units a second
@@ -114,13 +115,15 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
         float left = x - PipeWidth / 2, right = x + PipeWidth / 2;
         if (gapFrom is { } low)
         {
-            level.Block(left, PitBottom - 1, right, low - TipReach);
-            level.Row(LowBlow, left, right, on: low - TipReach);
+            float top = low - TipReach, bottom = PitBottom - 1;
+            DripstoneCavesScenery.Flute(level.Block(left, bottom, right, top), PipeWidth, top - bottom, FluteUnderLip);
+            level.Row(LowBlow, left, right, on: top);
         }
         if (gapTo is { } high)
         {
-            level.Wall(left, high + TipReach, right, PipesRoof);
-            level.Row(LowBlow, (right, high + TipReach), (left, high + TipReach));
+            float bottom = high + TipReach;
+            DripstoneCavesScenery.Flute(level.Wall(left, bottom, right, PipesRoof), PipeWidth, PipesRoof - bottom);
+            level.Row(LowBlow, (right, bottom), (left, bottom));
         }
     }
 

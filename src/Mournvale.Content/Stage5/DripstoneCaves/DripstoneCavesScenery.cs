@@ -52,6 +52,10 @@ internal static class DripstoneCavesScenery
         TheNotices(level);
     }
 
+    /// <summary>Runs the flutes of an organ pipe down a block or wall whose top left corner is its origin.</summary>
+    public static void Flute(SceneObject pipe, float width, float height, float underLip = 0) =>
+        pipe.AddTiled(Art["fluting"], new Rect(0, -height, width, -underLip), order: 0);
+
     /// <summary>The figure of him standing in the loft until the wings come; its animator takes "fly".</summary>
     public static SceneObject PowerUpFigure(LevelBuilder level) =>
         PellWinged.PowerUpFigure.Place(level.Root, 0, LevelBuilder.HeroLift).Hidden();
