@@ -92,7 +92,7 @@ internal static class DripstoneCavesScenery
         Notice(level, -6.5f, 4.6f, "Lost Property", "Wings issued on request");
         Notice(level, 36.5f, 5.2f, "Organ Loft", "Pipes are not to be played");
         Notice(level, 110.5f, 4.4f, "Quiet, please", "Stone at practice");
-        Notice(level, 190, 5.6f, "Choir in Session", "Since the last ice age");
+        Notice(level, 190, 5.6f, "Choir Practice", "Every night since the ice age");
         Notice(level, 269, 3.4f, "Hot Springs", "Bathing by appointment");
         Notice(level, 336, 4.4f, "To the River", "Mind the step");
     }
