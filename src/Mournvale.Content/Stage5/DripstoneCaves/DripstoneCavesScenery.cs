@@ -37,7 +37,11 @@ internal static class DripstoneCavesScenery
         UndertowBackdrop.HangingStone(level, LoftRoof, LoftHangings);
         UndertowBackdrop.HangingStone(level, ChamberRoof, ChamberHangings);
         foreach (float x in Flowstones)
-            level.Prop(Art["flowstone"], x, order: -3);
+        {
+            // Water runs down it still, and catches the light now and then.
+            level.Prop(Art["flowstone"], x, order: -3)
+                .AddSprite(Art["glint"], 0.35f, 3.6f, order: 1).Glimmers(0, 3.7f, x / 17 % 1).Bobs(-0.8f, 3.7f, x / 17 % 1);
+        }
         foreach (float x in Pools)
         {
             level.Prop(Art["pool"], x, order: -1);
