@@ -111,7 +111,8 @@ public sealed class Level5eX : Level
         {
             propellerSensor.Active = false;
             startCollider.Active = true;
-            ambiences.Skip(1).Take(2).ToList().ForEach(ambience => ambience.Mute());
+            foreach (var ambience in ambiences.Skip(1).Take(2))
+                ambience.Mute();
             Run(StartAnimationCo());
         }
         else
