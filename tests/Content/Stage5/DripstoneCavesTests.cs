@@ -23,6 +23,10 @@ public sealed class DripstoneCavesTests
         var script = rig.Find<Level5c>();
         var sensors = script.sensorStalagmits;
         Assert.NotEmpty(sensors);
+
+        // Every trap of the level that waits for him is among them, so that none can be sprung before he flies.
+        var traps = rig.Root.FindAll<Obstacle>().SelectMany(trap => trap.Owner.FindAll<KovSensor>());
+        Assert.All(traps, sensor => Assert.Contains(sensor.Owner, sensors));
         Assert.True(script.pellPowerUp.Active);
         Assert.False(rig.Hero.IsShown);
         float standing = rig.Hero.Position.Y;

@@ -19,7 +19,7 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
     internal const float RoostTo = 326, RoostRoof = 8;
     internal const float End = 352;
 
-    internal const float FirstGrim = 5.5f; // x, before the hero, where the Reaper waits with the wings
+    internal const float FirstGrim = 5.5f; // x, ahead of where he stands, where the Reaper waits with the wings
     internal const float GrimSensor = 164;
     private const float Top = 16; // units: the top of every roof, out of sight
     private const float ViewBottom = -2.8f, ViewTop = 13;
@@ -29,6 +29,7 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
     private const float PitBottom = -LevelBuilder.PitDepth;
     private const float TipReach = 0.75f; // units from a stalagmite's pivot to the end of its deadly part
     private const float PipeWidth = 2;
+    private const float FluteUnderLip = 0.3f; // units below the top of a pipe from the floor where its flutes begin
     private const float DripPeriod = 1.4f; // seconds from one drop to the next of a spout
     private const float StalactiteLead = 4; // units before a stalactite at which it lets go
     private const float BatSpeed = 3; // units a second
@@ -54,14 +55,13 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
 
         level.Sensor(GrimSensor, nameof(Level5c.SensorCutSceneGrim1Triggered));
         level.Exit(End - 10, Stage5Catalogue.Stage.Levels[3].SceneName);
-        var figure = DripstoneCavesScenery.PowerUpFigure(level);
         return new Level5c
         {
             cutSceneGrim0 = level.Root.AddCutScene("5c_wings"),
             grimReaper0 = level.Root.AddGrim(FirstGrim, 0),
             cutSceneGrim1 = level.Root.AddCutScene("5c_depth"),
-            grimReaper1 = level.Root.AddGrim(GrimSensor + 12, Pulpit),
-            pellPowerUp = figure,
+            grimReaper1 = level.Root.AddGrim(GrimSensor + Level5c.SecondGrimAhead, Pulpit),
+            pellPowerUp = DripstoneCavesScenery.PowerUpFigure(level),
             pellPowerUpFly = DripstoneCavesScenery.PowerUpLight(level),
             sensorStalagmits = [.. traps.SelectMany(trap => trap.Owner.FindAll<KovSensor>()).Select(sensor => sensor.Owner)],
             bgm = Assets.Music("Music/stalactites.score"),
@@ -115,13 +115,15 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
         float left = x - PipeWidth / 2, right = x + PipeWidth / 2;
         if (gapFrom is { } low)
         {
-            level.Block(left, PitBottom - 1, right, low - TipReach);
-            level.Row(LowBlow, left, right, on: low - TipReach);
+            float top = low - TipReach, bottom = PitBottom - 1;
+            DripstoneCavesScenery.Flute(level.Block(left, bottom, right, top), PipeWidth, top - bottom, FluteUnderLip);
+            level.Row(LowBlow, left, right, on: top);
         }
         if (gapTo is { } high)
         {
-            level.Wall(left, high + TipReach, right, PipesRoof);
-            level.Row(LowBlow, (right, high + TipReach), (left, high + TipReach));
+            float bottom = high + TipReach;
+            DripstoneCavesScenery.Flute(level.Wall(left, bottom, right, PipesRoof), PipeWidth, PipesRoof - bottom);
+            level.Row(LowBlow, (right, bottom), (left, bottom));
         }
     }
 
@@ -145,14 +147,14 @@ public sealed class DripstoneCavesScene() : LevelScene(DripstoneCavesCatalogue.L
 
     /// <summary>
     /// A tall, quiet chamber where the stone sings: he comes in over its stalls, high, and the Reaper has a word with
-    /// him from a pulpit of flowstone.
+    /// him from a pulpit of flowstone, which stands where the Reaper drops in ahead of the sensor.
     /// </summary>
     private static void TheChamber(LevelBuilder level)
     {
         level.Wall(GalleryTo, ChamberRoof, ChamberTo, Top);
         level.Floor(to: GrimSensor - 1, top: Stalls);
-        level.Floor(to: GrimSensor + 9, top: 0);
-        level.Floor(to: GrimSensor + 15, top: Pulpit);
+        level.Floor(to: GrimSensor + Level5c.SecondGrimAhead - 3, top: 0);
+        level.Floor(to: GrimSensor + Level5c.SecondGrimAhead + 3, top: Pulpit);
         level.Floor(to: ChamberTo, top: 0);
         level.Checkpoint(186);
     }

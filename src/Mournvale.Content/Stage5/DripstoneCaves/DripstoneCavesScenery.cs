@@ -37,7 +37,11 @@ internal static class DripstoneCavesScenery
         UndertowBackdrop.HangingStone(level, LoftRoof, LoftHangings);
         UndertowBackdrop.HangingStone(level, ChamberRoof, ChamberHangings);
         foreach (float x in Flowstones)
-            level.Prop(Art["flowstone"], x, order: -3);
+        {
+            // Water runs down it still, and catches the light now and then.
+            level.Prop(Art["flowstone"], x, order: -3)
+                .AddSprite(Art["glint"], 0.35f, 3.6f, order: 1).Glimmers(0, 3.7f, x / 17 % 1).Bobs(-0.8f, 3.7f, x / 17 % 1);
+        }
         foreach (float x in Pools)
         {
             level.Prop(Art["pool"], x, order: -1);
@@ -51,6 +55,10 @@ internal static class DripstoneCavesScenery
         TheChoir(level);
         TheNotices(level);
     }
+
+    /// <summary>Runs the flutes of an organ pipe down a block or wall whose top left corner is its origin.</summary>
+    public static void Flute(SceneObject pipe, float width, float height, float underLip = 0) =>
+        pipe.AddTiled(Art["fluting"], new Rect(0, -height, width, -underLip), order: 0);
 
     /// <summary>The figure of him standing in the loft until the wings come; its animator takes "fly".</summary>
     public static SceneObject PowerUpFigure(LevelBuilder level) =>
@@ -88,7 +96,7 @@ internal static class DripstoneCavesScenery
         Notice(level, -6.5f, 4.6f, "Lost Property", "Wings issued on request");
         Notice(level, 36.5f, 5.2f, "Organ Loft", "Pipes are not to be played");
         Notice(level, 110.5f, 4.4f, "Quiet, please", "Stone at practice");
-        Notice(level, 190, 5.6f, "Choir in Session", "Since the last ice age");
+        Notice(level, 190, 5.6f, "Choir Practice", "Every night since the ice age");
         Notice(level, 269, 3.4f, "Hot Springs", "Bathing by appointment");
         Notice(level, 336, 4.4f, "To the River", "Mind the step");
     }

@@ -7,9 +7,11 @@ namespace Mournvale.Game;
 /// </summary>
 public sealed class Level5c : Level
 {
+    /// <summary>Units to the right of the hero at which the Reaper drops in half-way.</summary>
+    public const float SecondGrimAhead = 12;
+
     private const float MusicFade = 2; // seconds
     private const float RiseBy = 2, RiseSeconds = 3; // units and seconds of his lift on the new wings
-    private const float SecondGrimAhead = 12; // units to the right of the hero
     private const float HintSeconds = 4;
 
     private static readonly Vector2 PowerUpLook = new(2, -3), SecondGrimLook = new(6, 3);

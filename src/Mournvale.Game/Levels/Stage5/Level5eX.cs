@@ -11,6 +11,7 @@ public sealed class Level5eX : Level
     private const float MusicVolume = 1, MusicFadeIn = 4, MusicFadeOut = 2;
     private const float HallZoom = 8.1f, LandingZoom = 5.4f; // half the view's height in the great hall, and on the landing
     private const float FlapHintSeconds = 3;
+    private const float MarkSeconds = 1.2f; // that a mark over his head shows
     private const float GrimAfterDoor = 1.2f, GrimAhead = 4.5f; // seconds after the door opens; units ahead of the hero
     private const float HeroMiddle = 0.76f; // units from his soles up to his middle
 
@@ -111,7 +112,8 @@ public sealed class Level5eX : Level
         {
             propellerSensor.Active = false;
             startCollider.Active = true;
-            ambiences.Skip(1).Take(2).ToList().ForEach(ambience => ambience.Mute());
+            foreach (var ambience in ambiences.Skip(1).Take(2))
+                ambience.Mute();
             Run(StartAnimationCo());
         }
         else
@@ -252,6 +254,7 @@ public sealed class Level5eX : Level
         gameManager.UnFreezeCharacter();
         camera.fixedLookAhead = Vector2.Zero;
         GrowlLevelData();
+        Say(CharacterDialogue.MARK_SWT, MarkSeconds);
         yield return Wait.Seconds(1);
 
         propellerSensor.Active = true;
@@ -278,6 +281,7 @@ public sealed class Level5eX : Level
         effectPellChanged.Active = true;
         gameManager.UnFreezeCharacter();
         camera.StopCinematicMode(true);
+        Say(CharacterDialogue.MARK_SPEECHLESS, MarkSeconds);
     }
 
     private IEnumerator<Wait> CutSceneGrimCo()
@@ -294,6 +298,7 @@ public sealed class Level5eX : Level
 
         zovadasDoor.Set("isOpen", true);
         Effects.Play(sfxZovadasDoor);
+        Say(CharacterDialogue.MARK_EXCLAMATION, MarkSeconds);
         yield return Wait.Seconds(GrimAfterDoor);
         grimReaper?.Show(new(player.Position.X + GrimAhead, player.Position.Y - HeroMiddle));
         yield return Wait.Seconds(2.5f - GrimAfterDoor);
@@ -309,6 +314,9 @@ public sealed class Level5eX : Level
 
         Run(nameof(CutScenePellWalkCo), CutScenePellWalkCo());
     }
+
+    /// <summary>Has the hero show a mark over his head.</summary>
+    private static void Say(string mark, float seconds) => CharacterDialogue.Instance?.Play(mark, seconds);
 
     /// <summary>Looks at every physics step whether he stands, as the controller settles him there.</summary>
     private IEnumerator<Wait> UntilGroundedCo()
