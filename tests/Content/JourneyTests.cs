@@ -172,6 +172,24 @@ public class JourneyTests
         Assert.Equal(stage, KovDataManager.Instance.GetMaxStageUnlockedIndex());
     }
 
+    [Fact]
+    public void TheLastStageIsAGoldfishRunTooFromItsCardToTheMap()
+    {
+        using var rig = Rig.Game();
+        Globals.currentStageIndex = KovDataManager.Instance.stages.Count - 1;
+        rig.Open(SceneNames.PreLevel, RunMode.Goldfish);
+        Play(rig, """
+            until scene=SceneCinematicInTheEnd tap OK
+            until scene=SceneLevel6a within 6000
+            include SceneLevel6a.route
+            until scene=SceneEndingEnding within 12000
+            until scene=SceneAllGameEnding within 12000 tap OK
+            until scene=SceneMap within 12000 tap OK
+            """);
+        var walk = Stages[^1].levels[0];
+        Assert.True(walk.isBeaten && !walk.isBeatenWithoutGoldfish);
+    }
+
     private static void Play(Rig rig, string route)
     {
         rig.Follow(Route.Parse(route, RoutePlaying.PathOf("journey")));
