@@ -32,49 +32,7 @@ public class JourneyTests
 
         // The hero walks from the furthest island to the clock island's folder; a speed run returns to it, open at
         // the first act.
-        Play(rig, """
-            until text=Speed_runs Left
-            until scene=SceneLevel1a tap OK
-            include stage1.route
-            until scene=SceneEndingSpeedRun
-            until scene=SceneMap tap OK
-            until text=Act_2
-            10 Down
-            until scene=SceneLevel2a tap OK
-            include stage2.route
-            until scene=SceneEndingSpeedRun
-            until scene=SceneMap tap OK
-            until text=Act_3
-            10 Down
-            10
-            10 Down
-            until scene=SceneLevel3a tap OK
-            include stage3.route
-            until scene=SceneEndingSpeedRun
-            until scene=SceneMap tap OK
-            until text=Act_4
-            10 Down
-            10
-            10 Down
-            10
-            10 Down
-            until scene=SceneLevel4a tap OK
-            include stage4.route
-            until scene=SceneEndingSpeedRun
-            until scene=SceneMap tap OK
-            until text=Act_5
-            10 Down
-            10
-            10 Down
-            10
-            10 Down
-            10
-            10 Down
-            until scene=SceneLevel5a tap OK
-            include stage5.route
-            until scene=SceneEndingSpeedRun
-            until scene=SceneMap tap OK
-            """);
+        Play(rig, "until text=Speed_runs Left\n" + string.Concat(Enumerable.Range(1, 5).Select(SpeedRun)));
         foreach (var (index, stage) in Stages.Take(5).Index())
         {
             Assert.InRange(stage.speedRunTime, stage.speedRunThresholds[^1] * 0.8f, stage.speedRunThresholds[^1]);
@@ -189,6 +147,18 @@ public class JourneyTests
         var walk = Stages[^1].levels[0];
         Assert.True(walk.isBeaten && !walk.isBeatenWithoutGoldfish);
     }
+
+    /// <summary>
+    /// Picks an act in the open speed-run folder, a step down the list for each act before it, plays its stage, and
+    /// comes back from its sheet to the folder.
+    /// </summary>
+    private static string SpeedRun(int act) => $"""
+        {(act > 1 ? $"until text=Act_{act}\n" : "")}{string.Join("10\n", Enumerable.Repeat("10 Down\n", act - 1))}until scene=SceneLevel{act}a tap OK
+        include stage{act}.route
+        until scene=SceneEndingSpeedRun
+        until scene=SceneMap tap OK
+
+        """;
 
     private static void Play(Rig rig, string route)
     {
