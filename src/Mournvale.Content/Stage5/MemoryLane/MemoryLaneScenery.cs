@@ -18,6 +18,7 @@ internal static class MemoryLaneScenery
     private const float FarDrift = 1.5f, MiddleDrift = 3.5f; // units a second of the far wall and the columns
     private const float BackdropWidth = 16; // units of a sheet of the cave's backdrop
     private const float BoardHeight = 2.4f, PlateHeight = 1.5f, BoardMargin = 1.2f; // units
+    private const float QuestionRight = 2.6f; // units right of the gate's middle: the question hangs toward the boat
     private const float QuestionSize = 0.7f, AnswerSize = 0.75f;
     private const float PlateY = 7.3f; // units above and below the middle, over the far arch and under the near one
     private const float LanternX = -3.3f, LanternScale = 0.7f;
@@ -111,9 +112,11 @@ internal static class MemoryLaneScenery
             lantern.AddGlow(0, -0.1f, 1.6f, Palette.Lamplight.WithAlpha(0.5f)).Glimmers(0.7f, 1.1f, y);
         }
 
-        Board(look, Art["question-board"], 0, BoardHeight, look.AddTitle(question.Asks, 0, 0.05f, QuestionSize));
-        Board(look, Art["answer-plate"], PlateY, PlateHeight, look.AddProse(question.Upper, 0, 0, AnswerSize));
-        Board(look, Art["answer-plate"], -PlateY, PlateHeight, look.AddProse(question.Lower, 0, 0, AnswerSize));
+        // The question ends at the gate's edge rather than beyond it, so that it is read whole as soon as the gate is in.
+        var asks = look.AddTitle(question.Asks, 0, 0.05f, QuestionSize);
+        Board(look, Art["question-board"], QuestionRight - asks.Extent.X / 2 - BoardMargin, 0, BoardHeight, asks);
+        Board(look, Art["answer-plate"], 0, PlateY, PlateHeight, look.AddProse(question.Upper, 0, 0, AnswerSize));
+        Board(look, Art["answer-plate"], 0, -PlateY, PlateHeight, look.AddProse(question.Lower, 0, 0, AnswerSize));
         // Which memory this is, and how far into it: one bead lit for each of its gates so far.
         look.AddSprite(Art[Plaques[index / GatesPerMemory]], 0, PlaqueY, order: 3).Sways(3, 4.1f, index * 0.3f);
         for (int bead = 0; bead < GatesPerMemory; bead++)
@@ -126,12 +129,12 @@ internal static class MemoryLaneScenery
         return look.Hidden();
     }
 
-    private static void Board(SceneObject look, Sprite board, float y, float height, Label words)
+    private static void Board(SceneObject look, Sprite board, float x, float y, float height, Label words)
     {
-        words.Owner.LocalPosition = new(words.Owner.LocalPosition.X, y + words.Owner.LocalPosition.Y);
+        words.Owner.LocalPosition += new Vector2(x, y);
         words.Order = 5;
         float width = words.Extent.X + 2 * BoardMargin;
-        look.AddAt(0, y, new SpriteView(board) { Area = Rect.Around(default, new(width, height)), Order = 4 });
+        look.AddAt(x, y, new SpriteView(board) { Area = Rect.Around(default, new(width, height)), Order = 4 });
     }
 
     /// <summary>
