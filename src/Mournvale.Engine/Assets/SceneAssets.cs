@@ -36,7 +36,12 @@ public sealed class SceneAssets
             BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         if (type == typeof(Behaviour) || type == typeof(object) || type.BaseType is null)
             return [];
-        return [.. type.GetFields(Declared).Where(field => MayHoldAssets(field.FieldType)), .. FindFields(type.BaseType)];
+        return
+        [
+            .. type.GetFields(Declared)
+                .Where(field => MayHoldAssets(field.FieldType) && !field.IsDefined(typeof(PreparedWhereShownAttribute))),
+            .. FindFields(type.BaseType),
+        ];
     }
 
     private static bool MayHoldAssets(Type type) =>

@@ -6,17 +6,24 @@ public sealed partial class KovDataManager : Service<KovDataManager>
     private const string MaxStageSetting = "maxunlock_stage";
 
     public PlayerData playerData = new();
+
+    // The pictures of every level, obstacle and memento: a level holds its own, and a sheet or the journal holds what
+    // it shows. The badges stay ready everywhere, since one may be earned in any scene.
+    [PreparedWhereShown]
     public List<StageData> stages = [];
     public List<AchievementData> achievements = [];
     public List<TalentData> talents = [];
     public List<MemoData> memos = [];
 
     /// <summary>The level that opens a new game. It belongs to no stage and is not saved.</summary>
+    [PreparedWhereShown]
     public LevelData prologue = new();
 
     /// <summary>Stands for a completed game on a save slot and on the last certificate.</summary>
+    [PreparedWhereShown]
     public LevelData levelCompleted = new();
 
+    [PreparedWhereShown]
     public ObstacleData obstacleCompleted = new();
 
     public KovDataManager() => achievementManager = new(this);
@@ -24,11 +31,14 @@ public sealed partial class KovDataManager : Service<KovDataManager>
     public AchievementManager achievementManager { get; }
 
     /// <summary>The levels of all stages, in the order of play.</summary>
+    [field: PreparedWhereShown]
     public List<LevelData> levels { get; private set; } = [];
 
     /// <summary>The obstacles of those levels, each once.</summary>
+    [field: PreparedWhereShown]
     public List<ObstacleData> obstacles { get; private set; } = [];
 
+    [field: PreparedWhereShown]
     public List<MementoData> mementos { get; private set; } = [];
 
     /// <summary>How much of the story has been seen, from 0 to 1.</summary>

@@ -40,6 +40,24 @@ public class SceneLoadTests
     }
 
     [Fact]
+    public void ArtThatIsPreparedWhereShownComesOnlyWithAScenesOwnHold()
+    {
+        using var rig = Rig.Engine();
+        var cache = new SlowCache();
+        cache.Preparation.SetResult();
+        rig.World.Scenes.PrepareWith(cache);
+        Sprite everywhere = Atmosphere.Art["glow"], shown = Atmosphere.Art["mote"];
+        rig.World.Persistent.Add(new Catalogue { Badge = everywhere, Pictures = [shown] });
+
+        rig.Open(_ => { });
+        Assert.Contains(everywhere, cache.Kept!.Sprites);
+        Assert.DoesNotContain(shown, cache.Kept.Sprites);
+
+        rig.Open(root => root.Add(new Catalogue { Badge = shown }));
+        Assert.Contains(shown, cache.Kept.Sprites);
+    }
+
+    [Fact]
     public void TheOldSceneEndsBeforeTheNewOneBeginsAndAMissingOneChangesNothing()
     {
         List<string> calls = [];
@@ -76,6 +94,14 @@ public class SceneLoadTests
     private sealed class Spawner(List<Template> templates) : Behaviour
     {
         public List<Template> Templates => templates;
+    }
+
+    private sealed class Catalogue : Behaviour
+    {
+        public Sprite? Badge;
+
+        [PreparedWhereShown]
+        public List<Sprite> Pictures = [];
     }
 
     private sealed class SlowCache : IAssetCache

@@ -44,6 +44,9 @@ public abstract class SceneEnding : FrontEndScene
     public int stageIndex { get; private set; }
     public StageData stage => stages[stageIndex];
 
+    /// <summary>The stage as the scene is built, which brings its photographs along to be made ready with it.</summary>
+    public StageData? stageShown { get; } = stages.ElementAtOrDefault(Globals.currentStageIndex);
+
     protected static List<StageData> stages => KovDataManager.Instance.stages;
     protected static AchievementManager Achievements => KovDataManager.Instance.achievementManager;
 
