@@ -106,6 +106,11 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
             foreach (var sprite in sprites)
                 images.TryAdd(sprite, null);
         }
+        finally
+        {
+            // What reading the sheet has left is freed before the next sheet or clip is made, not after them all.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
     }
 
     private SpriteImage Rasterise(Sprite sprite, SKPicture? picture)

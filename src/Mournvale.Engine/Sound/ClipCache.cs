@@ -62,15 +62,18 @@ internal sealed class ClipCache(Log log)
     {
         try
         {
-            // The new samples can take the place of what reading the scene's art has left behind.
-            if (clip.IsMusic)
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             return Quantise(clip);
         }
         catch (Exception fault)
         {
             log.Error($"{clip.Name} cannot be synthesised: {fault}");
             return PackedSamples.Silence;
+        }
+        finally
+        {
+            // Making a clip leaves a megabyte or more of large arrays, its room's above all, which only a full
+            // collection frees: freed now, the next clip and the scene's art take their place instead of more.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
     }
 }
