@@ -36,6 +36,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GlScreen Screen { get; }
 
+    /// <summary>What makes the window's sound, whether or not a sound device plays it.</summary>
+    public Mixer Mixer => mixer;
+
+    /// <summary>Whether a sound device plays the mixer.</summary>
+    public bool IsSounding => speaker.IsOpen;
+
     private bool IsMinimised
     {
         get;

@@ -121,6 +121,7 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("--frames 30", 0)]
     [InlineData("--route late.route", 1)]
+    [InlineData("--frames 30 --window", 0)]
     public void PlaytestEndsWithItsReportAndFailsExactlyWhenThatHasErrors(string options, int errors)
     {
         var playtest = Launch($"playtest run SceneTestPush {options} --shots shots --wav run.wav");

@@ -28,7 +28,6 @@ public sealed class PlayRun : IDisposable
         if (options.Size != DisplaySettings.FirstResolution)
             world.Display.Resolution = options.Size;
 
-        recorder = options.WavFile is { } wav ? new(world, wav) : null;
         if (options.IsInWindow)
             window = new(world, whileOpening: Open);
         else if (options.IsDrawn)
@@ -39,6 +38,10 @@ public sealed class PlayRun : IDisposable
             SpareMemory.KeepLittle();
         else if (options.ShotFolder is not null)
             photographer = new(world);
+
+        // A window's own mixer is recorded while no sound device plays it, so that its sound is not made twice.
+        if (options.WavFile is { } wav)
+            recorder = new(world, window is { IsSounding: false } ? window.Mixer : new Mixer(world), wav);
         if (window is null)
             Open();
         offscreen = offscreenRenderer is null ? null : new(options.Size, isOffscreen: true);
@@ -57,6 +60,9 @@ public sealed class PlayRun : IDisposable
 
     /// <summary>The longest update and draw, leaving out each scene's first frame, in which the scene is loaded.</summary>
     public (double Ms, int Number) WorstFrame { get; private set; }
+
+    /// <summary>The frames within a scene that took longer than a player sees as smooth, with the scene of each.</summary>
+    public List<(int Number, string Scene, double Ms)> SlowFrames { get; } = [];
 
     private GlScreen? Screen => window?.Screen ?? offscreen;
 
@@ -92,6 +98,8 @@ public sealed class PlayRun : IDisposable
             part?.Dispose();
     }
 
+    private const double SlowFrameMs = 50;
+
     private void PlayFrame()
     {
         int scenesBefore = scenes.Count;
@@ -112,8 +120,13 @@ public sealed class PlayRun : IDisposable
             drawMs.Add(drawing.TotalMilliseconds);
         if (++frames == 1)
             FirstFrameAt = DateTime.Now;
-        if (scenes.Count == scenesBefore && (updating + drawing).TotalMilliseconds is var ms && ms > WorstFrame.Ms)
+        if (scenes.Count > scenesBefore)
+            return;
+        double ms = (updating + drawing).TotalMilliseconds;
+        if (ms > WorstFrame.Ms)
             WorstFrame = (ms, frames);
+        if (ms > SlowFrameMs)
+            SlowFrames.Add((frames, world.Scenes.CurrentName, ms));
     }
 
     private void Shoot(string path)

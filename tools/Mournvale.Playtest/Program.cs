@@ -51,6 +51,11 @@ public static class Program
             Console.WriteLine($"First frame after {(run.FirstFrameAt - process.StartTime).TotalSeconds:0.00} s; "
                 + $"worst frame within a scene {run.WorstFrame.Ms:0} ms (frame {run.WorstFrame.Number}); "
                 + $"at most {process.PeakWorkingSet64 >> 20} MB resident.");
+            if (run.SlowFrames.Count > 0)
+            {
+                Console.WriteLine($"{run.SlowFrames.Count} frames within a scene over 50 ms: " + string.Join(", ",
+                    run.SlowFrames.Take(20).Select(slow => $"{slow.Number} in {slow.Scene} ({slow.Ms:0} ms)")));
+            }
         });
         Console.WriteLine(report!.ToJson());
         return exitCode;
