@@ -19,6 +19,7 @@ public sealed class Log : IDisposable
     private readonly Stopwatch sinceStart = Stopwatch.StartNew();
     private readonly string path;
     private StreamWriter? file;
+    private bool isDisposed;
     private int linesTaken;
     private int linesLost;
     private string? outage;
@@ -73,12 +74,14 @@ public sealed class Log : IDisposable
         }
     }
 
+    /// <summary>Writes what is left. A line that comes later, from work still under way, is not written.</summary>
     public void Dispose()
     {
         lock (gate)
         {
             WriteHeld();
             Close();
+            isDisposed = true;
         }
     }
 
@@ -106,7 +109,7 @@ public sealed class Log : IDisposable
     /// </summary>
     private void WriteHeld()
     {
-        if (held.Count == 0 && outage is null)
+        if (held.Count == 0 && outage is null || isDisposed)
             return;
         try
         {

@@ -24,6 +24,27 @@ public partial class LogTests
         Assert.Equal("The third run", rig.LogLines[^1]);
     }
 
+    [Fact]
+    public void ALineFromWorkStillUnderWayWhenTheLogIsClosedMakesNoFileAgain()
+    {
+        string folder = Directory.CreateTempSubdirectory("mournvale-log-").FullName;
+        string path = Path.Combine(folder, "mournvale.log");
+        try
+        {
+            var log = new Log(path);
+            log.Info("Written");
+            log.Dispose();
+            File.Delete(path);
+
+            log.Error("A clip finished after the end");
+            Assert.False(File.Exists(path));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     /// <summary>The lines of a log without the seconds since the start that each begins with.</summary>
     public static string[] LinesOf(string path) =>
     [
