@@ -100,6 +100,17 @@ public sealed partial class World : IDisposable
     /// <summary>Makes a behaviour the one that <see cref="Published{T}"/> returns.</summary>
     public void Publish<T>(T behaviour) where T : Behaviour => published[typeof(T)] = behaviour;
 
+    /// <summary>Forgets what ended objects published, and lets go of the switched-off, so that no ended scene stays.</summary>
+    internal void ForgetEnded()
+    {
+        foreach (var (type, behaviour) in published)
+        {
+            if (!behaviour.Exists)
+                published.Remove(type);
+        }
+        Hooks.ForgetSwitchedOff();
+    }
+
     /// <summary>The behaviour last published as <typeparamref name="T"/>, unless it has been destroyed.</summary>
     public T? Published<T>() where T : Behaviour =>
         published.TryGetValue(typeof(T), out var behaviour) && behaviour.Exists ? (T)behaviour : null;

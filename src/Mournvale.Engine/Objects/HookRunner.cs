@@ -66,6 +66,29 @@ internal sealed class HookRunner
         }
     }
 
+    /// <summary>
+    /// Lets go of every behaviour that is off, as each hook does when it runs. Those that seldom run, such as the
+    /// application's pausing and quitting, would otherwise keep each ended scene alive, with all that it holds.
+    /// </summary>
+    public void ForgetSwitchedOff()
+    {
+        for (int i = 0; i < listeners.Length; i++)
+        {
+            int bit = 1 << (i / Orders);
+            var list = listeners[i];
+            int kept = 0;
+            for (int j = 0; j < list.Count; j++)
+            {
+                var behaviour = list[j];
+                if (behaviour.IsOn)
+                    list[kept++] = behaviour;
+                else
+                    behaviour.EnlistedHooks &= ~bit;
+            }
+            list.RemoveRange(kept, list.Count - kept);
+        }
+    }
+
     private static List<Behaviour>[] NewLists(int count) =>
         [.. Enumerable.Range(0, count).Select(_ => new List<Behaviour>())];
 

@@ -91,6 +91,7 @@ public sealed class SceneDirector
         Root.Destroy();
         world.Pool.Clear();
         world.BuryDestroyed();
+        world.ForgetEnded();
         world.Physics.RestoreLayerCollisions();
         foreach (var cache in caches)
             cache.KeepOnly(load.Assets);

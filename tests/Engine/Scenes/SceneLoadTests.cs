@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mournvale.Tests;
 
 public class SceneLoadTests
@@ -58,6 +60,27 @@ public class SceneLoadTests
     }
 
     [Fact]
+    public void AnEndedSceneIsLetGoEvenByWhatItPublishedAndByHooksThatSeldomRun()
+    {
+        using var rig = Rig.Engine();
+        var ended = OpenQuitter(rig);
+
+        rig.Open(_ => { });
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(ended.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference OpenQuitter(Rig rig)
+    {
+        var quitter = new Quitter();
+        rig.Open(root => root.AddChild("Scenery").AddSprite(Atmosphere.Art["glow"]).Add(quitter));
+        return new(quitter.Owner.Parent!);
+    }
+
+    [Fact]
     public void TheOldSceneEndsBeforeTheNewOneBeginsAndAMissingOneChangesNothing()
     {
         List<string> calls = [];
@@ -94,6 +117,13 @@ public class SceneLoadTests
     private sealed class Spawner(List<Template> templates) : Behaviour
     {
         public List<Template> Templates => templates;
+    }
+
+    private sealed class Quitter : Behaviour
+    {
+        protected override void OnCreate() => World.Publish(this);
+
+        protected override void OnApplicationQuit() { }
     }
 
     private sealed class Catalogue : Behaviour
