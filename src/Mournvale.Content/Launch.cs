@@ -9,6 +9,7 @@ public static class Launch
     public static World CreateWorld(WorldOptions options)
     {
         var world = new World(Assets.Folder, options);
+        Assets.Folder.ReadAhead();
         LongLivedServices.Start(world);
         return world;
     }

@@ -11,6 +11,7 @@ public sealed class AssetFolder(Assembly assembly)
 
     private readonly ConcurrentDictionary<string, SpriteSheet> sheets = new();
     private SoundLibrary? sounds;
+    private Task? readAhead;
 
     public IEnumerable<SceneDefinition> Scenes => assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(SceneDefinition)) && type.GetConstructor([]) is not null
@@ -33,6 +34,18 @@ public sealed class AssetFolder(Assembly assembly)
         return reader.ReadToEnd();
     }
 
+    /// <summary>
+    /// Reads every sheet and score once, off the main thread, so that building a scene reads none later: a level's
+    /// first build would otherwise read its art and music within a frame of the loading card that it follows.
+    /// </summary>
+    public void ReadAhead() => LazyInitializer.EnsureInitialized(ref readAhead, () => Task.Run(() =>
+    {
+        foreach (string path in Paths(".svg"))
+            ReadAhead(() => Sheet(path));
+        foreach (string path in Paths(".score"))
+            ReadAhead(() => Music(path));
+    }));
+
     /// <summary>A sprite sheet by its path in the project, such as "Hero/pell.svg".</summary>
     public SpriteSheet Sheet(string path) => sheets.GetOrAdd(path, _ => new(path, ReadText(path)));
 
@@ -43,4 +56,16 @@ public sealed class AssetFolder(Assembly assembly)
     public SoundClip Effect(string name) => FindEffect(name) ?? throw new AssetException($"Missing sound {name}");
 
     public SoundClip? FindEffect(string name) => Sounds.FindEffect(name);
+
+    /// <summary>A file that cannot be read is reported by the scene that uses it, as it would be without reading ahead.</summary>
+    private static void ReadAhead(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (AssetException)
+        {
+        }
+    }
 }
