@@ -31,9 +31,7 @@ public class SceneLoadTests
     public void AScenesArtIsFoundThroughItsBehavioursAndTemplates()
     {
         using var rig = Rig.Engine();
-        var cache = new SlowCache();
-        cache.Preparation.SetResult();
-        rig.World.Scenes.PrepareWith(cache);
+        var cache = ReadyCache(rig);
         Sprite placed = Atmosphere.Art["glow"], spawned = Atmosphere.Art["mote"];
 
         rig.Open(root => root.AddSprite(placed).Hidden().Add(new Spawner([new("Mote", o => o.AddSprite(spawned))])));
@@ -45,9 +43,7 @@ public class SceneLoadTests
     public void ArtThatIsPreparedWhereShownComesOnlyWithAScenesOwnHold()
     {
         using var rig = Rig.Engine();
-        var cache = new SlowCache();
-        cache.Preparation.SetResult();
-        rig.World.Scenes.PrepareWith(cache);
+        var cache = ReadyCache(rig);
         Sprite everywhere = Atmosphere.Art["glow"], shown = Atmosphere.Art["mote"];
         rig.World.Persistent.Add(new Catalogue { Badge = everywhere, Pictures = [shown] });
 
@@ -70,6 +66,14 @@ public class SceneLoadTests
         GC.WaitForPendingFinalizers();
         GC.Collect();
         Assert.False(ended.IsAlive);
+    }
+
+    private static SlowCache ReadyCache(Rig rig)
+    {
+        var cache = new SlowCache();
+        cache.Preparation.SetResult();
+        rig.World.Scenes.PrepareWith(cache);
+        return cache;
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
