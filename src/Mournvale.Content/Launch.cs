@@ -5,11 +5,15 @@ public static class Launch
 {
     public const string FirstScene = SceneNames.Splash;
 
+    private static Task<int>? warming;
+
     /// <summary>A world with the long-lived services running and no scene yet.</summary>
     public static World CreateWorld(WorldOptions options)
     {
         var world = new World(Assets.Folder, options);
         Assets.Folder.ReadAhead();
+        LazyInitializer.EnsureInitialized(ref warming,
+            () => CodeWarmer.Warm(typeof(World).Assembly, typeof(Globals).Assembly, typeof(Launch).Assembly));
         LongLivedServices.Start(world);
         return world;
     }
