@@ -62,7 +62,9 @@ public sealed class PlayRun : IDisposable
     public (double Ms, int Number) WorstFrame { get; private set; }
 
     /// <summary>The frames within a scene that took longer than a player sees as smooth, with the scene of each.</summary>
-    public List<(int Number, string Scene, double Ms)> SlowFrames { get; } = [];
+    /// <summary>Frames within a scene over 50 ms, with what their update and their drawing took, and whether a full
+    /// collection of the managed heap fell within them.</summary>
+    public List<(int Number, string Scene, double UpdateMs, double DrawMs, bool HadFullCollection)> SlowFrames { get; } = [];
 
     private GlScreen? Screen => window?.Screen ?? offscreen;
 
@@ -102,7 +104,7 @@ public sealed class PlayRun : IDisposable
 
     private void PlayFrame()
     {
-        int scenesBefore = scenes.Count;
+        int scenesBefore = scenes.Count, fullCollections = GC.CollectionCount(GC.MaxGeneration);
         long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         world.Advance(FrameSeconds);
         long updated = Stopwatch.GetTimestamp();
@@ -126,7 +128,8 @@ public sealed class PlayRun : IDisposable
         if (ms > WorstFrame.Ms)
             WorstFrame = (ms, frames);
         if (ms > SlowFrameMs)
-            SlowFrames.Add((frames, world.Scenes.CurrentName, ms));
+            SlowFrames.Add((frames, world.Scenes.CurrentName, updating.TotalMilliseconds, drawing.TotalMilliseconds,
+                GC.CollectionCount(GC.MaxGeneration) > fullCollections));
     }
 
     private void Shoot(string path)

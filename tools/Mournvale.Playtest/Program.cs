@@ -54,7 +54,9 @@ public static class Program
             if (run.SlowFrames.Count > 0)
             {
                 Console.WriteLine($"{run.SlowFrames.Count} frames within a scene over 50 ms: " + string.Join(", ",
-                    run.SlowFrames.Take(20).Select(slow => $"{slow.Number} in {slow.Scene} ({slow.Ms:0} ms)")));
+                    run.SlowFrames.Take(20).Select(slow => $"{slow.Number} in {slow.Scene} "
+                        + $"({slow.UpdateMs + slow.DrawMs:0} ms: {slow.UpdateMs:0} updating, {slow.DrawMs:0} drawing"
+                        + (slow.HadFullCollection ? ", with a full collection" : "") + ")")));
             }
         });
         Console.WriteLine(report!.ToJson());
