@@ -5,15 +5,16 @@ public static class Launch
 {
     public const string FirstScene = SceneNames.Splash;
 
-    private static Task<int>? warming;
+    /// <summary>Compiling the game's code, which the first world of the process starts.</summary>
+    private static readonly Lazy<Task<int>> Warming =
+        new(() => CodeWarmer.Warm(typeof(World).Assembly, typeof(Globals).Assembly, typeof(Launch).Assembly));
 
     /// <summary>A world with the long-lived services running and no scene yet.</summary>
     public static World CreateWorld(WorldOptions options)
     {
         var world = new World(Assets.Folder, options);
         Assets.Folder.ReadAhead();
-        LazyInitializer.EnsureInitialized(ref warming,
-            () => CodeWarmer.Warm(typeof(World).Assembly, typeof(Globals).Assembly, typeof(Launch).Assembly));
+        _ = Warming.Value;
         LongLivedServices.Start(world);
         return world;
     }
