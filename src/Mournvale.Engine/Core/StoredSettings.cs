@@ -3,13 +3,22 @@ using System.Text.Json;
 
 namespace Mournvale.Engine;
 
-/// <summary>Named values that are remembered between runs; changes reach the disk at the end of the frame.</summary>
+/// <summary>
+/// Named values that are remembered between runs. Changes made in a frame are written at its end, off the main thread:
+/// a write waits for the disk, and the disk, busy with another program's writes, can keep it waiting for a frame or more.
+/// </summary>
 public sealed class StoredSettings
 {
     private readonly string path;
     private readonly Log log;
     private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
-    private bool isChanged;
+    private readonly Lock gate = new();
+    private bool isChanged, isWriting;
+
+    /// <summary>The values last flushed and not yet being written. Only the newest is worth writing.</summary>
+    private KeyValuePair<string, string>[]? waiting;
+
+    private Task writing = Task.CompletedTask;
 
     public StoredSettings(string path, Log log)
     {
@@ -43,19 +52,58 @@ public sealed class StoredSettings
 
     public void Remove(string key) => isChanged |= values.Remove(key);
 
-    /// <summary>Writes pending changes to a side file and swaps it in, so a crash leaves the old or the new file.</summary>
+    /// <summary>Starts writing the changes, if there are any, in the background.</summary>
     public void Flush()
     {
         if (!isChanged)
             return;
         isChanged = false;
+        lock (gate)
+        {
+            waiting = [.. values];
+            if (!isWriting)
+                (isWriting, writing) = (true, Task.Run(WriteWaiting));
+        }
+    }
+
+    /// <summary>Writes the changes and waits until every write has reached the disk, as the run ends.</summary>
+    public void Save()
+    {
+        Flush();
+        Task last;
+        lock (gate)
+            last = writing;
+        last.Wait();
+    }
+
+    private void WriteWaiting()
+    {
+        while (true)
+        {
+            KeyValuePair<string, string>[] snapshot;
+            lock (gate)
+            {
+                if (waiting is null)
+                {
+                    isWriting = false;
+                    return;
+                }
+                (snapshot, waiting) = (waiting, null);
+            }
+            Write(snapshot);
+        }
+    }
+
+    /// <summary>Writes to a side file and swaps it in, so that a crash leaves the old file or the new one.</summary>
+    private void Write(KeyValuePair<string, string>[] snapshot)
+    {
         try
         {
             SideFile.Replace(path, stream =>
             {
                 using var json = new Utf8JsonWriter(stream, new() { Indented = true });
                 json.WriteStartObject();
-                foreach (var (key, value) in values)
+                foreach (var (key, value) in snapshot)
                     json.WriteString(key, value);
                 json.WriteEndObject();
             });
@@ -63,6 +111,11 @@ public sealed class StoredSettings
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Info($"The settings could not be saved: {e.Message}");
+        }
+        catch (Exception fault)
+        {
+            // No frame is there to report it, and the next change must still be written.
+            log.Error($"The settings could not be saved: {fault}");
         }
     }
 

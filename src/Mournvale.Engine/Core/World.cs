@@ -150,7 +150,7 @@ public sealed partial class World : IDisposable
         BuryDestroyed();
         Persistent.Destroy();
         BuryDestroyed();
-        Settings.Flush();
+        Settings.Save();
         Log.Dispose();
     }
 

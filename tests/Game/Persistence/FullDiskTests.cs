@@ -70,7 +70,7 @@ public sealed class FullDiskTests
                 break;
             case "settings.json":
                 rig.World.Settings.Set("volume", value);
-                rig.World.Settings.Flush();
+                rig.World.Settings.Save();
                 break;
             default:
                 new ScoreLedger(rig.DataFolder, rig.World.Log)
