@@ -24,6 +24,9 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(Environment.ProcessorCount / 4, 1))
             .ConcurrentScheduler);
 
+    /// <summary>Keeps a change of size from passing a preparation that has just begun on another thread.</summary>
+    private readonly Lock gate = new();
+
     private Task preparation = Task.CompletedTask;
 
     /// <summary>Pixels that one unit takes in the window at the usual zoom. A marked change drops every image.</summary>
@@ -36,12 +39,15 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
             if (value / field is > 0.8f and < 1.15f)
                 return;
 
-            // What is being drawn just now would otherwise arrive at the old size, and stay.
-            preparation.Wait();
-            field = value;
-            var stale = images.Keys.ToList();
-            Release(stale);
-            Prepare(stale).Wait();
+            lock (gate)
+            {
+                // What is being drawn just now would otherwise arrive at the old size, and stay.
+                preparation.Wait();
+                field = value;
+                var stale = images.Keys.ToList();
+                Release(stale);
+                Prepare(stale).Wait();
+            }
         }
     } = DisplaySettings.FirstResolution.Height / Stage.Height;
 
@@ -56,7 +62,11 @@ internal sealed class SpriteCache(Log log) : IAssetCache, IDisposable
         }
     }
 
-    public Task Prepare(SceneAssets assets) => preparation = Prepare(assets.Sprites);
+    public Task Prepare(SceneAssets assets)
+    {
+        lock (gate)
+            return preparation = Prepare(assets.Sprites);
+    }
 
     public void KeepOnly(SceneAssets assets) => Release(images.Keys.Except(assets.Sprites));
 

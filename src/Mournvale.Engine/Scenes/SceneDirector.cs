@@ -28,8 +28,19 @@ public sealed class SceneDirector
 
     public void Add(SceneDefinition scene) => scenes[scene.Name] = scene;
 
-    /// <summary>Registers a cache that is to prepare each scene's art or sound before the scene shows.</summary>
-    public void PrepareWith(IAssetCache cache) => caches.Add(cache);
+    /// <summary>
+    /// Registers a cache that is to prepare each scene's art or sound before the scene shows. The caches prepare in
+    /// turn, a first one before the others, so that what one needs while it works does not lie beside what another has
+    /// made: a score takes tens of megabytes while it is made, and a level's art as much. In turn is hardly slower than
+    /// side by side, since both want the same cores.
+    /// </summary>
+    public void PrepareWith(IAssetCache cache, bool isFirst = false)
+    {
+        if (isFirst)
+            caches.Insert(0, cache);
+        else
+            caches.Add(cache);
+    }
 
     public bool Exists(string name) => scenes.ContainsKey(name);
 
@@ -62,7 +73,16 @@ public sealed class SceneDirector
         {
             world.Report(fault, $"Building {name}");
         }
-        return pending = new(root, assets, Task.WhenAll(caches.Select(cache => cache.Prepare(assets))));
+        return pending = new(root, assets, PrepareInTurn(assets));
+    }
+
+    private Task PrepareInTurn(SceneAssets assets)
+    {
+        List<Task> turns = [];
+        var previous = Task.CompletedTask;
+        foreach (var cache in caches)
+            turns.Add(previous = previous.ContinueWith(_ => cache.Prepare(assets), TaskScheduler.Default).Unwrap());
+        return Task.WhenAll(turns);
     }
 
     /// <summary>The brief effects of the scene's own folder, and of every folder that no scene calls its own.</summary>

@@ -16,7 +16,7 @@ public sealed class Mixer : IAssetCache
     {
         this.world = world;
         clips = new(world.Log);
-        world.Scenes.PrepareWith(this);
+        world.Scenes.PrepareWith(this, isFirst: true);
     }
 
     public Task Prepare(SceneAssets assets)

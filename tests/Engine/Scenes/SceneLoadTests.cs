@@ -19,13 +19,44 @@ public class SceneLoadTests
         Assert.Equal(0, load.Progress);
 
         cache.Preparation.SetResult();
-        world.Advance(0);
-        Assert.Equal((SceneLoad.ReadyProgress, false), (load.Progress, next.IsOn));
+        AwaitReady(world, load);
+        Assert.False(next.IsOn);
 
         load.Activate();
         world.Advance(0);
         Assert.Equal((1, true, "Next"), (load.Progress, next.IsOn, world.Scenes.CurrentName));
     }
+
+    [Fact]
+    public void CachesPrepareInTurnTheFirstOneFirst()
+    {
+        using var rig = Rig.Engine();
+        using var world = new World(Assets.Folder, new(rig.DataFolder) { IsLive = true });
+        var (art, sound) = (new SlowCache(), new SlowCache());
+        world.Scenes.PrepareWith(art);
+        world.Scenes.PrepareWith(sound, isFirst: true);
+        world.Scenes.Add(SceneDefinition.From("Next", _ => { }));
+
+        var load = world.Scenes.BeginLoad("Next")!;
+        Assert.True(SpinWait.SpinUntil(() => sound.IsAsked, TimeSpan.FromSeconds(10)));
+        Assert.False(art.IsAsked);
+
+        sound.Preparation.SetResult();
+        Assert.True(SpinWait.SpinUntil(() => art.IsAsked, TimeSpan.FromSeconds(10)));
+        world.Advance(0);
+        Assert.Equal(0, load.Progress);
+
+        art.Preparation.SetResult();
+        AwaitReady(world, load);
+    }
+
+    /// <summary>The caches are asked in turn on other threads, so the last answer takes a moment to arrive.</summary>
+    private static void AwaitReady(World world, SceneLoad load) =>
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            world.Advance(0);
+            return load.Progress == SceneLoad.ReadyProgress;
+        }, TimeSpan.FromSeconds(10)));
 
     [Fact]
     public void AScenesArtIsFoundThroughItsBehavioursAndTemplates()
@@ -142,8 +173,15 @@ public class SceneLoadTests
     {
         public TaskCompletionSource Preparation { get; } = new();
         public SceneAssets? Kept { get; private set; }
+        public bool IsAsked => Volatile.Read(ref isAsked);
 
-        public Task Prepare(SceneAssets assets) => Preparation.Task;
+        private bool isAsked;
+
+        public Task Prepare(SceneAssets assets)
+        {
+            Volatile.Write(ref isAsked, true);
+            return Preparation.Task;
+        }
 
         public void KeepOnly(SceneAssets assets) => Kept = assets;
     }
