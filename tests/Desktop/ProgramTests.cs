@@ -182,7 +182,10 @@ public sealed class ProgramTests : IDisposable
     private void Close(Process game)
     {
         Quit(game);
-        Assert.Equal((0, false), (game.ExitCode, Wrote("mournvale.log", "ERROR")));
+        string log = Path.Combine(folder, "mournvale.log");
+        Assert.True((game.ExitCode, Wrote("mournvale.log", "ERROR")) == (0, false),
+            $"The game ended with {game.ExitCode}. It printed:\n{game.StandardError.ReadToEnd()}\nIts log ends:\n"
+            + string.Join('\n', File.Exists(log) ? File.ReadLines(log).TakeLast(10) : []));
     }
 
     // A window that has only just opened can miss the first request.
